@@ -1,0 +1,63 @@
+namespace Backgammon.Protocol;
+
+/// <summary>One typed value of a parameter object. Numbers read as any numeric type; anything else of the wrong type reads as missing.</summary>
+public readonly record struct ParamValue
+{
+    private ParamValue(object? raw) => Raw = raw;
+
+    /// <summary>Null, or a value of one of the types that convert to <see cref="ParamValue"/>.</summary>
+    public object? Raw { get; }
+
+    public bool IsNull => Raw is null;
+
+    public bool AsBool() => Raw is true;
+
+    public int AsInt() => int.CreateSaturating(AsLong());
+
+    public long AsLong() => Raw switch { int value => value, long value => value, _ => long.CreateSaturating(AsDouble()) };
+
+    public float AsFloat() => (float)AsDouble();
+
+    public double AsDouble() => Raw switch { int value => value, long value => value, float value => value, double value => value, _ => 0d };
+
+    public string? AsString() => Raw as string;
+
+    public ParamObject? AsObject() => Raw as ParamObject;
+
+    public ParamObjectArray AsArray() => Raw switch
+    {
+        ParamObjectArray array => array,
+        int[] numbers => [.. numbers],
+        string[] texts => [.. texts],
+        _ => [],
+    };
+
+    public int[] AsIntArray() => Raw as int[] ?? [.. AsArray().Select(value => value.AsInt())];
+
+    public string[] AsStringArray() => Raw as string[] ?? [.. AsArray().Select(value => value.AsString() ?? "")];
+
+    public override string ToString() => ParamJson.Write(this);
+
+    public static implicit operator ParamValue(bool value) => new(value);
+
+    public static implicit operator ParamValue(int value) => new(value);
+
+    public static implicit operator ParamValue(long value) => new(value);
+
+    public static implicit operator ParamValue(float value) => new(value);
+
+    public static implicit operator ParamValue(double value) => new(value);
+
+    public static implicit operator ParamValue(string? value) => new(value);
+
+    public static implicit operator ParamValue(int[]? value) => new(value);
+
+    public static implicit operator ParamValue(string[]? value) => new(value);
+
+    public static implicit operator ParamValue(ParamObject? value) => new(value);
+
+    public static implicit operator ParamValue(ParamObjectArray? value) => new(value);
+
+    /// <summary>A switch that travels as the integer 1 or 0.</summary>
+    public static ParamValue Flag(bool on) => on ? 1 : 0;
+}
