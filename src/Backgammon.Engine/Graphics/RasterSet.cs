@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Backgammon.Engine.Graphics;
+
+/// <summary>The rasters of one picture, and the choice between stretching one of them and painting another.</summary>
+internal sealed class RasterSet
+{
+    private const int CheapArea = 48 * 48;
+    private const float MinStandIn = 0.8f;
+    private const float MaxStandIn = 2;
+    private const int RememberedMisses = 4;
+
+    private readonly Queue<SKSizeI> _misses = new();
+
+    public List<Raster> Rasters { get; } = [];
+
+    /// <summary>A size asked for once may be a frame of an animation and gets a stand-in; asked for again, it has come to rest.</summary>
+    public Raster? Find(SKSizeI pixels)
+    {
+        Raster? standIn = null;
+        foreach (var raster in Rasters)
+        {
+            if (raster.Pixels == pixels)
+            {
+                return raster;
+            }
+
+            if (IsNear(raster.Pixels.Width, pixels.Width) && IsNear(raster.Pixels.Height, pixels.Height) && raster.Bytes > (standIn?.Bytes ?? 0))
+            {
+                standIn = raster;
+            }
+        }
+
+        if (standIn is null || pixels.Width * pixels.Height <= CheapArea || _misses.Contains(pixels))
+        {
+            return null;
+        }
+
+        _misses.Enqueue(pixels);
+        if (_misses.Count > RememberedMisses)
+        {
+            _misses.Dequeue();
+        }
+
+        return standIn;
+    }
+
+    private static bool IsNear(float held, float wanted) => held / wanted is >= MinStandIn and <= MaxStandIn;
+}
