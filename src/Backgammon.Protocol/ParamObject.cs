@@ -38,6 +38,18 @@ public sealed class ParamObject : IReadOnlyCollection<KeyValuePair<string, Param
             _values[key] = value;
     }
 
+    /// <summary>Like <see cref="SetAll"/>, but a null value removes its key.</summary>
+    public void Patch(ParamObject changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value.IsNull)
+                _values.Remove(key);
+            else
+                _values[key] = value;
+        }
+    }
+
     public bool GetBool(string key) => this[key].AsBool();
 
     /// <summary>Reads a switch that travels as an integer: only 1 is on.</summary>

@@ -12,4 +12,7 @@ public static class AccountCommands
     public const string PingPong = "PingPong";
     public const string NoneFunctionalRequest = "noneFunctionalRequest";
     public const string ToastMessage = "toastMessage";
+
+    /// <summary>The answer to a request that the server doesn't know or failed on, so that nobody waits for ever.</summary>
+    public const string RequestFailed = "requestFailed";
 }
