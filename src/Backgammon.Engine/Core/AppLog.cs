@@ -1,0 +1,13 @@
+namespace Backgammon.Engine.Core;
+
+/// <summary>One app's log. Any thread may write, and listeners are called on that thread.</summary>
+public sealed class AppLog
+{
+    public event Action<LogEntry>? Written;
+
+    /// <summary>Every message passes through this before a listener sees it: the one place where secrets are masked.</summary>
+    public Func<string, string> Mask { get; set; } = message => message;
+
+    public void Write(LogLevel level, string message, string stackTrace = "") =>
+        Written?.Invoke(new LogEntry(level, Mask(message), Mask(stackTrace)));
+}

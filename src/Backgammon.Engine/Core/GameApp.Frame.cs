@@ -1,0 +1,87 @@
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Timing;
+using SkiaSharp;
+
+namespace Backgammon.Engine.Core;
+
+public sealed partial class GameApp
+{
+    private readonly List<Node> _live = [];
+
+    /// <summary>Whether anything changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsRedraw { get; internal set; } = true;
+
+    /// <summary>
+    /// Runs one frame: posted work, scene loads, start, physics steps, update, waits, tweens, late update, layout, end of frame.
+    /// </summary>
+    public void Frame(TimeSpan elapsed)
+    {
+        using var entered = Enter();
+        Clock.Advance(elapsed);
+        MainThread.Drain();
+        Scenes.Step();
+        StartNewNodes();
+
+        while (Clock.TakePhysicsStep())
+        {
+            RunHook(NodeHook.PhysicsStep);
+            Clock.Resume(WaitPhase.PhysicsStep);
+        }
+
+        RunHook(NodeHook.Update);
+        Clock.Resume(WaitPhase.Frame);
+        Tweens.Step(Clock);
+
+        // What appeared during this frame is started before it is first drawn.
+        StartNewNodes();
+        RunHook(NodeHook.LateUpdate);
+        UpdateLayout();
+        Clock.Resume(WaitPhase.EndOfFrame);
+        Input.RefreshHover();
+    }
+
+    /// <summary>Draws the whole tree onto a canvas of the viewport's pixel size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        using var entered = Enter();
+        UpdateLayout();
+        NeedsRedraw = false;
+        canvas.Clear(SKColors.Black);
+        var state = canvas.Save();
+        canvas.Scale(Viewport.Scale);
+        Guard.Run(() => Root.Render(canvas));
+        canvas.RestoreToCount(state);
+    }
+
+    /// <summary>Brings every node's bounds up to date now, for code that has to read them before the frame ends.</summary>
+    public void UpdateLayout()
+    {
+        if (Viewport.Fit(Scenes.Active?.DesignSize ?? Viewport.Landscape))
+            Root.InvalidateLayout();
+        try
+        {
+            Root.Measure(Viewport.Size);
+            Root.Arrange(SKRect.Create(Viewport.Size.X, Viewport.Size.Y));
+        }
+        catch (Exception exception)
+        {
+            Guard.Report(exception);
+        }
+    }
+
+    private void StartNewNodes()
+    {
+        _live.Clear();
+        Root.CollectLive(_live);
+        RunHook(NodeHook.Start);
+    }
+
+    private void RunHook(NodeHook hook)
+    {
+        foreach (var node in _live)
+        {
+            if (node.IsLive)
+                node.Run(hook);
+        }
+    }
+}

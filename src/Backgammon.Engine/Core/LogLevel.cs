@@ -1,0 +1,9 @@
+namespace Backgammon.Engine.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,8 @@
+namespace Backgammon.Engine.Input;
+
+public enum CursorShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

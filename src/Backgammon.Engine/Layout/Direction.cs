@@ -1,0 +1,7 @@
+namespace Backgammon.Engine.Layout;
+
+public enum Direction
+{
+    LeftToRight,
+    RightToLeft,
+}

@@ -1,0 +1,152 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Backgammon.Engine.Nodes;
+
+public partial class Node
+{
+    private const float DefaultOverdraw = 32;
+
+    /// <summary>An offset from the place that layout gives the node; y points down, and x is never mirrored.</summary>
+    public Vector2 Position { get; set => SetVisual(ref field, value); }
+
+    public Vector2 Scale { get; set => SetVisual(ref field, value); } = Vector2.One;
+
+    /// <summary>Degrees, clockwise.</summary>
+    public float Rotation { get; set => SetVisual(ref field, value); }
+
+    /// <summary>The point that scale and rotation leave in place, as fractions of the size.</summary>
+    public Vector2 Pivot { get; set => SetVisual(ref field, value); } = new(0.5f);
+
+    /// <summary>The opacity of the node and its children as one group.</summary>
+    public float Alpha { get; set => SetVisual(ref field, value); } = 1;
+
+    /// <summary>Among siblings, the higher is drawn later and hit first.</summary>
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            if (SetVisual(ref field, value))
+                Parent?.Children.Resort();
+        }
+    }
+
+    /// <summary>When set, children are masked to the node's bounds with corners of this radius, for drawing and for input.</summary>
+    public float? ClipRadius { get; set => SetVisual(ref field, value); }
+
+    /// <summary>From this node's coordinates to its parent's.</summary>
+    public SKMatrix Transform
+    {
+        get
+        {
+            var origin = new Vector2(Bounds.Left, Bounds.Top) + Position;
+            if (Scale == Vector2.One && Rotation == 0)
+                return SKMatrix.CreateTranslation(origin.X, origin.Y);
+            var pivot = Pivot * Size;
+            return SKMatrix.CreateTranslation(origin.X + pivot.X, origin.Y + pivot.Y)
+                .PreConcat(SKMatrix.CreateRotationDegrees(Rotation))
+                .PreConcat(SKMatrix.CreateScale(Scale.X, Scale.Y))
+                .PreConcat(SKMatrix.CreateTranslation(-pivot.X, -pivot.Y));
+        }
+    }
+
+    /// <summary>From this node's coordinates to the screen's layout units.</summary>
+    public SKMatrix ScreenTransform => Parent is null ? Transform : Parent.ScreenTransform.PreConcat(Transform);
+
+    public SKRect ScreenBounds => ScreenTransform.MapRect(LocalBounds);
+
+    public Vector2 ScreenCenter => ToScreen(Size / 2);
+
+    /// <summary>Everything <see cref="Draw"/> may touch. The default leaves room for a shadow or glow.</summary>
+    protected virtual SKRect DrawBounds => SKRect.Inflate(LocalBounds, DefaultOverdraw, DefaultOverdraw);
+
+    /// <summary>True for a childless node whose <see cref="Draw"/> applies <see cref="Alpha"/> itself, which saves a layer.</summary>
+    protected virtual bool DrawsOwnAlpha => false;
+
+    public Vector2 ToScreen(Vector2 local) => Map(ScreenTransform, local);
+
+    public Vector2 FromScreen(Vector2 screen) => Map(ScreenTransform.Invert(), screen);
+
+    /// <summary>The <see cref="Position"/> at which this node's centre lies on a point of the screen.</summary>
+    public Vector2 PositionFor(Vector2 screen) => (Parent?.FromScreen(screen) ?? screen) - new Vector2(Bounds.MidX, Bounds.MidY);
+
+    /// <summary>Asks for a redraw.</summary>
+    public void Invalidate()
+    {
+        if (IsLive)
+            App.NeedsRedraw = true;
+    }
+
+    /// <summary>Draws this node and its children in its parent's coordinates.</summary>
+    public void Render(SKCanvas canvas)
+    {
+        if (!Active || Alpha <= 0 || Scale.X == 0 || Scale.Y == 0)
+            return;
+        var state = canvas.Save();
+        canvas.Concat(Transform);
+        if (Alpha < 1 && !(DrawsOwnAlpha && Children.Count == 0))
+        {
+            using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, Alpha) };
+            canvas.SaveLayer(SubtreeDrawBounds(), opacity);
+        }
+
+        Draw(canvas);
+        RenderChildren(canvas);
+        DrawOver(canvas);
+        canvas.RestoreToCount(state);
+    }
+
+    /// <summary>Draws behind the children, with (0, 0) at the node's top left corner.</summary>
+    protected virtual void Draw(SKCanvas canvas) { }
+
+    protected virtual void DrawOver(SKCanvas canvas) { }
+
+    /// <summary>For the setter of a property that affects only the picture. Returns whether the value changed.</summary>
+    protected bool SetVisual<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        Invalidate();
+        return true;
+    }
+
+    private static Vector2 Map(SKMatrix matrix, Vector2 point)
+    {
+        var mapped = matrix.MapPoint(point.X, point.Y);
+        return new Vector2(mapped.X, mapped.Y);
+    }
+
+    private void RenderChildren(SKCanvas canvas)
+    {
+        if (Children.Count == 0)
+            return;
+        var state = canvas.Save();
+        if (ClipRadius is > 0 and var radius)
+        {
+            using var mask = new SKRoundRect(LocalBounds, radius);
+            canvas.ClipRoundRect(mask, antialias: true);
+        }
+        else if (ClipRadius is not null)
+        {
+            canvas.ClipRect(LocalBounds);
+        }
+
+        foreach (var child in Children.DrawOrder)
+            child.Render(canvas);
+        canvas.RestoreToCount(state);
+    }
+
+    private SKRect SubtreeDrawBounds()
+    {
+        var bounds = DrawBounds;
+        foreach (var child in Children.Items)
+        {
+            if (child.Active && ClipRadius is null)
+                bounds.Union(child.Transform.MapRect(child.SubtreeDrawBounds()));
+        }
+
+        return bounds;
+    }
+}
