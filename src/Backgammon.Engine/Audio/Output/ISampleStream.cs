@@ -1,0 +1,12 @@
+namespace Backgammon.Engine.Audio.Output;
+
+/// <summary>Interleaved mono or stereo samples, read on the mixing thread.</summary>
+public interface ISampleStream : IDisposable
+{
+    int SampleRate { get; }
+
+    int Channels { get; }
+
+    /// <summary>Fills the start of the buffer with whole frames and returns the number of samples, or 0 at the end.</summary>
+    int Read(float[] buffer);
+}

@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Backgammon.Engine.Audio.Output;
+
+/// <summary>Decodes and sums everything that plays into stereo blocks. The frame loop only queues; the device's thread does the work.</summary>
+public sealed class SoftwareMixer(Action<Exception> reportFailure) : IAudioOutput, IDisposable
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private const float LongestKeptClipSeconds = 8;
+    private const float LimiterKnee = 0.85f;
+
+    private readonly ConcurrentDictionary<string, DecodedClip> _decoded = new();
+    private readonly ConcurrentQueue<Func<Voice>> _starting = new();
+    private readonly List<Voice> _voices = [];
+
+    public void Play(AudioClip clip, float startTime, VoiceControl control) => _starting.Enqueue(() => new Voice(
+        clip.Length > LongestKeptClipSeconds ? new StreamedClip(clip, startTime, control) : Decode(clip.Path).Open(startTime, control),
+        control));
+
+    public void Play(ISampleStream samples, VoiceControl control) => _starting.Enqueue(() => new Voice(samples, control));
+
+    /// <summary>Decodes a short clip ahead of its first use. Safe on any thread.</summary>
+    public void Preload(string path) => Decode(path);
+
+    /// <summary>Fills the block with interleaved stereo samples.</summary>
+    public void Render(Span<float> block)
+    {
+        block.Clear();
+        while (_starting.TryDequeue(out var open))
+            Start(open);
+
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (Mix(_voices[i], MemoryMarshal.Cast<float, Vector2>(block)))
+                continue;
+
+            _voices[i].Dispose();
+            _voices.RemoveAt(i);
+        }
+
+        foreach (ref var sample in block)
+            sample = Limit(sample);
+    }
+
+    public void Dispose() => _voices.ForEach(voice => voice.Dispose());
+
+    /// <summary>Rounds off the peaks of sounds that pile up, instead of letting the device clip them.</summary>
+    private static float Limit(float sample)
+    {
+        const float Headroom = 1 - LimiterKnee;
+        var excess = MathF.Abs(sample) - LimiterKnee;
+        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
+    }
+
+    private DecodedClip Decode(string path) => _decoded.GetOrAdd(path, DecodedClip.Decode);
+
+    // A damaged file costs its own sound and no other.
+    private void Start(Func<Voice> open)
+    {
+        try
+        {
+            _voices.Add(open());
+        }
+        catch (Exception error)
+        {
+            reportFailure(error);
+        }
+    }
+
+    private bool Mix(Voice voice, Span<Vector2> mix)
+    {
+        try
+        {
+            return voice.MixInto(mix);
+        }
+        catch (Exception error)
+        {
+            reportFailure(error);
+            return false;
+        }
+    }
+}
