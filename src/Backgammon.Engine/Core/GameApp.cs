@@ -1,5 +1,7 @@
 using Backgammon.Engine.Animation;
 using Backgammon.Engine.Input;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Scenes;
 using Backgammon.Engine.Timing;
@@ -24,9 +26,12 @@ public sealed partial class GameApp : IDisposable
         Root = new RootNode();
         Input = new InputRouter(this);
         Scenes = new SceneLoader(this);
+        Localizer.SelectedLocaleChanged += FollowLocale;
+        FollowLocale(Localizer.SelectedLocale);
 
         services.AddSingleton(this).AddSingleton(Clock).AddSingleton(Random).AddSingleton(Signals)
             .AddSingleton(Scenes).AddSingleton(Input).AddSingleton(Viewport).AddSingleton(MainThread).AddSingleton(Log)
+            .AddSingleton(Localizer)
             .AddScoped(_ => new Lifetime(this))
             .AddTransient(typeof(Lazy<>), typeof(LazyService<>));
         _container = services.BuildServiceProvider();
@@ -55,6 +60,8 @@ public sealed partial class GameApp : IDisposable
     public MainThread MainThread { get; } = new();
 
     public Viewport Viewport { get; } = new();
+
+    public Localizer Localizer { get; } = new();
 
     public InputRouter Input { get; }
 
@@ -144,5 +151,11 @@ public sealed partial class GameApp : IDisposable
         Root.Destroy();
         Lifetime.End();
         Guard.Run(_container.Dispose);
+    }
+
+    private void FollowLocale(Locale locale)
+    {
+        Root.Direction = locale.IsRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        Root.InvalidateSubtree();
     }
 }

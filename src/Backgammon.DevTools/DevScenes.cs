@@ -1,0 +1,19 @@
+using Backgammon.Engine.Scenes;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Backgammon.DevTools;
+
+/// <summary>The scenes that <c>--dev NAME</c> opens in place of the splash screen.</summary>
+public static class DevScenes
+{
+    public static IReadOnlyList<DevScene> All { get; } =
+    [
+    ];
+
+    internal static DevScene Entry<T>(string name, string description, Action<SceneBindings>? install = null) where T : Scene =>
+        new(name, description, (IServiceCollection services) =>
+        {
+            var scene = services.AddScene<T>(name);
+            install?.Invoke(scene);
+        });
+}
