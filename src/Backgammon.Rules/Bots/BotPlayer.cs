@@ -52,5 +52,6 @@ public sealed class BotPlayer(Random random, Action<string>? log = null)
         return [.. best.Moves.SelectMany(move => move.Steps)];
     }
 
-    private static int[] WithHitsCountedUp(int[] board) => [.. board[..Slot.OpponentBar], -board[Slot.OpponentBar], board[Slot.OpponentTray]];
+    private static int[] WithHitsCountedUp(int[] board) =>
+        [.. board[..Slot.OpponentBar], -board[Slot.OpponentBar], board[Slot.OpponentTray]];
 }

@@ -3,6 +3,8 @@ namespace Backgammon.Rules.Legal;
 /// <summary>Cuts the offered moves down to one where the player has no real choice, so that it plays itself.</summary>
 public static class ForceMoveHandler
 {
+    private const string TakesAwayAChoice = "forcing would take away a choice => dont force";
+
     /// <summary>The list that was passed in, or a new one that holds the forced move.</summary>
     public static List<Move> HandleForceRules(
         List<Move> moves, int[] diceValue, int[] diceState, int[] boardState, IReadOnlyList<Move> lastMoves, Action<string>? log = null)
@@ -52,6 +54,7 @@ public static class ForceMoveHandler
             ([{ EndTile: Slot.Tray }], _, _) =>
                 new("one dice has 1 move and the other has more than 1 move and can go out piece => dont force"),
             ([_], _, [_, ..]) => new("one dice has 1 move and the other has more than 1 move and can play sum => dont force"),
+            ([var only], _, _) when more.Exists(move => LetsDieBearOff(move, only.Dice, turn)) => new(TakesAwayAChoice),
             ([var only], _, _) => ForceIfHarmless("one dice has 1 move and the other has more than 1 move => force", only, moves, turn),
             _ => new("both dices have more than 1 move => dont force"),
         };
@@ -64,8 +67,9 @@ public static class ForceMoveHandler
         if (pointsOutside == 1 && sum.EndTile != Slot.Tray && turn.DiceValue.Any(die => board.Holds(die)))
             return new("player can move pieces out after getting in home => dont force");
 
-        var firstStep = moves.Find(move => move.StartTile == sum.StartTile && move.EndTile != sum.EndTile);
-        return new("both dices have just 1 move and sum can play with 1 dice => force", firstStep);
+        return moves.Find(move => move.StartTile == sum.StartTile && move.EndTile != sum.EndTile) is { } firstStep
+            ? ForceIfHarmless("both dices have just 1 move and sum can play with 1 dice => force", firstStep, moves, turn)
+            : default;
     }
 
     private static Verdict JudgeOneMoveEach(Move first, Move second, List<Move> moves, TurnProgress turn)
@@ -84,12 +88,16 @@ public static class ForceMoveHandler
             : ForceIfHarmless(Reason, first, moves, turn);
     }
 
+    /// <summary>Coming home first and then bearing off is the player's to choose, even where another way ends the same.</summary>
+    private static bool LetsDieBearOff(Move move, int die, TurnProgress turn) =>
+        turn.Play(move).Offered().Exists(next => next.Dice == die && next.EndTile == Slot.Tray);
+
     /// <summary>Forces the move only when every position that the turn could end in can still be reached after it.</summary>
     private static Verdict ForceIfHarmless(string reason, Move forced, List<Move> moves, TurnProgress turn)
     {
         List<int[]> reachable = [.. EndPositions(forced)];
         var keepsAll = moves.SelectMany(EndPositions).All(end => reachable.Exists(kept => BoardHelper.CompareBoards(kept, end)));
-        return keepsAll ? new(reason, forced) : new("forcing would take away a choice => dont force");
+        return keepsAll ? new(reason, forced) : new(TakesAwayAChoice);
 
         IEnumerable<int[]> EndPositions(Move move) => turn.Play(move).Endings().Select(ending => ending.Board);
     }

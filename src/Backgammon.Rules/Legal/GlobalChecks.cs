@@ -28,7 +28,7 @@ public static class GlobalChecks
         return home == Position.CheckersPerSide;
     }
 
-    /// <summary>The hit restriction: a lone checker that has just hit in its home board may not run on to its own side's checkers.</summary>
+    /// <summary>The hit restriction: a lone checker that has just hit in its home board may not run on to a point its side holds.</summary>
     internal static bool IsHitAndRun(int start, int end, ReadOnlySpan<int> board, ReadOnlySpan<bool> hitMarks) =>
         hitMarks[start] && board[start] == 1 && board.Holds(end);
 }

@@ -9,7 +9,7 @@ internal static class BruteForce
         int[][] orders = dice[0] == dice[1] ? [[.. dice, .. dice]] : [dice, [dice[1], dice[0]]];
         var plays = orders.SelectMany(order => Continue([], board, order)).ToList();
         var most = plays.Max(play => play.Moves.Length);
-        return plays.ConvertAll(play => (play.Moves, play.Board, play.Moves.Length == most || play.Board[0] == 15));
+        return plays.ConvertAll(play => (play.Moves, play.Board, play.Moves.Length == most));
     }
 
     public static HashSet<string> Ends(int[] board, int[] dice) =>

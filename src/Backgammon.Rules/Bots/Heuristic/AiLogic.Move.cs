@@ -2,7 +2,7 @@ namespace Backgammon.Rules.Bots.Heuristic;
 
 public sealed partial class AiLogic
 {
-    /// <summary>A candidate of up to two moves, with the board it leads to and that board's value. A piece with no pips is no move.</summary>
+    /// <summary>A candidate of up to two moves, with the board it leads to and its value. A piece with no pips is no move.</summary>
     public sealed record Move(KeyValue Piece1, KeyValue Piece2, int[] Board)
     {
         public int BoardValue { get; } = BoardEvaluator.CalculateBoardValue(Board);

@@ -33,8 +33,9 @@ internal static class WorkingBoard
     }
 
     /// <summary>The moves of one die that stay on the board, from the lowest point up.</summary>
-    public static IEnumerable<KeyValue> Steps(int[] board, int die, int lowestStart = Slot.FirstPoint) =>
-        Points(lowestStart).Where(point => board.Holds(point) && point > die && board.IsOpen(point - die)).Select(point => Step(point, die));
+    public static IEnumerable<KeyValue> Steps(int[] board, int die, int lowestStart = Slot.FirstPoint) => Points(lowestStart)
+        .Where(point => board.Holds(point) && point > die && board.IsOpen(point - die))
+        .Select(point => Step(point, die));
 
     /// <summary>The moves of one die once every checker is home, bear-offs included, from the lowest point up.</summary>
     public static IEnumerable<KeyValue> HomeSteps(int[] board, int die, int lowestStart = Slot.FirstPoint)
