@@ -11,7 +11,9 @@ public sealed class InputRouter(GameApp app)
 
     private PointerEvent _pointer;
     private bool _pointerInside;
-    private bool _dragClaimed;
+
+    // What the press began on, usable or not, for as long as nobody has claimed it as a drag.
+    private Node? _dragOrigin;
 
     public Node? Hovered { get; private set; }
 
@@ -40,7 +42,7 @@ public sealed class InputRouter(GameApp app)
     public void PointerMove(Vector2 pixel) => Dispatch(() =>
     {
         Track(pixel);
-        if (!_dragClaimed && _pointer.Travel.Length() >= DragThreshold)
+        if (_pointer.Travel.Length() >= DragThreshold)
             OfferDrag();
         if (Pressed is { IsInteractable: true })
             Pressed.OnPointerDrag(_pointer);
@@ -51,18 +53,17 @@ public sealed class InputRouter(GameApp app)
         CancelPress();
         Track(pixel);
         _pointer = _pointer with { PressPosition = _pointer.Position, Clicks = clicks };
-        _dragClaimed = false;
-        var target = HitTest(_pointer.Position);
-        if (target != Focused)
+        _dragOrigin = HitTest(_pointer.Position);
+        if (_dragOrigin != Focused)
             Focus(null);
-        Pressed = target is { IsLive: true } ? target : null;
-        if (Pressed is { IsInteractable: true })
-            Pressed.OnPointerDown(_pointer);
+        Pressed = _dragOrigin is { IsLive: true, IsInteractable: true } ? _dragOrigin : null;
+        Pressed?.OnPointerDown(_pointer);
     });
 
     public void PointerUp(Vector2 pixel) => Dispatch(() =>
     {
         Track(pixel);
+        _dragOrigin = null;
         if (Pressed is not { IsInteractable: true } released)
         {
             CancelPress();
@@ -131,9 +132,10 @@ public sealed class InputRouter(GameApp app)
 
     private void OfferDrag()
     {
-        if (Pressed?.SelfAndAncestors().FirstOrDefault(node => node.IsInteractable && node.ClaimsDrag(_pointer)) is not { } claimant)
+        var claimant = _dragOrigin?.SelfAndAncestors().FirstOrDefault(node => node.IsLive && node.IsInteractable && node.ClaimsDrag(_pointer));
+        if (claimant is null)
             return;
-        _dragClaimed = true;
+        _dragOrigin = null;
         if (claimant == Pressed)
             return;
         CancelPress();

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.World;
+using Backgammon.Testing;
+using SkiaSharp;
+
+namespace Backgammon.Engine.Tests.Nodes;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void AGroupFadesAsOneAndMasksItsChildren()
+    {
+        using var host = new TestHost();
+        var onTop = new Patch(SKColors.Lime) { SortOrder = 1, Position = new Vector2(50, 0) };
+        host.Show(new Stack { onTop, new Patch(SKColors.Red) }.Sized(100, 100).With(group => (group.Alpha, group.ClipRadius) = (0.5f, 0)));
+
+        using var screen = host.Capture();
+
+        var overlap = screen.GetPixel(660, 360);
+        Assert.Equal(0, overlap.Red);
+        Assert.InRange(overlap.Green, 126, 129);
+        Assert.Equal(SKColors.Black, screen.GetPixel(700, 360));
+    }
+
+    [Fact]
+    public void OnlyAChangeOnScreenAsksForARedraw()
+    {
+        using var host = new TestHost();
+        var (shown, hidden) = (host.Show(new Patch(SKColors.Red)), host.Show(new Patch(SKColors.Red).Hidden()));
+        host.Capture().Dispose();
+
+        (hidden.Alpha, shown.Alpha) = (0.5f, 1);
+        host.Wait(1);
+        Assert.False(host.App.NeedsRedraw);
+
+        shown.Rotation = 10;
+        Assert.True(host.App.NeedsRedraw);
+    }
+
+    [Fact]
+    public void TheCameraMapsTheWorldForDrawingAndHitsAtAnyWindowSize()
+    {
+        using var host = new TestHost();
+        var piece = new Patch(SKColors.Red) { Width = 1, Height = 1, Position = new Vector2(3, 2), TakesPointer = true };
+        var camera = host.Show(new Camera { OrthographicSize = 4, Center = new Vector2(1, 0) });
+        camera.World.Add(piece);
+        host.Resize(640, 360);
+
+        using var screen = host.Capture();
+
+        Assert.Equal(new Vector2(820, 540), piece.ScreenCenter);
+        Assert.Equal(SKColors.Red, screen.GetPixel(410, 270));
+        Assert.Same(piece, host.App.Input.HitTest(camera.WorldToScreen(new Vector2(3.4f, 2))));
+        Assert.Null(host.App.Input.HitTest(camera.WorldToScreen(new Vector2(3.6f, 2))));
+    }
+
+    private sealed class Patch(SKColor color) : Node
+    {
+        protected override void Draw(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = color };
+            canvas.DrawRect(LocalBounds, paint);
+        }
+    }
+}
