@@ -1,3 +1,4 @@
+using Backgammon.DevTools.Art;
 using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -8,6 +9,7 @@ public static class DevScenes
 {
     public static IReadOnlyList<DevScene> All { get; } =
     [
+        Entry<ArtScene>("art", "Every picture, a sheet at a time; a click shows the next sheet"),
     ];
 
     internal static DevScene Entry<T>(string name, string description, Action<SceneBindings>? install = null) where T : Scene =>

@@ -10,8 +10,9 @@ public static class ArtCatalogue
     /// <summary>The pictures by the name of the class that holds them.</summary>
     public static ILookup<string, IPicture> Sheets { get; } = typeof(Treasure).Assembly.ExportedTypes
         .Where(type => type.Namespace == typeof(Treasure).Namespace)
-        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static).SelectMany(PicturesIn), (type, picture) => (type, picture))
-        .ToLookup(entry => entry.type.Name, entry => entry.picture);
+        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .SelectMany(PicturesIn, (member, picture) => (Sheet: member.DeclaringType!.Name, Picture: picture))
+        .ToLookup(entry => entry.Sheet, entry => entry.Picture);
 
     private static IEnumerable<IPicture> PicturesIn(FieldInfo field) => field.GetValue(null) switch
     {

@@ -1,28 +1,43 @@
 using Backgammon.Client.Look.Art;
 using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Nodes;
 using SkiaSharp;
 
 namespace Backgammon.DevTools.Art;
 
-/// <summary>Pictures side by side on the game's ground.</summary>
-public sealed class ContactSheet(IReadOnlyList<IPicture> pictures) : IPicture
+/// <summary>The pictures of one art class side by side on the game's ground; a click turns to the next class.</summary>
+public sealed class ContactSheet : Node
 {
-    private const float Padding = 8;
+    private const float Gap = 12;
 
-    public SKSize Size => new(1280, 720);
+    private int _page;
 
-    public void Draw(SKCanvas canvas, SKRect bounds, float opacity = 1)
+    public ContactSheet() => TakesPointer = true;
+
+    public IGrouping<string, IPicture> Pictures => ArtCatalogue.Sheets.ElementAt(_page);
+
+    protected override void OnClick(PointerEvent pointer)
     {
-        Backdrops.Ground.Draw(canvas, bounds, opacity);
-        var rows = Math.Max(1, (int)MathF.Round(MathF.Sqrt(pictures.Count * bounds.Height / bounds.Width)));
-        var columns = (pictures.Count + rows - 1) / rows;
-        var cell = new SKSize(bounds.Width / columns, bounds.Height / rows);
-        foreach (var (index, picture) in pictures.Index())
+        _page = (_page + 1) % ArtCatalogue.Sheets.Count;
+        Invalidate();
+    }
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        Backdrops.Ground.Draw(canvas, LocalBounds);
+        var count = Pictures.Count();
+        var rows = Math.Max(1, (int)MathF.Round(MathF.Sqrt(count * Size.Y / Size.X)));
+        var columns = (count + rows - 1) / rows;
+        var (width, height) = (Size.X / columns, Size.Y / rows);
+        foreach (var (index, picture) in Pictures.Index())
         {
-            var room = SKRect.Create(cell.Width - 2 * Padding, cell.Height - 2 * Padding).AspectFit(picture.Size);
-            var (x, y) = (bounds.Left + index % columns * cell.Width, bounds.Top + index / columns * cell.Height);
-            using var _ = canvas.At(x + Padding + room.Left, y + Padding + room.Top, room.Width / picture.Size.Width);
-            picture.Draw(canvas, SKRect.Create(picture.Size), opacity);
+            var cell = SKRect.Create(index % columns * width, index / columns * height, width, height);
+            var room = SKRect.Inflate(cell, -Gap, -Gap).AspectFit(picture.Size);
+
+            // Scaled rather than stretched, so that elastic pictures are shown in their natural shape too.
+            using var _ = canvas.At(room.Left, room.Top, room.Width / picture.Size.Width);
+            picture.Draw(canvas, SKRect.Create(picture.Size));
         }
     }
 }

@@ -1,3 +1,4 @@
+using Backgammon.Engine.Core;
 using SkiaSharp;
 
 namespace Backgammon.Engine.Graphics;
@@ -48,9 +49,15 @@ public abstract record CachedPicture : IPicture
             paint.IsAntialias = true;
             canvas.DrawImage(raster.Image, outer, Smooth, paint);
         }
+
+        // A stand-in must not be the last thing drawn when the screen comes to rest.
+        if (raster.Pixels != pixels && GameApp.CurrentOrNull is { } app)
+        {
+            app.NeedsRedraw = true;
+        }
     }
 
-    /// <summary>Paints into the rectangle from the origin to <paramref name="extent"/> with no cache, as a part of another picture.</summary>
+    /// <summary>Paints from the origin to <paramref name="extent"/> with no cache, as a part of another picture.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize extent);
 
     internal SKImage Rasterise(SKSize extent, SKSizeI pixels)

@@ -14,7 +14,8 @@ public static class CanvasExtensions
         }
     }
 
-    public static void Box(this SKCanvas canvas, float x, float y, float width, float height, float radius, params ReadOnlySpan<Brush> brushes) =>
+    public static void Box(
+        this SKCanvas canvas, float x, float y, float width, float height, float radius, params ReadOnlySpan<Brush> brushes) =>
         canvas.Box(SKRect.Create(x, y, width, height), radius, brushes);
 
     public static void Oval(this SKCanvas canvas, float x, float y, float radiusX, float radiusY, params ReadOnlySpan<Brush> brushes)

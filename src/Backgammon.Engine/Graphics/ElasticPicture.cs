@@ -10,5 +10,7 @@ public sealed record ElasticPicture(float Width, float Height, Action<SKCanvas, 
     public override void Paint(SKCanvas canvas, SKSize extent) => Drawing(canvas, extent);
 
     // Rounded, or the noise in a moving rectangle's width would make it a new picture on every frame.
-    protected override SKSize ExtentFor(SKSize bounds) => new(MathF.Max(1, MathF.Round(bounds.Width)), MathF.Max(1, MathF.Round(bounds.Height)));
+    protected override SKSize ExtentFor(SKSize bounds) => new(Whole(bounds.Width), Whole(bounds.Height));
+
+    private static float Whole(float length) => MathF.Max(1, MathF.Round(length));
 }

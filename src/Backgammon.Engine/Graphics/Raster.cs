@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Backgammon.Engine.Graphics;
 
 /// <summary>A picture's pixels at one size, freed once the cache and everyone drawing them have let go.</summary>
-internal sealed class Raster(SKImage image) : IDisposable
+public sealed class Raster(SKImage image) : IDisposable
 {
     private int _holders = 1;
 
@@ -13,9 +13,9 @@ internal sealed class Raster(SKImage image) : IDisposable
 
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
 
-    public long LastUse { get; private set; }
+    internal long LastUse { get; private set; }
 
-    public Raster Hold(long use)
+    internal Raster Hold(long use)
     {
         LastUse = use;
         Interlocked.Increment(ref _holders);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Backgammon.Engine.Graphics;
 
 /// <summary>Keeps pictures as pixels within a memory budget, dropping those unused longest. Safe to share between threads.</summary>
-internal sealed class RasterCache(long budget)
+public sealed class RasterCache(long budget)
 {
     private const long SharedBudget = 192L * 1024 * 1024;
 
@@ -44,7 +44,7 @@ internal sealed class RasterCache(long budget)
 
     private void TrimTo(long bytes)
     {
-        var oldestFirst = _sets.SelectMany(set => set.Value.Rasters, (set, raster) => (set, raster)).OrderBy(entry => entry.raster.LastUse);
+        var oldestFirst = from set in _sets from raster in set.Value.Rasters orderby raster.LastUse select (set, raster);
         foreach (var ((key, set), raster) in oldestFirst.ToList().TakeWhile(_ => Bytes > bytes))
         {
             Bytes -= raster.Bytes;

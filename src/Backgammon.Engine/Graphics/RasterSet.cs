@@ -8,7 +8,7 @@ internal sealed class RasterSet
     private const int CheapArea = 48 * 48;
     private const float MinStandIn = 0.8f;
     private const float MaxStandIn = 2;
-    private const int RememberedMisses = 4;
+    private const int RememberedMisses = 16;
 
     private readonly Queue<SKSizeI> _misses = new();
 
@@ -25,7 +25,8 @@ internal sealed class RasterSet
                 return raster;
             }
 
-            if (IsNear(raster.Pixels.Width, pixels.Width) && IsNear(raster.Pixels.Height, pixels.Height) && raster.Bytes > (standIn?.Bytes ?? 0))
+            var isNear = IsNear(raster.Pixels.Width, pixels.Width) && IsNear(raster.Pixels.Height, pixels.Height);
+            if (isNear && raster.Bytes > (standIn?.Bytes ?? 0))
             {
                 standIn = raster;
             }

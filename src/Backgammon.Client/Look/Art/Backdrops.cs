@@ -7,17 +7,19 @@ namespace Backgammon.Client.Look.Art;
 /// <summary>What lies behind a screen or a picture.</summary>
 public static class Backdrops
 {
+    private static readonly SKColor Amber = Rgb(0xFFC542);
+
     /// <summary>The night-blue ground of every screen, for any size.</summary>
-    public static readonly IPicture Ground = GroundLitAt(0.5f);
+    public static readonly CachedPicture Ground = GroundLitAt(0.5f);
 
     /// <summary>The ground with its light behind the main menu's hero, on the left or on the right.</summary>
-    public static readonly IPicture GroundLitLeft = GroundLitAt(0.27f), GroundLitRight = GroundLitAt(0.73f);
+    public static readonly CachedPicture GroundLitLeft = GroundLitAt(0.27f), GroundLitRight = GroundLitAt(0.73f);
 
     /// <summary>Golden rays, to turn slowly behind a prize.</summary>
     public static readonly CachedPicture Rays = new DrawnPicture(400, 400, PaintRays);
 
-    public static readonly CachedPicture GoldGlow = GlowOf(Palette.Gold.Fade(0.45f));
-    public static readonly CachedPicture TurquoiseGlow = GlowOf(Rgb(0x4FF0DC).Fade(0.26f));
+    public static readonly CachedPicture GoldGlow = GlowOf(Amber.Fade(0.75f));
+    public static readonly CachedPicture TurquoiseGlow = GlowOf(Rgb(0x2FE6D8).Fade(0.5f));
 
     /// <summary>Tiles an area with the outlines of eight-point stars.</summary>
     public static void Lattice(SKCanvas canvas, SKRect area, SKColor color, float tile = 80)
@@ -47,18 +49,19 @@ public static class Backdrops
     })
     { IsOpaque = true };
 
-    private static DrawnPicture GlowOf(SKColor color) => new(200, 200, canvas => canvas.Circle(100, 100, 100, Brush.Glow(color)));
+    private static DrawnPicture GlowOf(SKColor color) => new(200, 200, canvas =>
+        canvas.Circle(100, 100, 100, Brush.Radial(color, color.Fade(0.6f), color.Fade(0.25f), color.Fade(0.07f), color.Fade(0))));
 
     private static void PaintRays(SKCanvas canvas)
     {
         const int count = 16;
-        var light = Brush.Linear(Palette.Gold.Fade(0), Palette.Gold.Fade(0.22f), Palette.BrassLight.Fade(0.7f));
+        var light = Brush.Linear(Amber.Fade(0), Amber.Fade(0.35f), Palette.BrassLight.Fade(0.95f));
         for (var ray = 0; ray < count; ray++)
         {
             using var _ = canvas.At(200, 200, degrees: ray * 360f / count);
             canvas.Shape(ray % 2 == 0 ? "M0 0L-26 -198H26Z" : "M0 0L-11 -165H11Z", light);
         }
 
-        canvas.Circle(200, 200, 130, Brush.Glow(Palette.Gold.Fade(0.4f)));
+        canvas.Place(GoldGlow, 200, 200, 1.7f);
     }
 }

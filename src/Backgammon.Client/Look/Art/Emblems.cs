@@ -15,7 +15,7 @@ public static class Emblems
 
     public static readonly CachedPicture Win = new DrawnPicture(260, 220, canvas =>
     {
-        canvas.Circle(130, 106, 104, Brush.Glow(Palette.Gold.Fade(0.45f)));
+        canvas.Place(Backdrops.GoldGlow, 130, 106);
         canvas.Place(Laurel, 130, 110);
         canvas.Place(Treasure.Trophy, 130, 102, 0.95f);
         Ornaments.PaintSpark(canvas, 100, 22, 8);

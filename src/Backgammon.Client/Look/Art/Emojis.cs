@@ -11,7 +11,7 @@ public static class Emojis
         Saffron = (Rgb(0xFFE584), Rgb(0xF5AC2E), Rgb(0xB06E14)),
         Ruby = (Rgb(0xFF8A5C), Rgb(0xD6333A), Rgb(0x821A26)),
         Violet = (Rgb(0xC39BF5), Rgb(0x8655CF), Rgb(0x502E8C)),
-        Frost = (Rgb(0xA9DDF7), Rgb(0xF5C24E), Rgb(0xB06E14)),
+        Frost = (Rgb(0xBDEBFF), Rgb(0x5AAEEA), Rgb(0x2B66A8)),
         Mint = (Rgb(0xCDEB8A), Rgb(0x7DBB4A), Rgb(0x457A2A));
 
     /// <summary>In the order of their numbers.</summary>

@@ -68,7 +68,8 @@ internal static class HeroBoard
     {
         var wood = Brush.Linear(Palette.Walnut.Lighter(0.1f), Palette.Walnut, Palette.Walnut.Darker(0.2f));
         canvas.Box(0, 0, Width, Height, 20, wood, Brush.Solid(Rgb(0xFFDFA8).Fade(0.45f)).Stroke(3));
-        foreach (var (x, y, degrees) in (ReadOnlySpan<(float, float, float)>)[(28, 16, 0), (28, Height - 16, 0), (16, 28, 90), (Width - 16, 28, 90)])
+        ReadOnlySpan<(float, float, float)> bands = [(28, 16, 0), (28, Height - 16, 0), (16, 28, 90), (Width - 16, 28, 90)];
+        foreach (var (x, y, degrees) in bands)
         {
             using var _ = canvas.At(x, y, degrees: degrees);
             Ornaments.PaintBand(canvas, (degrees == 0 ? Width : Height) - 56, Teal, Red);

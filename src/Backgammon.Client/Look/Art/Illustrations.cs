@@ -45,15 +45,15 @@ public static class Illustrations
         canvas.Place(Treasure.Crown, 0, -6, 1.25f);
     });
 
-    public static readonly CachedPicture Search = Lit(Backdrops.TurquoiseGlow, canvas =>
+    public static readonly CachedPicture Search = Lit(canvas =>
     {
         canvas.Place(Avatars.All[0], -12, -12, 0.8f);
         canvas.Place(ArtFiles.Svg("magnifier"), 0, 0);
     });
 
-    private static DrawnPicture Notice(string drawing) => Lit(Backdrops.TurquoiseGlow, Centred(drawing));
+    private static DrawnPicture Notice(string drawing) => Lit(Centred(drawing));
 
-    private static DrawnPicture GoodNews(Action<SKCanvas> subject) => Lit(Backdrops.GoldGlow, canvas =>
+    private static DrawnPicture GoodNews(Action<SKCanvas> subject) => Lit(canvas =>
     {
         subject(canvas);
         Ornaments.PaintSpark(canvas, -84, -46, 9);
@@ -61,11 +61,12 @@ public static class Illustrations
         Ornaments.PaintSpark(canvas, 100, -26, 4);
     });
 
-    private static DrawnPicture Lit(CachedPicture glow, Action<SKCanvas> subject) => new(240, 160, canvas =>
+    private static DrawnPicture Lit(Action<SKCanvas> subject) => new(240, 160, canvas =>
     {
         canvas.Translate(120, 80);
-        canvas.Place(glow, 0, 0, 0.8f);
-        canvas.Star(0, 0, 78, SKColors.White.Fade(0.04f), Brush.Solid(Palette.Mist.Fade(0.12f)).Stroke(1));
+        canvas.Place(Backdrops.TurquoiseGlow, 0, 0, 0.8f);
+        canvas.Circle(0, 0, 72, Brush.Linear(Palette.Turquoise.Fade(0.2f), Palette.Turquoise.Fade(0.03f)));
+        canvas.Circle(0, 0, 77, Brush.Linear(Palette.Brass.Fade(0.7f), Palette.Brass.Fade(0.1f)).Stroke(2).Dashed(0.1f, 7.96f));
         subject(canvas);
     });
 

@@ -67,7 +67,7 @@ public static class Ornaments
     public static void PaintSpark(SKCanvas canvas, float x, float y, float radius)
     {
         using var spark = Shapes.Star(x, y, radius, points: 4, inner: 0.28f);
-        canvas.Circle(x, y, radius * 1.2f, Brush.Glow(Palette.Gold.Fade(0.4f)));
+        canvas.Circle(x, y, radius, Brush.Glow(Palette.Gold.Fade(0.35f)));
         canvas.Shape(spark, Rgb(0xFFF6D6));
     }
 

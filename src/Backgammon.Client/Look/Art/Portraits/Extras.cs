@@ -20,8 +20,8 @@ internal static class Extras
     public static readonly Feature Freckles = (canvas, sitter) =>
         BothSides(canvas, () => canvas.Shape("M37 55h.1M40 54.4h.1M42.5 56h.1M39 57.4h.1", Line(sitter.SkinShade.Darker(0.15f), 1.1f)));
 
-    public static readonly Feature Wrinkles = (canvas, sitter) =>
-        BothSides(canvas, () => canvas.Shape("M38 53Q41 54.4 44 53M35.5 48.5L33.5 48M35.5 50.3L34 51.3M43 57.5Q41 59 40.5 62", Line(sitter.SkinShade, 0.8f)));
+    public static readonly Feature Wrinkles = (canvas, sitter) => BothSides(canvas, () =>
+        canvas.Shape("M38 53Q41 54.4 44 53M35.5 48.5L33.5 48M35.5 50.3L34 51.3M43 57.5Q41 59 40.5 62", Line(sitter.SkinShade, 0.8f)));
 
     private static Feature Spectacles(string lens, Brush glass) => (canvas, sitter) => BothSides(canvas, () =>
     {

@@ -60,7 +60,9 @@ internal static class Hats
     public static readonly Feature Turban = (canvas, sitter) =>
     {
         canvas.Shape("M28 43C14 24 32 8 50 8C68 8 86 24 72 43Q62 35 50 32Q38 35 28 43Z", sitter.AccentBrush);
-        canvas.Shape("M50 32Q60 20 72 20M50 32Q38 24 25 28M50 24Q40 15 31 16M50 24Q56 14 63 12M58 33Q66 28 75 30", Line(sitter.Accent.Darker(0.3f), 1.2f));
+        canvas.Shape(
+            "M50 32Q60 20 72 20M50 32Q38 24 25 28M50 24Q40 15 31 16M50 24Q56 14 63 12M58 33Q66 28 75 30",
+            Line(sitter.Accent.Darker(0.3f), 1.2f));
         Ornaments.PaintRosette(canvas, 50, 27, 6, Palette.Pomegranate);
     };
 

@@ -39,8 +39,9 @@ internal sealed record Sitter(SKColor Ground, SKColor Skin, Hairdo Hairdo, SKCol
 
     public void Paint(SKCanvas canvas)
     {
+        var neck = Hairdo.Wrap ?? (Faces.Neck + Top);
         ReadOnlySpan<Feature?> backToFront =
-            [Hairdo.Back, Tops.Shoulders, Hairdo.Wrap ?? (Faces.Neck + Top), Faces.Head, Beard, Mouth, Moustache, Eyes, Hairdo.Front, Hat, Extra];
+            [Hairdo.Back, Tops.Shoulders, neck, Faces.Head, Beard, Mouth, Moustache, Eyes, Hairdo.Front, Hat, Extra];
         foreach (var feature in backToFront)
         {
             feature?.Invoke(canvas, this);

@@ -13,7 +13,9 @@ internal static class Tops
     public static readonly Feature Shoulders = (canvas, sitter) =>
         canvas.Shape("M10 104C10 84 26 78 40 75H60C74 78 90 84 90 104Z", sitter.ClothBrush);
 
-    public static readonly Feature Crew = (canvas, sitter) => canvas.Shape("M40 76C42 87 58 87 60 76", Line(sitter.Cloth.Lighter(0.5f), 3.5f));
+    public static readonly Feature Crew = (canvas, sitter) =>
+        canvas.Shape("M40 76C42 87 58 87 60 76", Line(sitter.Cloth.Lighter(0.5f), 3.5f));
+
     public static readonly Feature Collar = (canvas, _) => canvas.Shape("M41 72L50 84L41 90L34 78ZM59 72L50 84L59 90L66 78Z", Linen);
 
     public static readonly Feature Vest = (canvas, _) =>

@@ -1,0 +1,113 @@
+using Backgammon.Engine.Graphics;
+using Backgammon.Testing;
+using SkiaSharp;
+
+namespace Backgammon.Engine.Tests.Graphics;
+
+public sealed class PictureTests : IDisposable
+{
+    private static readonly SKRect Bounds = SKRect.Create(10.3f, 10.3f, 100, 100);
+
+    private readonly SKBitmap _screen = new(300, 300);
+    private readonly DrawnPicture _square;
+    private int _paintings;
+
+    public PictureTests() => _square = new(100, 100, canvas =>
+    {
+        Interlocked.Increment(ref _paintings);
+        canvas.Box(0, 0, 50, 100, 0, SKColors.Red);
+        canvas.Box(50, 0, 50, 100, 0, SKColors.Blue);
+    });
+
+    public void Dispose() => _screen.Dispose();
+
+    [Fact]
+    public void APictureIsPaintedOnceAndCopiedOntoWholePixels()
+    {
+        Draw(scale: 2);
+        Draw(scale: 2);
+
+        Assert.Equal(1, _paintings);
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue], _screen.Pixels.Distinct());
+        Assert.Equal(100 * 200, _screen.Pixels.Count(pixel => pixel == SKColors.Red));
+    }
+
+    [Fact]
+    public void AScaleAnimationPaintsFewSizesAndEndsSharp()
+    {
+        using var host = new TestHost();
+        using var canvas = new SKCanvas(_screen);
+        for (var frame = 0; frame < 50; frame++)
+            Draw(scale: 1 + frame / 50f);
+        Assert.InRange(_paintings, 2, 5);
+
+        host.App.Draw(canvas);
+        Draw(scale: 2);
+        Assert.True(host.App.NeedsRedraw);
+
+        host.App.Draw(canvas);
+        Draw(scale: 2);
+        Assert.False(host.App.NeedsRedraw);
+        Assert.Equal(3, _screen.Pixels.Distinct().Count());
+    }
+
+    [Fact]
+    public void TheCacheKeepsItsBudgetAndNeverFreesPixelsInUse()
+    {
+        const long budget = 100_000;
+        var cache = new RasterCache(budget);
+        using var held = cache.Lease(_square, _square.Size, new(100, 100));
+
+        Parallel.For(0, 400, index =>
+        {
+            var pixels = new SKSizeI(8 + index % 40, 40);
+            using var raster = cache.Lease(_square, _square.Size, pixels);
+            Assert.Equal(pixels.Width, raster.Image.Width);
+        });
+
+        Assert.InRange(cache.Bytes, 1, budget);
+        using var bitmap = SKBitmap.FromImage(held.Image);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void OnlyWholePngAndJpegFilesOfASaneSizeAreDecoded()
+    {
+        var png = Encode(40, SKEncodedImageFormat.Png);
+
+        Assert.Equal(new SKSize(40, 20), BitmapPicture.Decode(png)?.Size);
+        Assert.NotNull(BitmapPicture.Decode(Encode(40, SKEncodedImageFormat.Jpeg)));
+        Assert.Null(BitmapPicture.Decode(Encode(40, SKEncodedImageFormat.Webp)));
+        Assert.Null(BitmapPicture.Decode(Encode(BitmapPicture.MaxSide + 1, SKEncodedImageFormat.Png)));
+        Assert.Null(BitmapPicture.Decode(png.AsSpan(0, png.Length / 2)));
+        Assert.Null(BitmapPicture.Decode([.. png, .. new byte[BitmapPicture.MaxBytes]]));
+        Assert.Null(BitmapPicture.Decode([]));
+    }
+
+    [Fact]
+    public void ATintReplacesTheColoursOfAnSvgFile()
+    {
+        using var canvas = new SKCanvas(_screen);
+        canvas.Clear();
+
+        new SvgPicture("assets/flags/ir.svg", SKColors.Blue).Draw(canvas, Bounds);
+
+        Assert.Equal([SKColors.Blue], _screen.Pixels.Where(pixel => pixel.Alpha == byte.MaxValue).Distinct());
+    }
+
+    private static byte[] Encode(int width, SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(width, 20);
+        bitmap.Erase(SKColors.Teal);
+        using var data = bitmap.Encode(format, 90);
+        return data.ToArray();
+    }
+
+    private void Draw(float scale)
+    {
+        using var canvas = new SKCanvas(_screen);
+        canvas.Clear(SKColors.Black);
+        canvas.Scale(scale);
+        _square.Draw(canvas, Bounds);
+    }
+}
