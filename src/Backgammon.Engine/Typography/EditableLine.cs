@@ -44,11 +44,12 @@ public sealed class EditableLine
         let b = run.GetXCoordOfCodePointIndex(last) - Left
         select (Math.Min(a, b), Math.Max(a, b));
 
-    public void Draw(SKCanvas canvas, float left, float middle, SKColor color)
+    /// <summary>Draws with the middle of the left edge at the origin.</summary>
+    public void Draw(SKCanvas canvas, SKColor color)
     {
         using var paint = new SKPaint { Color = color };
         foreach (var glyphs in _glyphs)
-            canvas.DrawText(glyphs, left, middle, paint);
+            canvas.DrawText(glyphs, 0, 0, paint);
     }
 
     private int ToCodePoint(int index) => _block.Length == 0 ? 0 : _block.CharacterToCodePointIndex(index);

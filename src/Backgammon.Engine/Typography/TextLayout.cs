@@ -1,3 +1,4 @@
+using Backgammon.Engine.Graphics;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -34,7 +35,8 @@ public sealed class TextLayout
 
     /// <summary>Draws the text in the vertical middle of the box.</summary>
     /// <param name="alignment">0 puts lines at the left, 0.5 in the middle and 1 at the right.</param>
-    public void Draw(SKCanvas canvas, SKRect box, float alignment = 0.5f, SKColor? color = null, Action<string, SKRect>? drawSprite = null)
+    public void Draw(
+        SKCanvas canvas, SKRect box, float alignment = 0.5f, SKColor? color = null, float opacity = 1, Action<string, SKRect>? drawSprite = null)
     {
         using var paint = new SKPaint();
         var top = box.MidY - Size.Height / 2;
@@ -46,10 +48,10 @@ public sealed class TextLayout
             if (piece.Glyphs is null)
                 continue;
 
-            var ink = piece.Span.Color ?? color ?? _style.Color;
+            var ink = (piece.Span.Color ?? color ?? _style.Color).Fade(opacity);
             if (_style.ShadowColor.Alpha > 0)
             {
-                paint.Color = _style.ShadowColor.WithAlpha((byte)(_style.ShadowColor.Alpha * ink.Alpha / byte.MaxValue));
+                paint.Color = _style.ShadowColor.Fade(ink.Alpha / (float)byte.MaxValue);
                 canvas.DrawText(piece.Glyphs, left, top + _style.ShadowDrop, paint);
             }
             paint.Color = ink;

@@ -1,0 +1,11 @@
+namespace Backgammon.Client.Look;
+
+/// <summary>A dark hollow that holds a value or a list.</summary>
+public class Well : Node
+{
+    private readonly WellSurface _surface;
+
+    public Well(float radius = Theme.ControlRadius) => (_surface, Padding) = (new WellSurface(radius), Insets.Symmetric(Theme.Padding, Theme.SmallGap));
+
+    protected override void Draw(SKCanvas canvas) => _surface.Draw(canvas, LocalBounds);
+}

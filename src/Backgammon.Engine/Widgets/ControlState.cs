@@ -1,0 +1,10 @@
+namespace Backgammon.Engine.Widgets;
+
+/// <summary>How a control should look just now.</summary>
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
