@@ -1,4 +1,5 @@
 using Backgammon.DevTools.Art;
+using Backgammon.DevTools.Widgets;
 using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -10,6 +11,7 @@ public static class DevScenes
     public static IReadOnlyList<DevScene> All { get; } =
     [
         Entry<ArtScene>("art", "Every picture, a sheet at a time; a click shows the next sheet"),
+        Entry<WidgetGallery>(WidgetGallery.SceneName, "Every widget of the theme"),
     ];
 
     internal static DevScene Entry<T>(string name, string description, Action<SceneBindings>? install = null) where T : Scene =>

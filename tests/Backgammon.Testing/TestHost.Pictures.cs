@@ -17,7 +17,7 @@ public partial class TestHost
         return bitmap;
     }
 
-    /// <summary>Saves the screen as artifacts/screens/LANGUAGE/NAME.png.</summary>
+    /// <summary>Saves the screen as artifacts/screens/LANGUAGE/NAME.png, then fails if the <see cref="LayoutAudit"/> finds a fault.</summary>
     public void Screenshot(string name)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Repository.Screens, Locale.Culture.TwoLetterISOLanguageName));
@@ -25,5 +25,7 @@ public partial class TestHost
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         File.WriteAllBytes(Path.Combine(folder.FullName, name + ".png"), png.AsSpan());
+        if (LayoutAudit.Faults(App).ToList() is [_, ..] faults)
+            throw Failure($"In {name} ({Locale}): {string.Join("; ", faults)}.");
     }
 }

@@ -1,3 +1,5 @@
+using Backgammon.Client.Look;
+using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;
@@ -9,6 +11,7 @@ public static class AppInstaller
 
     public static IServiceCollection AddGame(this IServiceCollection services)
     {
+        services.Setup<PlatformToasts>();
         return services;
     }
 }

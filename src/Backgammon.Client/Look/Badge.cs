@@ -1,3 +1,10 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A red count of things that wait for the player.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Typography;
+using Backgammon.Engine.Widgets;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>The game's button: a slab in one of the tones, with a caption, an icon or any content on its face.</summary>

@@ -1,3 +1,10 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Widgets;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A box to tick, or a round one among several, with its caption beside it.</summary>

@@ -1,3 +1,8 @@
+using Backgammon.Client.Look.Art;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Widgets;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A coin and a sum in gold.</summary>

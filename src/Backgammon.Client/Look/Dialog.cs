@@ -1,3 +1,9 @@
+using Backgammon.Client.Look.Art;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Widgets;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A brass-trimmed window with a title over an inlaid band. Loose lines are centred, and a row of buttons fills the width.</summary>

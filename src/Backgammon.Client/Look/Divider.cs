@@ -1,3 +1,7 @@
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A hairline across a column.</summary>

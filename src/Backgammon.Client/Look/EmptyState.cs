@@ -1,3 +1,11 @@
+using Backgammon.Client.Look.Art;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Typography;
+using Backgammon.Engine.Widgets;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>What a list shows while it has nothing: an emblem, a line that says so and a hint. A button may be added.</summary>

@@ -1,3 +1,12 @@
+using Backgammon.Client.Look.Art;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Typography;
+using Backgammon.Engine.Widgets;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>Text in the game's type. Its sprite tags may name "coin", "crown", "trophy" or a flag such as "flag_ir".</summary>

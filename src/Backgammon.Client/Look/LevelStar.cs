@@ -1,3 +1,8 @@
+using Backgammon.Client.Look.Art;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Widgets;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A number on an eight-point star: a player's level or, through <see cref="ShowRank"/>, a place in a ranking.</summary>

@@ -1,3 +1,8 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Layout;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>One line of a list: a flat card with its children side by side. With an action it can be clicked.</summary>

@@ -1,3 +1,7 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A raised card. Its children lie over one another, so it usually holds one row or column.</summary>

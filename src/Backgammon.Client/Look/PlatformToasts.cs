@@ -1,3 +1,8 @@
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Platform;
+using Backgammon.Engine.Typography;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>Words what the desktop did in place of a phone's share sheet, links and notifications.</summary>

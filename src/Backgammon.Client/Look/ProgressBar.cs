@@ -1,3 +1,8 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A bar that fills from the side where reading begins.</summary>

@@ -1,3 +1,9 @@
+using Backgammon.Client.Look.Art;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Typography;
+using Backgammon.Engine.Widgets;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A screen's name between two brass flourishes.</summary>

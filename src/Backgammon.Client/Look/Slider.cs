@@ -1,3 +1,8 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Widgets;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A bar with a brass knob to drag.</summary>

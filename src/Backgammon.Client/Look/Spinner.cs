@@ -1,3 +1,8 @@
+using Backgammon.Client.Look.Art;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A light that circles a brass rosette while the player waits.</summary>

@@ -1,3 +1,12 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Typography;
+using Backgammon.Engine.Widgets;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>Captions side by side in a well, with the selected one raised. The first is selected to begin with.</summary>

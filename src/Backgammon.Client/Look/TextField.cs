@@ -1,3 +1,11 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Typography;
+using Backgammon.Engine.Widgets;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A well to type in, with a hint while it is empty and an optional icon.</summary>

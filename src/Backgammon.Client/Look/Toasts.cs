@@ -1,3 +1,11 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Typography;
+using Backgammon.Engine.Widgets;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>Shows brief messages over whatever is on screen.</summary>

@@ -1,3 +1,9 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Widgets;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>An on-off switch.</summary>

@@ -1,3 +1,8 @@
+using Backgammon.Client.Look.Surfaces;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Client.Look;
 
 /// <summary>A dark hollow that holds a value or a list.</summary>

@@ -1,3 +1,5 @@
+using Backgammon.Engine.Core;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>A button that is on or off.</summary>

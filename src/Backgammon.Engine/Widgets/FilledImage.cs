@@ -1,3 +1,6 @@
+using Backgammon.Engine.Graphics;
+using SkiaSharp;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>Shows a part of a picture, as a bar or as a slice of a pie.</summary>

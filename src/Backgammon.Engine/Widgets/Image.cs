@@ -1,3 +1,8 @@
+using System.Numerics;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>Shows a picture, at its natural size unless given another.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>Something that opens over its parent, dims it and keeps the pointer and the back key from it. It starts closed.</summary>

@@ -1,3 +1,7 @@
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Nodes;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>Makes whatever is in it a button.</summary>

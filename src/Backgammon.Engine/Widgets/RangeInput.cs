@@ -1,3 +1,7 @@
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Nodes;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>Picks a number by where the pointer is along it. The least value lies where reading begins.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>A long list that keeps only the rows on show, and fills them anew as it scrolls. Rows may differ in height.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Input;
+using SkiaSharp;
+
 namespace Backgammon.Engine.Widgets;
 
 public partial class ScrollView

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Nodes;
+using SkiaSharp;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>A window onto content that is longer than it. Give it a height or let it grow.</summary>

@@ -1,3 +1,6 @@
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Layout;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>A row of toggles of which one is on.</summary>

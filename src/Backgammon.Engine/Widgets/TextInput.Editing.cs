@@ -1,3 +1,7 @@
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Platform;
+
 namespace Backgammon.Engine.Widgets;
 
 public partial class TextInput

@@ -1,3 +1,11 @@
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Typography;
+using SkiaSharp;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>One line that the player types into.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Typography;
+using SkiaSharp;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>Shows a text in the selected language. It wraps; out of room, it shrinks a little and then ends in an ellipsis.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Nodes;
+
 namespace Backgammon.Engine.Widgets;
 
 /// <summary>Brief messages at the foot of the window, above everything and in nobody's way.</summary>
