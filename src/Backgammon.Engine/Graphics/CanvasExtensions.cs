@@ -72,6 +72,15 @@ public static class CanvasExtensions
         return restore;
     }
 
+    /// <summary>Keeps painting inside a rounded box until the result is disposed of.</summary>
+    public static SKAutoCanvasRestore Inside(this SKCanvas canvas, SKRect box, float radius)
+    {
+        var restore = new SKAutoCanvasRestore(canvas);
+        using var outline = new SKRoundRect(box, radius);
+        canvas.ClipRoundRect(outline, antialias: true);
+        return restore;
+    }
+
     /// <summary>Paints a whole picture with no cache, centred on a point, as a part of another picture.</summary>
     public static void Place(this SKCanvas canvas, CachedPicture picture, float x, float y, float scale = 1, float degrees = 0)
     {
