@@ -15,6 +15,8 @@ public sealed class AudioSystem(IAudioOutput? output = null)
 
     public IReadOnlyList<Playback> Playing => _playing;
 
+    internal IAudioOutput? Output => output;
+
     /// <summary>The clip of that name under assets/sounds, such as "move" or "music/menu_1".</summary>
     public AudioClip Clip(string name)
     {

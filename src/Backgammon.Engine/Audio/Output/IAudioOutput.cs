@@ -5,5 +5,6 @@ public interface IAudioOutput
 {
     void Play(AudioClip clip, float startTime, VoiceControl control);
 
-    void Play(ISampleStream samples, VoiceControl control);
+    /// <summary>The stream is opened, read and disposed on the mixing thread. Null stands for no sound.</summary>
+    void Play(Func<ISampleStream?> open, VoiceControl control);
 }

@@ -14,14 +14,14 @@ public sealed class SoftwareMixer(Action<Exception> reportFailure) : IAudioOutpu
     private const float LimiterKnee = 0.85f;
 
     private readonly ConcurrentDictionary<string, DecodedClip> _decoded = new();
-    private readonly ConcurrentQueue<Func<Voice>> _starting = new();
+    private readonly ConcurrentQueue<(Func<ISampleStream?> Open, VoiceControl Control)> _starting = new();
     private readonly List<Voice> _voices = [];
 
-    public void Play(AudioClip clip, float startTime, VoiceControl control) => _starting.Enqueue(() => new Voice(
-        clip.Length > LongestKeptClipSeconds ? new StreamedClip(clip, startTime, control) : Decode(clip.Path).Open(startTime, control),
-        control));
+    public void Play(AudioClip clip, float startTime, VoiceControl control) => Play(
+        () => clip.Length > LongestKeptClipSeconds ? new StreamedClip(clip, startTime, control) : Decode(clip.Path).Open(startTime, control),
+        control);
 
-    public void Play(ISampleStream samples, VoiceControl control) => _starting.Enqueue(() => new Voice(samples, control));
+    public void Play(Func<ISampleStream?> open, VoiceControl control) => _starting.Enqueue((open, control));
 
     /// <summary>Decodes a short clip ahead of its first use. Safe on any thread.</summary>
     public void Preload(string path) => Decode(path);
@@ -30,8 +30,8 @@ public sealed class SoftwareMixer(Action<Exception> reportFailure) : IAudioOutpu
     public void Render(Span<float> block)
     {
         block.Clear();
-        while (_starting.TryDequeue(out var open))
-            Start(open);
+        while (_starting.TryDequeue(out var next))
+            Start(next.Open, next.Control);
 
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
@@ -59,11 +59,12 @@ public sealed class SoftwareMixer(Action<Exception> reportFailure) : IAudioOutpu
     private DecodedClip Decode(string path) => _decoded.GetOrAdd(path, DecodedClip.Decode);
 
     // A damaged file costs its own sound and no other.
-    private void Start(Func<Voice> open)
+    private void Start(Func<ISampleStream?> open, VoiceControl control)
     {
         try
         {
-            _voices.Add(open());
+            if (!control.IsStopped && open() is { } stream)
+                _voices.Add(new Voice(stream, control));
         }
         catch (Exception error)
         {

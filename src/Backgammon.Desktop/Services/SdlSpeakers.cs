@@ -1,0 +1,73 @@
+using Backgammon.Engine.Audio;
+using Backgammon.Engine.Audio.Output;
+using SDL;
+using static SDL.SDL3;
+
+namespace Backgammon.Desktop.Services;
+
+/// <summary>Feeds the mixer's blocks to the sound device from a thread of its own. With no device the game plays silently.</summary>
+internal sealed unsafe class SdlSpeakers : IDisposable
+{
+    private const int BlockFrames = 256;
+    private const int QueuedBlocks = 8;
+    private static readonly TimeSpan TopUpInterval = TimeSpan.FromMilliseconds(10);
+
+    private readonly ManualResetEventSlim _closing = new();
+    private readonly SoftwareMixer _mixer;
+    private readonly SDL_AudioStream* _stream;
+    private readonly Thread? _feeder;
+
+    public SdlSpeakers(SoftwareMixer mixer, Action<string> log)
+    {
+        _mixer = mixer;
+        _stream = Open();
+        if (_stream is null)
+        {
+            log($"No sound device, so the game is silent: {SDL_GetError()}");
+            // The dummy device takes the blocks at the right pace, which lets voices run out as they would.
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            _stream = Open();
+        }
+
+        if (_stream is null)
+            return;
+
+        _feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        _feeder.Start();
+        _ = Task.Run(() => Array.ForEach(Directory.GetFiles(AudioSystem.ClipFolder), mixer.Preload));
+    }
+
+    public void Dispose()
+    {
+        _closing.Set();
+        _feeder?.Join();
+        SDL_DestroyAudioStream(_stream);
+        _mixer.Dispose();
+    }
+
+    private static SDL_AudioStream* Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoftwareMixer.Channels, freq = SoftwareMixer.SampleRate };
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+    }
+
+    private void Feed()
+    {
+        const int BlockSamples = BlockFrames * SoftwareMixer.Channels;
+        const int BlockBytes = BlockSamples * sizeof(float);
+        var block = stackalloc float[BlockSamples];
+        SDL_ResumeAudioStreamDevice(_stream);
+        do
+        {
+            for (var queued = SDL_GetAudioStreamQueued(_stream); queued is >= 0 and < QueuedBlocks * BlockBytes; queued += BlockBytes)
+            {
+                _mixer.Render(new Span<float>(block, BlockSamples));
+                SDL_PutAudioStreamData(_stream, (IntPtr)block, BlockBytes);
+            }
+        }
+        while (!_closing.Wait(TopUpInterval));
+    }
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Backgammon.Engine.Core;
+
+namespace Backgammon.Desktop.Windowing;
+
+/// <summary>Runs the app in the window until it closes: at 60 frames a second while anything happens, and dozing otherwise.</summary>
+internal sealed class FrameLoop(SdlWindow window, GameApp app)
+{
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1.0 / 60);
+    private static readonly TimeSpan DozingInterval = TimeSpan.FromSeconds(1.0 / 20);
+    private static readonly TimeSpan DozeAfter = TimeSpan.FromSeconds(1);
+
+    // Where presenting waits for the display, a full sleep on top of that would miss every other refresh.
+    private static readonly TimeSpan SynchronisedInterval = TimeSpan.FromMilliseconds(13);
+
+    private readonly SdlEvents _events = new(window, app);
+    private readonly Stopwatch _time = new();
+    private TimeSpan _frameStart;
+    private TimeSpan _lastActivity;
+
+    /// <summary>Runs one frame, and draws it if anything changed. Returns whether it drew.</summary>
+    public bool Step()
+    {
+        _time.Start();
+        var previous = _frameStart;
+        _frameStart = _time.Elapsed;
+        var hadInput = _events.Pump();
+        app.Viewport.PixelSize = window.Size;
+        app.Frame(_frameStart - previous);
+        _events.FollowApp();
+
+        var draws = (app.NeedsRedraw || _events.IsExposed) && !window.IsMinimised;
+        if (draws)
+        {
+            _events.IsExposed = false;
+            window.Surface.Present(app.Draw);
+        }
+
+        if (draws || hadInput)
+            _lastActivity = _frameStart;
+        return draws;
+    }
+
+    public void Run(Action betweenFrames)
+    {
+        while (!window.IsClosing)
+        {
+            var drew = Step();
+            betweenFrames();
+            if (_frameStart - _lastActivity > DozeAfter)
+                _events.Wait(Remaining(DozingInterval));
+            else
+                SDL.SDL3.SDL_DelayNS((ulong)Remaining(drew && window.Surface.IsSynchronised ? SynchronisedInterval : Interval).TotalNanoseconds);
+        }
+    }
+
+    private TimeSpan Remaining(TimeSpan interval) => TimeSpan.FromTicks(Math.Max((_frameStart + interval - _time.Elapsed).Ticks, 0));
+}
