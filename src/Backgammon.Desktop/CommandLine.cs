@@ -26,7 +26,7 @@ public sealed class CommandLine(IReadOnlyCollection<string> devScenes)
         var port = Option("--port", "N", $"The local server's port ({ServerAddress.DefaultPort})",
             "a number from 1 to 65535", text => Number(text, 1, ushort.MaxValue));
         var server = Option("--server", "URL", "Play on this server instead of the local one",
-            "an http or https address", text => WebGate.TryParse(text, out var address) ? address : null);
+            "an https address, or an http one on this machine", ParseServer);
         var size = Option("--size", "WxH", "The window's size (1280x720)",
             $"a size such as 1280x720, each side from {SdlWindow.ShortestSide} to {LongestSide}", ParseSize);
         var dev = Option("--dev", "SCENE", $"Open a development scene: {string.Join(", ", devScenes)}",
@@ -34,7 +34,7 @@ public sealed class CommandLine(IReadOnlyCollection<string> devScenes)
 
         var command = new RootCommand("Backgammon") { profile, data, port, server, size, dev };
         command.SetAction(given => play(new LaunchOptions(
-            given.GetValue(profile) ?? "default",
+            given.GetValue(profile) ?? LaunchOptions.DefaultProfile,
             given.GetValue(data) ?? DefaultDataFolder(),
             given.GetValue(port) ?? ServerAddress.DefaultPort,
             given.GetValue(server),
@@ -73,6 +73,9 @@ public sealed class CommandLine(IReadOnlyCollection<string> devScenes)
     private static bool IsProfileName(string text) =>
         text.Length is > 0 and <= LongestProfileName && text.All(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_');
 
+    private static Uri? ParseServer(string text) =>
+        WebGate.TryParse(text, out var address) && address.Scheme == ServerAddress.Of(address).Http("/").Scheme ? address : null;
+
     private static SKSizeI? ParseSize(string text) =>
         text.Split('x', 'X').Select(side => Number(side, SdlWindow.ShortestSide, LongestSide)).ToArray() is [{ } width, { } height]
             ? new SKSizeI(width, height)
@@ -82,7 +85,7 @@ public sealed class CommandLine(IReadOnlyCollection<string> devScenes)
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most ? number : null;
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Backgammon");
 
     private static int Fail(TextWriter errors, string message, int exitCode)

@@ -1,6 +1,4 @@
-namespace Backgammon.Desktop;
+using Backgammon.Desktop;
+using Backgammon.DevTools;
 
-internal static class Program
-{
-    private static int Main() => 0;
-}
+return DesktopGame.Run(args, DevScenes.All);

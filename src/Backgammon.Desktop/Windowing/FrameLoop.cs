@@ -46,7 +46,9 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
         while (!window.IsClosing)
         {
             var drew = Step();
-            betweenFrames();
+            using (app.Enter())
+                Guard.Run(betweenFrames);
+
             if (_frameStart - _lastActivity > DozeAfter)
                 _events.Wait(Remaining(DozingInterval));
             else

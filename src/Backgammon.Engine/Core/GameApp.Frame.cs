@@ -18,6 +18,7 @@ public sealed partial class GameApp
     {
         using var entered = Enter();
         Clock.Advance(elapsed);
+        Audio.Advance(Clock.RealDeltaTime);
         MainThread.Drain();
         Scenes.Step();
         StartNewNodes();

@@ -1,4 +1,5 @@
 using Backgammon.Engine.Animation;
+using Backgammon.Engine.Audio;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
@@ -32,10 +33,12 @@ public sealed partial class GameApp : IDisposable
         services.AddSingleton(this).AddSingleton(Clock).AddSingleton(Random).AddSingleton(Signals)
             .AddSingleton(Scenes).AddSingleton(Input).AddSingleton(Viewport).AddSingleton(MainThread).AddSingleton(Log)
             .AddSingleton(Localizer)
+            .AddSingleton<AudioSystem>()
             .AddScoped(_ => new Lifetime(this))
             .AddTransient(typeof(Lazy<>), typeof(LazyService<>));
         _container = services.BuildServiceProvider();
         Lifetime = _container.GetRequiredService<Lifetime>();
+        Audio = _container.GetRequiredService<AudioSystem>();
     }
 
     public event Action<bool>? FocusChanged;
@@ -64,6 +67,8 @@ public sealed partial class GameApp : IDisposable
     public Localizer Localizer { get; } = new();
 
     public InputRouter Input { get; }
+
+    public AudioSystem Audio { get; }
 
     public SceneLoader Scenes { get; }
 

@@ -1,5 +1,6 @@
 using Backgammon.Engine.Platform;
 using Backgammon.Engine.Storage;
+using Backgammon.Engine.Video;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Testing.Platform;
@@ -27,6 +28,8 @@ public sealed class TestPlatform : IClipboard, IVibration, IShareSheet, IIntents
 
     public ScriptedHttp Http { get; } = new();
 
+    public ScriptedVideo Video { get; } = new();
+
     public string Clipboard { get; set; } = "";
 
     public List<long> Vibrations { get; } = [];
@@ -49,6 +52,7 @@ public sealed class TestPlatform : IClipboard, IVibration, IShareSheet, IIntents
         .AddSingleton<IAnalytics>(Analytics)
         .AddSingleton<ILocalNotifications>(Notifications)
         .AddSingleton<HttpMessageHandler>(Http)
+        .AddSingleton<IVideoDecoder>(Video)
         .AddSingleton<IClipboard>(this)
         .AddSingleton<IVibration>(this)
         .AddSingleton<IShareSheet>(this)

@@ -1,0 +1,64 @@
+using Backgammon.Client.App;
+using Backgammon.Client.Look.Art;
+using Backgammon.Desktop.Services;
+using Backgammon.Desktop.Windowing;
+using Backgammon.DevTools;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Storage;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Backgammon.Desktop;
+
+/// <summary>One run of the game in a window, from the command line to the exit code.</summary>
+public static class DesktopGame
+{
+    private const string Title = "Backgammon";
+
+    public static int Run(string[] args, IReadOnlyList<DevScene> devScenes) =>
+        new CommandLine([.. devScenes.Select(scene => scene.Name)])
+            .Run(args, Console.Error, options => Play(options, devScenes.FirstOrDefault(scene => scene.Name == options.DevScene)));
+
+    private static void Play(LaunchOptions options, DevScene? devScene)
+    {
+        var profile = OpenProfile(options);
+        using var window = new SdlWindow(options.Profile == LaunchOptions.DefaultProfile ? Title : $"{Title} ({options.Profile})", options.Size);
+        using var platform = new DesktopPlatform(window, profile, options.ServerAddress);
+        using var server = new LocalServer(options.ServerFolder, options.Port);
+
+        var services = platform.Register(new ServiceCollection()).AddGame();
+        devScene?.Install(services);
+        using var app = new GameApp(services, Random.Shared.Next(), DateTimeOffset.UtcNow);
+        ConsoleLog.Attach(app.Log);
+        platform.Log = app.Log;
+        app.Viewport.PixelSize = window.Size;
+        app.Start(devScene?.Name ?? AppInstaller.FirstScene);
+
+        var loop = new FrameLoop(window, app);
+        window.Show();
+        loop.Step();
+
+        // None of this is needed for the first picture, so none of it may hold that up.
+        window.SetIcon(Branding.AppIcon);
+        platform.WarmUp();
+        if (options.Server is null)
+            server.Start(app.Log);
+
+        loop.Run(platform.DeliverNotifications);
+    }
+
+    private static DataFolder OpenProfile(LaunchOptions options)
+    {
+        try
+        {
+            var probe = $"{Environment.ProcessId}.probe";
+            var profile = new DataFolder(options.ProfileFolder);
+            profile.Write(probe, [0]);
+            profile.Delete(probe);
+            return profile;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {options.DataFolder} cannot be written to. Choose another with --data.", error);
+        }
+    }
+}
