@@ -23,7 +23,6 @@ public static class DesktopGame
         var profile = OpenProfile(options);
         using var window = new SdlWindow(options.Profile == LaunchOptions.DefaultProfile ? Title : $"{Title} ({options.Profile})", options.Size);
         using var platform = new DesktopPlatform(window, profile, options.ServerAddress);
-        using var server = new LocalServer(options.ServerFolder, options.Port);
 
         var services = platform.Register(new ServiceCollection()).AddGame();
         devScene?.Install(services);
@@ -40,8 +39,6 @@ public static class DesktopGame
         // None of this is needed for the first picture, so none of it may hold that up.
         window.SetIcon(Branding.AppIcon);
         platform.WarmUp();
-        if (options.Server is null)
-            server.Start(app.Log);
 
         loop.Run(platform.DeliverNotifications);
     }

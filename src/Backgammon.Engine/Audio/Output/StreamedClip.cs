@@ -2,19 +2,10 @@ using NVorbis;
 
 namespace Backgammon.Engine.Audio.Output;
 
-/// <summary>A long clip, decoded as it plays.</summary>
-internal sealed class StreamedClip : ISampleStream
+/// <summary>A long clip, decoded as it plays. The decoder's own seeking fails near a file's ends, so this reopens and skips instead.</summary>
+internal sealed class StreamedClip(AudioClip clip, float startTime, VoiceControl control) : ISampleStream
 {
-    private readonly VorbisReader _reader;
-    private readonly VoiceControl _control;
-
-    public StreamedClip(AudioClip clip, float startTime, VoiceControl control)
-    {
-        _reader = new VorbisReader(clip.Path);
-        _control = control;
-        if (startTime > 0)
-            _reader.SeekTo(TimeSpan.FromSeconds(startTime));
-    }
+    private VorbisReader _reader = OpenAt(clip, startTime);
 
     public int SampleRate => _reader.SampleRate;
 
@@ -23,12 +14,21 @@ internal sealed class StreamedClip : ISampleStream
     public int Read(float[] buffer)
     {
         var count = _reader.ReadSamples(buffer, 0, buffer.Length);
-        if (count > 0 || !_control.Loop)
+        if (count > 0 || !control.Loop)
             return count;
 
-        _reader.SeekTo(0);
+        _reader.Dispose();
+        _reader = OpenAt(clip, 0);
         return _reader.ReadSamples(buffer, 0, buffer.Length);
     }
 
     public void Dispose() => _reader.Dispose();
+
+    private static VorbisReader OpenAt(AudioClip clip, float time)
+    {
+        var reader = new VorbisReader(clip.Path);
+        var skipped = new float[(int)(time * reader.SampleRate) * reader.Channels];
+        reader.ReadSamples(skipped, 0, skipped.Length);
+        return reader;
+    }
 }
