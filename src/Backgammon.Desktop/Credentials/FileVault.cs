@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using System.Xml;
+using System.Xml.Linq;
 using Backgammon.Engine.Storage;
 using Microsoft.AspNetCore.DataProtection;
 
@@ -9,10 +11,11 @@ public sealed class FileVault(IDataFolder profile) : IVault
 {
     public const string FileName = "credentials";
 
+    private const string KeyFolder = "keys";
     private const string Purpose = "Backgammon.Credentials";
 
     private readonly IDataProtector _protector = DataProtectionProvider
-        .Create(CreateKeyFolder(profile.PathOf("keys")), options => options.SetApplicationName(Purpose))
+        .Create(OpenKeyFolder(profile), options => options.SetApplicationName(Purpose))
         .CreateProtector(Purpose);
 
     public byte[]? Read()
@@ -30,7 +33,26 @@ public sealed class FileVault(IDataFolder profile) : IVault
 
     public void Write(byte[] content) => profile.Write(FileName, _protector.Protect(content), ownerOnly: true);
 
-    private static DirectoryInfo CreateKeyFolder(string path) => OperatingSystem.IsWindows()
-        ? Directory.CreateDirectory(path)
-        : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    private static DirectoryInfo OpenKeyFolder(IDataFolder profile)
+    {
+        var path = profile.PathOf(KeyFolder);
+        var folder = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(path)
+            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        // One unreadable key would keep every secret from being stored.
+        foreach (var key in folder.GetFiles("*.xml"))
+        {
+            try
+            {
+                XDocument.Parse(File.ReadAllText(key.FullName));
+            }
+            catch (XmlException)
+            {
+                profile.SetAside(Path.Combine(KeyFolder, key.Name));
+            }
+        }
+
+        return folder;
+    }
 }

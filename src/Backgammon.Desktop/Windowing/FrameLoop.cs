@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Backgammon.Engine.Core;
 
 namespace Backgammon.Desktop.Windowing;
@@ -43,17 +44,27 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
 
     public void Run(Action betweenFrames)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         while (!window.IsClosing)
         {
             var drew = Step();
             using (app.Enter())
                 Guard.Run(betweenFrames);
 
+            var interval = drew && window.Surface.IsSynchronised ? SynchronisedInterval : Interval;
             if (_frameStart - _lastActivity > DozeAfter)
                 _events.Wait(Remaining(DozingInterval));
             else
-                SDL.SDL3.SDL_DelayNS((ulong)Remaining(drew && window.Surface.IsSynchronised ? SynchronisedInterval : Interval).TotalNanoseconds);
+                SDL.SDL3.SDL_DelayNS((ulong)Remaining(interval).TotalNanoseconds);
         }
+    }
+
+    // The first signal closes the window in good order; a second one ends the process.
+    private void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = !window.IsClosing;
+        window.Quit();
     }
 
     private TimeSpan Remaining(TimeSpan interval) => TimeSpan.FromTicks(Math.Max((_frameStart + interval - _time.Elapsed).Ticks, 0));
