@@ -1,6 +1,6 @@
 namespace Backgammon.Protocol;
 
-/// <summary>One typed value of a parameter object. Numbers read as any numeric type; anything else of the wrong type reads as missing.</summary>
+/// <summary>One typed value of a parameter object. Numbers convert among themselves; any other mismatch reads as missing.</summary>
 public readonly record struct ParamValue
 {
     private ParamValue(object? raw) => Raw = raw;
@@ -18,7 +18,8 @@ public readonly record struct ParamValue
 
     public float AsFloat() => (float)AsDouble();
 
-    public double AsDouble() => Raw switch { int value => value, long value => value, float value => value, double value => value, _ => 0d };
+    public double AsDouble() =>
+        Raw switch { int value => value, long value => value, float value => value, double value => value, _ => 0d };
 
     public string? AsString() => Raw as string;
 

@@ -1,6 +1,6 @@
 namespace Backgammon.Protocol;
 
-/// <summary>Server texts travel with their translations beside them ("message", "message_fa", "message_en"), so they follow a language switch.</summary>
+/// <summary>A server text travels with its translations ("message", "message_fa", "message_en"), so it follows a language switch.</summary>
 public static class Translations
 {
     public static void SetTranslation(this ParamObject row, string key, string languageCode, string text) =>
@@ -10,5 +10,6 @@ public static class Translations
     public static string GetTranslation(this ParamObject row, string key, string languageCode) =>
         row.GetString(KeyOf(key, languageCode)) ?? row.GetText(key);
 
-    private static string KeyOf(string key, string languageCode) => $"{key}_{languageCode}";
+    // A code's first two letters name the language: "fa-IR" is "fa".
+    private static string KeyOf(string key, string languageCode) => $"{key}_{languageCode[..Math.Min(2, languageCode.Length)]}";
 }

@@ -36,6 +36,7 @@ public static class PlayerKeys
     public const string UsedFreeWeekend = "usedFreeWeekend";
     public const string RatedInPlayStore = "ratedInPlayStore";
     public const string PlayerAvatars = "playerAvatars";
+    public const string PlayerCardPacks = "playerCardPacks";
     public const string PlayerEmojiePacks = "playerEmojiePacks";
     public const string PlayerMessagePacks = "playerMessagePacks";
     public const string LanguageCode = "languageCode";

@@ -4,7 +4,7 @@ using Backgammon.Protocol.Wire;
 
 namespace Backgammon.Protocol.Rooms;
 
-/// <summary>The game's connection to a room server. Its state changes and its events are raised only inside <see cref="ProcessEvents"/>.</summary>
+/// <summary>The game's connection to a room server. What arrives takes effect only inside <see cref="ProcessEvents"/>.</summary>
 /// <param name="warn">Told of everything that is dropped. It is never given a message's content.</param>
 public sealed class RoomClient(ITransport transport, Action<string>? warn = null)
 {

@@ -74,10 +74,10 @@ public sealed class WebSocketLink(WebSocketMessageType messageType, Action? onAc
     private async Task ReceiveAsync(WebSocket socket)
     {
         var message = new ArrayBufferWriter<byte>();
-        while (message.WrittenCount <= FrameCodec.MaxBytes)
+        while (true)
         {
             var part = await socket.ReceiveAsync(message.GetMemory(ReadSize), _abort.Token);
-            if (part.MessageType == WebSocketMessageType.Close)
+            if (part.MessageType == WebSocketMessageType.Close || message.WrittenCount + part.Count > FrameCodec.MaxBytes)
                 return;
             message.Advance(part.Count);
             if (!part.EndOfMessage)

@@ -18,5 +18,8 @@ public readonly record struct ServerAddress(string Host, int Port)
 
     public Uri Socket(string path) => new UriBuilder(IsLoopback ? Uri.UriSchemeWs : Uri.UriSchemeWss, Host, Port, path).Uri;
 
+    /// <summary>A link that starts with a slash is on this server; any other stays as it is.</summary>
+    public string Resolve(string link) => link.StartsWith('/') ? Http(link).AbsoluteUri : link;
+
     public override string ToString() => $"{Host}:{Port}";
 }

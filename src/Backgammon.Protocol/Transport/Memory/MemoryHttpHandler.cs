@@ -3,7 +3,7 @@ using Backgammon.Protocol.Web;
 
 namespace Backgammon.Protocol.Transport.Memory;
 
-/// <summary>Answers from a server's own routes before the call returns. A request made during a stall hangs until it is cancelled.</summary>
+/// <summary>Answers from a server's own routes before the call returns. During a stall a request hangs until cancelled.</summary>
 internal sealed class MemoryHttpHandler(MemoryTransport transport) : HttpMessageHandler
 {
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)

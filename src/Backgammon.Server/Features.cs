@@ -1,0 +1,22 @@
+using Backgammon.Server.Connections;
+using Backgammon.Server.Core;
+using Backgammon.Server.Entry;
+using Backgammon.Server.Players;
+using Backgammon.Server.Rooms;
+using Backgammon.Server.Storage;
+using Backgammon.Server.Web;
+
+namespace Backgammon.Server;
+
+/// <summary>What the server is made of: one instance of each. Each <see cref="IFeature"/> registers in this order.</summary>
+internal static class Features
+{
+    public static IReadOnlyList<Type> All { get; } =
+    [
+        typeof(Scheduler), typeof(Database), typeof(Handlers), typeof(OnlinePlayers), typeof(RoomDirectory),
+        typeof(Accounts), typeof(Ledger), typeof(Inventory), typeof(PlayerRecord), typeof(PlayerFeature),
+        typeof(Credentials), typeof(Admission), typeof(StaticDataRecord), typeof(ZoneGate),
+        typeof(GameSocketFeature), typeof(CoordinatorFeature), typeof(SignUpFeature), typeof(KeepAliveFeature),
+        typeof(DiscoveryFeature), typeof(FilesFeature),
+    ];
+}

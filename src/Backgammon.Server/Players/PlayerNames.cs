@@ -1,0 +1,28 @@
+using System.Globalization;
+using System.Text;
+
+namespace Backgammon.Server.Players;
+
+/// <summary>What a player may be called.</summary>
+public static class PlayerNames
+{
+    public const int MaxLength = 20;
+
+    private const int HalfSpace = '\u200C';
+
+    /// <summary>The name on one line, without invisible characters and cut to length. Null if nothing visible remains.</summary>
+    public static string? Clean(string name)
+    {
+        var visible = string.Concat(name.EnumerateRunes().Where(IsAllowed));
+        var words = visible.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var cleaned = string.Concat(string.Join(' ', words).EnumerateRunes().Take(MaxLength)).Trim(' ', (char)HalfSpace);
+        return cleaned == "" ? null : cleaned;
+    }
+
+    internal static string MakeUp(int id) => $"Player{id}";
+
+    // Persian spelling needs the half space, the one formatting character that is let through.
+    private static bool IsAllowed(Rune rune) =>
+        rune.Value == HalfSpace || Rune.IsWhiteSpace(rune)
+        || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format);
+}

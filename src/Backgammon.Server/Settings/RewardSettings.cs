@@ -1,0 +1,14 @@
+namespace Backgammon.Server.Settings;
+
+/// <summary>What the game gives away, in coins unless the name says otherwise.</summary>
+public sealed record RewardSettings(
+    int StartingCoins,
+    int Daily,
+    bool DailyDoubledByVideo,
+    int JoinChannel,
+    int Invited,
+    int Inviting,
+    int InvitingVipSeconds,
+    IReadOnlyList<int> VipLeaderboard,
+    bool FreeVip,
+    int FreeVipAfterMatches);

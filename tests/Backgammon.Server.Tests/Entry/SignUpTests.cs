@@ -1,0 +1,93 @@
+using System.Text;
+using Backgammon.Protocol;
+using Backgammon.Protocol.Account;
+using Backgammon.Protocol.Player;
+using Backgammon.Protocol.Rooms;
+using Backgammon.Server.Tests.Rig;
+
+namespace Backgammon.Server.Tests.Entry;
+
+public sealed class SignUpTests
+{
+    [Fact]
+    public void ANewAccountOutlivesTheServerAndLeavesNoSecretBehind()
+    {
+        using var rig = new ServerRig(keepsFiles: true);
+        var sara = rig.NewPlayer();
+        Assert.Equal(500, sara.PlayerData.GetInt(PlayerKeys.Coin));
+        Assert.Equal(1, sara.PlayerData.GetInt(PlayerKeys.Level));
+        Assert.Equal("", sara.PlayerData.GetString(PlayerKeys.LanguageCode));
+        sara.SetCoins(740);
+
+        rig.Restart();
+        sara.LogIn();
+
+        Assert.Equal((sara.Id, 740), (sara.PlayerData.GetInt(PlayerKeys.Id), sara.PlayerData.GetInt(PlayerKeys.Coin)));
+        Assert.NotEqual(sara.Id, rig.NewPlayer().Id);
+        rig.Server.Dispose();
+        var files = Directory.GetFiles(rig.DataFolder!).Select(file => File.ReadAllText(file, Encoding.Latin1));
+        var written = string.Concat(files.Concat(rig.Log));
+        Assert.Contains($"Player{sara.Id}", written);
+        Assert.DoesNotContain(sara.Password, written);
+        Assert.DoesNotContain(sara.DeviceId, written);
+    }
+
+    [Fact]
+    public void AnotherDeviceNeedsTheRightCode()
+    {
+        using var rig = new ServerRig();
+        var sara = rig.NewPlayer("Sara");
+        var laptop = rig.NewDevice();
+        laptop.EnterCoordinator();
+
+        foreach (var code in new[] { null, "", "WRONGCODE234", rig.NewPlayer().Password })
+            Assert.Equal("""{"success":false}""", laptop.Reload(Recovery(sara.Id, code)).ToJson());
+        Assert.Empty(laptop.Reload(Recovery(0)).GetArray(SignUpKeys.YourAccounts));
+
+        Assert.Equal("Sara", laptop.Reload(Recovery(sara.Id, $" {sara.Password.ToLowerInvariant()} ")).GetString(SignUpKeys.Name));
+        Assert.Equal((sara.Id, sara.Password), (laptop.Id, laptop.Password));
+        Assert.Single(laptop.Reload(Recovery(0)).GetArray(SignUpKeys.YourAccounts));
+        laptop.LogIn();
+    }
+
+    [Fact]
+    public void TheOwningDeviceGetsItsAccountBackUnderANewPassword()
+    {
+        using var rig = new ServerRig();
+        var sara = rig.NewPlayer("Sara");
+        var reinstalled = rig.NewDevice(sara.DeviceId);
+        reinstalled.EnterCoordinator();
+
+        var row = Assert.Single(reinstalled.Reload(Recovery(0)).GetArray(SignUpKeys.YourAccounts).Objects);
+        Assert.Equal($$"""{"id":{{sara.Id}},"name":"Sara","level":1,"avatarCode":0}""", row.ToJson());
+        reinstalled.Reload(Recovery(sara.Id));
+        reinstalled.LogIn();
+
+        sara.SendLogin();
+        Assert.Equal(LoginErrorCode.BadCredentials, sara.Take<ClientEvent.LoginError>().ErrorCode);
+    }
+
+    [Fact]
+    public void DevicesWithoutAnIdDoNotShareAccounts()
+    {
+        using var rig = new ServerRig();
+        var (first, second) = (rig.NewDevice(""), rig.NewDevice(""));
+        first.SignUp();
+        second.EnterCoordinator();
+
+        Assert.False(second.Reload(Recovery(first.Id)).GetBool(SignUpKeys.Success));
+    }
+
+    [Fact]
+    public void TheWrongAccessStringGetsNoAccount()
+    {
+        using var rig = new ServerRig();
+        var visitor = rig.NewDevice();
+
+        Assert.Equal((int)ServerStatus.UnderMaintenance, visitor.EnterCoordinator(pass: "guess").GetInt(ServerDetailsKeys.Status));
+        Assert.False(visitor.Reload([]).GetBool(SignUpKeys.Success));
+    }
+
+    private static ParamObject Recovery(int id, string? code = null) =>
+        new() { [SignUpKeys.ReloadAccount] = true, [SignUpKeys.Id] = id, [SignUpKeys.OldPassword] = code };
+}
