@@ -97,7 +97,7 @@ public class TextNode(Text text, TextStyle style) : Node
         // A live value is not read before the label is on screen: what it reads may not be there yet.
         var before = _markup;
         _markup = null;
-        if (!IsLive || Resolve() != before)
+        if ((Text.IsLive && !IsLive) || Resolve() != before)
             InvalidateLayout();
     }
 }
