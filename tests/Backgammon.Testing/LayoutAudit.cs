@@ -47,5 +47,6 @@ public static class LayoutAudit
 
     private static SKRect OnScreen(TextNode label) => label.ScreenTransform.MapRect(label.TextBounds);
 
-    private static IEnumerable<Node> Masks(Node label) => label.SelfAndAncestors().Where(node => node.ClipRadius is not null || node.Parent is null);
+    private static IEnumerable<Node> Masks(Node label) =>
+        label.SelfAndAncestors().Where(node => node.ClipRadius is not null || node.Parent is null);
 }

@@ -17,7 +17,7 @@ public partial class TestHost
         return bitmap;
     }
 
-    /// <summary>Saves the screen as artifacts/screens/LANGUAGE/NAME.png, then fails if the <see cref="LayoutAudit"/> finds a fault.</summary>
+    /// <summary>Saves the screen as artifacts/screens/LANGUAGE/NAME.png, and fails on a fault of the <see cref="LayoutAudit"/>.</summary>
     public void Screenshot(string name)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Repository.Screens, Locale.Culture.TwoLetterISOLanguageName));

@@ -48,7 +48,8 @@ public partial class TestHost
     /// <summary>Clicks the field with this hint and types over what it holds.</summary>
     public void Type(Text placeholder, string text)
     {
-        ClickFirst(() => FindAll<TextInput>().Where(field => field.Placeholder.Shown == placeholder.In(Locale)), $"the hint \"{placeholder}\"");
+        var hint = placeholder.In(Locale);
+        ClickFirst(() => FindAll<TextInput>().Where(field => field.Placeholder.Shown == hint), $"the hint \"{hint}\"");
         Press(Key.A, control: true);
         Press(Key.Backspace);
         Type(text);
@@ -56,7 +57,8 @@ public partial class TestHost
 
     private static IEnumerable<T> Live<T>(Node scope) => scope.Descendants().Where(node => node.IsLive).OfType<T>();
 
-    private IEnumerable<Node> Captioned(Text caption, Node scope) => Live<TextNode>(scope).Where(label => label.Shown == caption.In(Locale));
+    private IEnumerable<Node> Captioned(Text caption, Node scope) =>
+        Live<TextNode>(scope).Where(label => label.Shown == caption.In(Locale));
 
     private void ClickFirst(Func<IEnumerable<Node>> candidates, string what)
     {

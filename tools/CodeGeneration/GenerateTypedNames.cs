@@ -33,7 +33,8 @@ public sealed class GenerateTypedNames : Task
             foreach (var entry in table.GroupBy(line => line.Groups["entry"].Value, line => line.Groups["text"].Value.Trim()))
             {
                 code.AppendLine($"/// <summary>{SecurityElement.Escape(entry.First())}</summary>");
-                code.AppendLine($"public static Engine.Localization.TextKey {Identifier(entry.Key)} => new(\"{table.Key}\", \"{entry.Key}\");");
+                code.Append($"public static Engine.Localization.TextKey {Identifier(entry.Key)}");
+                code.AppendLine($" => new(\"{table.Key}\", \"{entry.Key}\");");
             }
             code.AppendLine("}");
         }

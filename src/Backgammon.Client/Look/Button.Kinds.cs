@@ -30,12 +30,15 @@ public partial class Button
         var content = new Column(2) { Justify = Align.Center, CrossAlign = Align.Center, Padding = Insets.Symmetric(Theme.SmallGap, 0) };
         content.Add(new Icon(glyph, 30, Palette.Gold));
         content.Add(new Label(text, Tone.Quiet.Lettering(TextStyles.Strong)).OneLine());
-        return new Button(Tone.Quiet, content, onClick) { Slab = new Slab(Tone.Quiet, Theme.PanelRadius, lip: 6), Height = 88, MinWidth = 80 };
+        var slab = new Slab(Tone.Quiet, Theme.PanelRadius, lip: 6);
+        return new Button(Tone.Quiet, content, onClick) { Slab = slab, Height = 88, MinWidth = 80 };
     }
 
     /// <summary>A big patterned slab with any content.</summary>
-    public static Button Tile(Tone tone, Node content, Action? onClick = null) =>
-        new(tone, new Node { content }.Padded(Theme.Padding), onClick) { Slab = new Slab(tone, Theme.DialogRadius, lip: 8) { IsPatterned = true } };
+    public static Button Tile(Tone tone, Node content, Action? onClick = null) => new(tone, new Node { content }.Padded(Theme.Padding), onClick)
+    {
+        Slab = new Slab(tone, Theme.DialogRadius, lip: 8) { IsPatterned = true },
+    };
 
     /// <summary>A big patterned slab with a picture above a title and a line of explanation.</summary>
     public static Button Tile(Tone tone, IPicture picture, Text title, Text subtitle, Action? onClick = null) => Tile(tone, new Column

@@ -6,7 +6,7 @@ using Backgammon.Engine.Widgets;
 
 namespace Backgammon.Client.Look;
 
-/// <summary>A brass-trimmed window with a title over an inlaid band. Loose lines are centred, and a row of buttons fills the width.</summary>
+/// <summary>A brass-trimmed window with a title. Loose lines are centred, and a row of buttons fills the width.</summary>
 public abstract class Dialog(Text title) : Modal
 {
     private const float CloseButtonRoom = 48;
@@ -24,15 +24,18 @@ public abstract class Dialog(Text title) : Modal
     {
         Balance(content);
         var close = Button.IconOnly(Icons.X, Dismiss).Small().Aligned(Align.End, Align.Center).ShownWhen(() => IsDismissible);
-        return new Panel(Theme.DialogRadius)
+        var band = new Image(Ornaments.Band) { Stretches = true, Height = Ornaments.BandHeight, Margin = new(Top: 10, Bottom: 20) };
+        var window = new Panel(Theme.DialogRadius)
         {
             new Column
             {
                 new Node { _title.Spaced(Insets.Symmetric(CloseButtonRoom, 0)), close }.Sized(null, 44),
-                new Image(Ornaments.Band) { Stretches = true, Height = Ornaments.BandHeight, Margin = new(Top: 10, Bottom: 20) },
+                band,
                 content.Growing(),
             },
-        }.Trimmed().Padded(new Insets(Theme.Gap, Theme.Padding, Theme.Gap, Theme.Gap)).Spaced(Theme.Padding).Sized(WindowWidth, WindowHeight);
+        };
+        window.Padding = new Insets(Theme.Gap, Theme.Padding, Theme.Gap, Theme.Gap);
+        return window.Trimmed().Spaced(Theme.Padding).Sized(WindowWidth, WindowHeight);
     }
 
     private static void Balance(Node content)

@@ -43,7 +43,9 @@ public sealed class Tabs : TabGroup
         protected override void LateUpdate()
         {
             base.LateUpdate();
-            _caption.Color = State == ControlState.Disabled ? Palette.Line : IsOn || State != ControlState.Normal ? Palette.Ivory : Palette.Mist;
+            _caption.Color = State == ControlState.Disabled ? Palette.Line
+                : IsOn || State != ControlState.Normal ? Palette.Ivory
+                : Palette.Mist;
         }
 
         protected override void Draw(SKCanvas canvas) => Raised.Draw(canvas, LocalBounds, IsOn ? 1 : 0);

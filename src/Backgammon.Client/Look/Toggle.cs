@@ -22,7 +22,8 @@ public sealed class Toggle : Checkable
 
     protected override void OnEnable() => _slide = IsOn ? 1 : 0;
 
-    protected override void Update() => SetVisual(ref _slide, Math.Clamp(_slide + (IsOn ? 1 : -1) * App.Clock.RealDeltaTime / SlideSeconds, 0, 1));
+    protected override void Update() =>
+        SetVisual(ref _slide, Math.Clamp(_slide + (IsOn ? 1 : -1) * App.Clock.RealDeltaTime / SlideSeconds, 0, 1));
 
     protected override void OnStateChanged() => Alpha = State == ControlState.Disabled ? 0.45f : 1;
 

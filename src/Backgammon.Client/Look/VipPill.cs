@@ -15,7 +15,8 @@ public sealed class VipPill : Node
     public VipPill(Text? text = null)
     {
         (MinWidth, Height, AlignX) = (52, 24, Align.Center);
-        Add(new Label(text ?? Texts.Common.Vip, TextStyles.Amount with { Size = 14 }).OneLine().CenterText().Spaced(Insets.Symmetric(12, 0)));
+        var caption = new Label(text ?? Texts.Common.Vip, TextStyles.Amount with { Size = 14 });
+        Add(caption.OneLine().CenterText().Spaced(Insets.Symmetric(12, 0)));
     }
 
     protected override void Draw(SKCanvas canvas) => Surface.Draw(canvas, LocalBounds);

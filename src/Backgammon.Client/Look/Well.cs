@@ -10,7 +10,8 @@ public class Well : Node
 {
     private readonly WellSurface _surface;
 
-    public Well(float radius = Theme.ControlRadius) => (_surface, Padding) = (new WellSurface(radius), Insets.Symmetric(Theme.Padding, Theme.SmallGap));
+    public Well(float radius = Theme.ControlRadius) =>
+        (_surface, Padding) = (new WellSurface(radius), Insets.Symmetric(Theme.Padding, Theme.SmallGap));
 
     protected override void Draw(SKCanvas canvas) => _surface.Draw(canvas, LocalBounds);
 }

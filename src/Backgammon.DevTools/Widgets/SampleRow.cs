@@ -10,7 +10,10 @@ namespace Backgammon.DevTools.Widgets;
 public sealed class SampleRow : ListRow
 {
     private static readonly (string Name, string Country)[] Players =
-        [("نسترن", "ir"), ("Tom", "gb"), ("آرش", "ir"), ("Deniz", "tr"), ("شیرین خانم شیرازی", "ir"), ("Maximilian the Great", "de"), ("Farid", "af")];
+    [
+        ("نسترن", "ir"), ("Tom", "gb"), ("آرش", "ir"), ("Deniz", "tr"),
+        ("شیرین خانم شیرازی", "ir"), ("Maximilian the Great", "de"), ("Farid", "af"),
+    ];
 
     private readonly LevelStar _rank = new(size: 34);
     private readonly Image _avatar = new(null, 44);

@@ -20,9 +20,9 @@ public sealed class WidgetGallery : Scene
         Image.Fill(Backdrops.Ground),
         new Row(Theme.Gap)
         {
-            Shelf(Section("Type", TypeScale()), Section("Empty list", new EmptyState(Icons.Users, Texts.Gallery.Empty, Texts.Gallery.EmptyHint))),
+            Shelf(Section("Type", TypeScale()), Section("Empty list", NoFriends())),
             Shelf(Section("Buttons", Buttons()), Section("Tiles", Tiles())),
-            Shelf(Section("Inputs", Inputs()), Section("Values", Values()), Section("Toast", Toasts.Create(Texts.Gallery.Sent, Icons.Check))),
+            Shelf(Section("Inputs", Inputs()), Section("Values", Values()), Section("Toast", Toast())),
             Shelf(Section("A thousand rows", Ranking().Growing()).Growing()),
         }.Padded(Theme.Gap),
     };
@@ -48,6 +48,10 @@ public sealed class WidgetGallery : Scene
         new Label(Text.Join(" ", Text.Sprite("flag_ir"), "<b>x</b>")),
         new ScreenTitle(Texts.Gallery.Shop, TextStyles.Subheading),
     };
+
+    private static EmptyState NoFriends() => new(Icons.Users, Texts.Gallery.Empty, Texts.Gallery.EmptyHint);
+
+    private static Node Toast() => Toasts.Create(Texts.Gallery.Sent, Icons.Check);
 
     private Grid Buttons() => new(2, 12)
     {
@@ -75,23 +79,30 @@ public sealed class WidgetGallery : Scene
     {
         new Tabs([Texts.Gallery.Daily, Texts.Gallery.Weekly, Texts.Gallery.AllTime]),
         new TextField(Texts.Gallery.Search, Icons.Search),
-        new Grid(2, 12) { new TextField(Texts.Gallery.Code) { IsNumeric = true, MaxLength = 6 }, new TextField(Texts.Gallery.Password) { IsMasked = true } },
+        new Grid(2, 12)
+        {
+            new TextField(Texts.Gallery.Code) { IsNumeric = true, MaxLength = 6 },
+            new TextField(Texts.Gallery.Password) { IsMasked = true },
+        },
         new Row(12) { new Toggle(isOn: true), new Toggle(), new Spacer(), new CheckBox(Texts.Gallery.Sound, isOn: true) },
     };
 
     private static Column Values()
     {
         var slider = new Slider(0, 100) { Value = 62, Step = 1 };
+        var percent = new Label(() => Texts.Common.Percent.With((int)slider.Value), TextStyles.Strong);
+        var pie = new FilledImage(Ornaments.Rosette, FillMethod.Radial) { FillAmount = 0.75f };
         return new Column(12)
         {
             slider,
-            new Row(12) { new ProgressBar(() => slider.Value / 100).Growing(), new Label(() => Texts.Common.Percent.With((int)slider.Value), TextStyles.Strong) },
+            new Row(12) { new ProgressBar(() => slider.Value / 100).Growing(), percent },
             new Panel { new Row(12) { new LevelStar(12), new VipPill(), new Badge(7), new Spacer(), new Spinner() } }.Trimmed(),
-            new Well { new Row { new CoinAmount(12450), new Spacer(), new FilledImage(Treasure.Star, FillMethod.Radial) { FillAmount = 0.7f, Width = 32 } } },
+            new Well { new Row { new CoinAmount(12450), new Spacer(), pie } },
         };
     }
 
-    private static RecyclingList<SampleRow> Ranking() => new(() => new SampleRow(), (row, index) => row.Show(index)) { Count = RankingLength };
+    private static RecyclingList<SampleRow> Ranking() =>
+        new(() => new SampleRow(), (row, index) => row.Show(index)) { Count = RankingLength };
 
     private void SwitchLanguage() => App.Localizer.SelectedLocale = IsRightToLeft ? Locale.English : Locale.Persian;
 }

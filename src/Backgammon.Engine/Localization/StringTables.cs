@@ -13,7 +13,8 @@ public sealed class StringTables(IEnumerable<string> lines)
     {
         foreach (var line in lines.Where(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith('#')))
         {
-            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [var name, var text] || name.Split('.', 2) is not [var table, var entry])
+            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [var name, var text]
+                || name.Split('.', 2) is not [var table, var entry])
                 throw new FormatException($"Expected \"Table.Key = text\" but found \"{line}\".");
             yield return new(new TextKey(table, entry), text.Replace(@"\n", "\n"));
         }

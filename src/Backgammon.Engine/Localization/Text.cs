@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Backgammon.Engine.Localization;
 
-/// <summary>Anything a label can show, put into words only when a language is given. A plain string is outside text, shown as typed.</summary>
+/// <summary>Anything a label can show, in any language. A plain string is outside text, shown as typed.</summary>
 public readonly partial struct Text
 {
     private readonly Func<Locale, string>? _toMarkup;
@@ -23,7 +23,7 @@ public readonly partial struct Text
 
     public static implicit operator Text(long number) => Number(number);
 
-    /// <summary>A name, a chat line or a server's message: no tags, its own digits, and a direction that cannot upset its neighbours.</summary>
+    /// <summary>A name, a chat line or a server's message: no tags, its own digits, and its direction isolated.</summary>
     public static Text Literal(string? text) => string.IsNullOrEmpty(text) ? Empty : new(_ => Markup.Literal(text));
 
     public static Text Number(long number) => number < 0
@@ -37,7 +37,8 @@ public readonly partial struct Text
     public static Text Live(Func<Text> read) => new(locale => read().ToMarkup(locale), isLive: true);
 
     /// <summary>Fills a pattern of our own, which may carry tags. Outside text goes in the arguments, never in the pattern.</summary>
-    public static Text Format(string pattern, params Text[] arguments) => new(locale => Fill(pattern, arguments, locale), AnyLive(arguments));
+    public static Text Format(string pattern, params Text[] arguments) =>
+        new(locale => Fill(pattern, arguments, locale), AnyLive(arguments));
 
     public static Text Join(string separator, params Text[] parts) =>
         new(locale => string.Join(separator, parts.Select(part => part.ToMarkup(locale))), AnyLive(parts));
@@ -57,7 +58,8 @@ public readonly partial struct Text
 
     public Text Bold() => Format("<b>{0}</b>", this);
 
-    public Text Colored(SKColor color) => Format($"<color=#{color.Red:X2}{color.Green:X2}{color.Blue:X2}{color.Alpha:X2}>{{0}}</color>", this);
+    public Text Colored(SKColor color) =>
+        Format($"<color=#{color.Red:X2}{color.Green:X2}{color.Blue:X2}{color.Alpha:X2}>{{0}}</color>", this);
 
     public string ToMarkup(Locale locale) => _toMarkup?.Invoke(locale) ?? "";
 
@@ -72,14 +74,17 @@ public readonly partial struct Text
 
     private static bool AnyLive(Text[] texts) => texts.Any(text => text.IsLive);
 
-    private static string Fill(string pattern, Text[] arguments, Locale locale) => PatternPiece().Replace(pattern, piece => piece.Value[0] switch
+    private static string Fill(string pattern, Text[] arguments, Locale locale) =>
+        PatternPiece().Replace(pattern, piece => Fill(piece, arguments, locale));
+
+    private static string Fill(Match piece, Text[] arguments, Locale locale) => piece.Value[0] switch
     {
         '<' => piece.Value,
         '{' => int.Parse(piece.Groups[1].Value, CultureInfo.InvariantCulture) is var index && index < arguments.Length
             ? arguments[index].ToMarkup(locale)
             : Markup.MissingKey(piece.Value),
         _ => locale.ToNativeDigits(piece.Value),
-    });
+    };
 
     [GeneratedRegex(@"<[^<>{}]*>|\{([0-9]{1,2})\}|[0-9]+")]
     private static partial Regex PatternPiece();

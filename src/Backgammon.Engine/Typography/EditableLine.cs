@@ -17,7 +17,8 @@ public sealed class EditableLine
         var runs = _block.FontRuns;
         Left = runs.Select(run => run.XCoord).DefaultIfEmpty().Min();
         Width = runs.Sum(run => run.Width);
-        _glyphs = [.. runs.Select(run => TextLayout.ToBlob(run, -Left, Shaper.BaselineDrop(startsRightToLeft, style.Size))).OfType<SKTextBlob>()];
+        var baseline = Shaper.BaselineDrop(startsRightToLeft, style.Size);
+        _glyphs = [.. runs.Select(run => TextLayout.ToBlob(run, -Left, baseline)).OfType<SKTextBlob>()];
     }
 
     public bool IsRightToLeft { get; }

@@ -22,7 +22,8 @@ public sealed class TextLayout
         var lineHeight = _style.Size * _style.LineHeight;
         foreach (var (index, line) in block.Lines.Index())
             AddLine(line, (index + 0.5f) * lineHeight, Shaper.BaselineDrop(startsRightToLeft, FontSize));
-        Size = new SKSize(MathF.Ceiling(_pieces.Select(piece => piece.LineWidth).DefaultIfEmpty().Max()), MathF.Ceiling(LineCount * lineHeight));
+        var width = _pieces.Select(piece => piece.LineWidth).DefaultIfEmpty().Max();
+        Size = new SKSize(MathF.Ceiling(width), MathF.Ceiling(LineCount * lineHeight));
     }
 
     public SKSize Size { get; }
@@ -35,8 +36,8 @@ public sealed class TextLayout
 
     /// <summary>Draws the text in the vertical middle of the box.</summary>
     /// <param name="alignment">0 puts lines at the left, 0.5 in the middle and 1 at the right.</param>
-    public void Draw(
-        SKCanvas canvas, SKRect box, float alignment = 0.5f, SKColor? color = null, float opacity = 1, Action<string, SKRect>? drawSprite = null)
+    public void Draw(SKCanvas canvas, SKRect box, float alignment = 0.5f, SKColor? color = null, float opacity = 1,
+        Action<string, SKRect>? drawSprite = null)
     {
         using var paint = new SKPaint();
         var top = box.MidY - Size.Height / 2;

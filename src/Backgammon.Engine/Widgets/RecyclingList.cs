@@ -53,7 +53,7 @@ public class RecyclingList<TRow>(Func<TRow> create, Action<TRow, int> bind, floa
     protected override void ArrangeContent(SKRect area)
     {
         // Measuring new rows changes the length and may move the view, which in turn brings other rows into it.
-        const int MaxPasses = 4;
+        const int MaxPasses = 16;
         SetContentLength(Length);
         for (var pass = 0; pass < MaxPasses && ShowRows(area); pass++)
             InvalidateLayout();
@@ -63,17 +63,20 @@ public class RecyclingList<TRow>(Func<TRow> create, Action<TRow, int> bind, floa
     private bool ShowRows(SKRect area)
     {
         var (before, first, top) = (Length, 0, area.Top - SnappedOffset);
-        for (; first < Count && top + HeightOf(first) < 0; first++)
+        for (; first < Count && top + HeightOf(first) <= 0; first++)
             top += HeightOf(first) + gap;
         foreach (var passed in _rows.Keys.Where(index => index < first).ToList())
             Release(passed);
 
+        // A row that was on show and still is keeps its place, whatever the heights of the new rows above it turn out to be.
+        var topmost = _rows.Keys.DefaultIfEmpty(first).Min();
+        var anchor = Offset > 0 && TopOf(topmost) - Offset < Size.Y ? topmost : first;
         var (next, shift) = (first, 0f);
         for (; next < Count && top < Size.Y; next++)
         {
             var row = _rows.GetValueOrDefault(next) ?? Acquire(next);
             var height = row.Measure(new Vector2(area.Width - Gutter, float.PositiveInfinity)).Y;
-            shift += top < 0 ? height - HeightOf(next) : 0;
+            shift += next < anchor || top < 0 ? height - HeightOf(next) : 0;
             _heights[next] = height;
             (_usualHeight, _hasMeasured) = (_hasMeasured ? _usualHeight : height, true);
             Place(row, SKRect.Create(area.Left, top, area.Width - Gutter, height));

@@ -53,7 +53,9 @@ public partial class ScrollView : Node
     {
         App.UpdateLayout();
         var box = ScreenTransform.Invert().MapRect(node.ScreenBounds);
-        var (start, end) = _axis == 1 ? (box.Top, box.Bottom) : IsRightToLeft ? (Size.X - box.Right, Size.X - box.Left) : (box.Left, box.Right);
+        var (start, end) = _axis == 1 ? (box.Top, box.Bottom)
+            : IsRightToLeft ? (Size.X - box.Right, Size.X - box.Left)
+            : (box.Left, box.Right);
         ScrollTo(Offset + Math.Min(start, Math.Max(0, end - Size[_axis])), animate);
     }
 

@@ -58,8 +58,10 @@ public sealed class TextEditor
         var stops = CaretStops.Where(stop => !wholeWord || StartsWord(stop));
         if (!select && _anchor != Caret)
             MoveTo(direction < 0 ? SelectionStart : SelectionEnd);
+        else if (direction < 0)
+            MoveTo(stops.LastOrDefault(stop => stop < Caret), select);
         else
-            MoveTo(direction < 0 ? stops.LastOrDefault(stop => stop < Caret) : stops.FirstOrDefault(stop => stop > Caret, Value.Length), select);
+            MoveTo(stops.FirstOrDefault(stop => stop > Caret, Value.Length), select);
     }
 
     public void MoveTo(int index, bool select = false) => (_anchor, Caret) = (select ? _anchor : index, index);

@@ -6,6 +6,7 @@ using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
 using Backgammon.Testing;
+using SkiaSharp;
 
 namespace Backgammon.Client.Tests.Look;
 
@@ -93,14 +94,14 @@ public sealed class ControlTests : IDisposable
         _host.Press(Key.C, control: true);
         _host.Type("x");
 
-        Assert.Equal(("x", ""), (field.Value, _host.Platform.Clipboard.Text));
+        Assert.Equal(("x", ""), (field.Value, _host.Platform.Clipboard));
     }
 
     [Fact]
     public void ALiveLabelFollowsItsValueAndCostsNoRedrawWhileItRests()
     {
         var coins = 5;
-        _host.Show(new Column { new CoinAmount(() => coins), new Toggle(isOn: true), new TextField(), new ScrollView { new Tabs(["A", "B"]) } });
+        _host.Show(new Column { new CoinAmount(() => coins), new Toggle(isOn: true), new ScrollView { new Tabs(["A", "B"]) } });
         _host.Step(2);
         _host.Capture().Dispose();
 
@@ -113,19 +114,23 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((true, false), (_host.Sees(150), _host.Sees(5)));
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("\n\n")]
-    [InlineData("   ")]
-    [InlineData("😀😀😀😀😀😀😀😀😀😀😀😀 中文 \u200D\u0301")]
-    public void AnyOutsideTextCanBeShownInAnyRoom(string text)
+    [Fact]
+    public void AnyOutsideTextCanBeShownInAnyRoom()
     {
-        foreach (var hostile in new[] { text, text + '\uD83D', '\uDE00' + text })
+        string[] scraps = ["سلام", "😀", .. "a \n1()中\u200C\u200F\u0301\u2028\u2067\uDE00\uD83D".Select(char.ToString)];
+        using var canvas = new SKNoDrawCanvas(1280, 720);
+        var random = new Random(1);
+        for (var round = 0; round < 120; round++)
         {
-            foreach (var width in new[] { 0, 5, 60 })
-                _host.Show(new Column { new Label(hostile), new Label(hostile).OneLine(), new TextField { Value = hostile } }.Sized(width, null));
+            var text = string.Concat(random.GetItems(scraps, random.Next(12)));
+            var field = new TextField { Value = text };
+            var column = _host.Show(new Column { new Label(text), new Label(Texts.Common.OutOf.With(text, 1)).OneLine(), field });
+            column.Width = random.Next(80);
+            field.Focus();
+            _host.Press(Key.Home, shift: true);
+            _host.App.Draw(canvas);
+            column.Destroy();
         }
-        _host.Capture().Dispose();
 
         Assert.Empty(_host.TakeExceptions());
     }

@@ -76,6 +76,6 @@ public sealed class ScrollingTests : IDisposable
     }
 
     private RecyclingList<Label> ShowList(int count, Func<int, float> height) => _host.Show(
-        new RecyclingList<Label>(() => new Label(), (row, index) => (row.Text, row.Height) = (index, height(index)), gap: 0) { Count = count }
-            .Sized(300, 400));
+        new RecyclingList<Label>(() => new Label(), (row, index) => (row.Text, row.Height) = (index, height(index)), gap: 0)
+        { Count = count, Width = 300, Height = 400 });
 }

@@ -18,6 +18,9 @@ public sealed class StringTablesTests
     private static List<(TextKey Key, string Placeholders)> Signatures(Locale locale) =>
     [
         .. StringTables.Parse(File.ReadLines(Locale.PathOf(locale.Code)))
-            .Select(entry => (entry.Key, string.Concat(Regex.Matches(entry.Value, @"\{\d+\}").Select(match => match.Value).Distinct().Order()))),
+            .Select(entry => (entry.Key, Placeholders(entry.Value))),
     ];
+
+    private static string Placeholders(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Distinct().Order());
 }

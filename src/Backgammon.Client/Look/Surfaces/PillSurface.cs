@@ -6,7 +6,8 @@ namespace Backgammon.Client.Look.Surfaces;
 /// <summary>A shape with round ends: a badge, a knob, a bar's filling or a toast.</summary>
 public sealed record PillSurface : Surface
 {
-    public PillSurface(SKColor top, SKColor bottom, float elevation = 0) => (Top, Bottom, Elevation, Bleed) = (top, bottom, elevation, 4 * elevation);
+    public PillSurface(SKColor top, SKColor bottom, float elevation = 0) =>
+        (Top, Bottom, Elevation, Bleed) = (top, bottom, elevation, 4 * elevation);
 
     public SKColor Top { get; }
 

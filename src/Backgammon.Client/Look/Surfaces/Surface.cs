@@ -12,7 +12,8 @@ public abstract record Surface : CachedPicture
 
     protected abstract void Paint(SKCanvas canvas, SKRect box);
 
-    protected override SKSize ExtentFor(SKSize bounds) => new(MathF.Max(1, MathF.Round(bounds.Width)), MathF.Max(1, MathF.Round(bounds.Height)));
+    protected override SKSize ExtentFor(SKSize bounds) =>
+        new(MathF.Max(1, MathF.Round(bounds.Width)), MathF.Max(1, MathF.Round(bounds.Height)));
 
     protected static SKRect Inset(SKRect box, float amount) => SKRect.Inflate(box, -amount, -amount);
 
