@@ -1,6 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
+using Backgammon.Client.Look.Surfaces;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
@@ -91,7 +92,7 @@ public sealed class WidgetGallery : Scene
     {
         var slider = new Slider(0, 100) { Value = 62, Step = 1 };
         var percent = new Label(() => Texts.Common.Percent.With((int)slider.Value), TextStyles.Strong);
-        var pie = new FilledImage(Ornaments.Rosette, FillMethod.Radial) { FillAmount = 0.75f };
+        var pie = new FilledImage(new PillSurface(Palette.Gold, Palette.Brass), FillMethod.Radial) { FillAmount = 0.7f, Width = 28 };
         return new Column(12)
         {
             slider,
