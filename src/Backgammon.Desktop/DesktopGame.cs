@@ -21,7 +21,8 @@ public static class DesktopGame
     private static void Play(LaunchOptions options, DevScene? devScene)
     {
         var profile = OpenProfile(options);
-        using var window = new SdlWindow(options.Profile == LaunchOptions.DefaultProfile ? Title : $"{Title} ({options.Profile})", options.Size);
+        var title = options.Profile == LaunchOptions.DefaultProfile ? Title : $"{Title} ({options.Profile})";
+        using var window = new SdlWindow(title, options.Size);
         using var platform = new DesktopPlatform(window, profile, options.ServerAddress);
 
         var services = platform.Register(new ServiceCollection()).AddGame();

@@ -22,7 +22,8 @@ public sealed class CredentialTests : IDisposable
         if (!OperatingSystem.IsWindows())
         {
             const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.OtherRead;
-            Assert.Equal(UnixFileMode.None, (File.GetUnixFileMode(_folder.File(FileVault.FileName)) | File.GetUnixFileMode(_folder.File("keys"))) & Others);
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(_folder.File(FileVault.FileName)) & Others);
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(_folder.File("keys")) & Others);
         }
     }
 

@@ -4,4 +4,5 @@ using Backgammon.Desktop.Tests.Harness;
 using Backgammon.DevTools;
 using Backgammon.Engine.Scenes;
 
-return DesktopGame.Run(args, [new DevScene(ProbeScene.Key, "Reports its input", services => services.AddScene<ProbeScene>(ProbeScene.Key))]);
+var probe = new DevScene(ProbeScene.Key, "Reports its input", services => services.AddScene<ProbeScene>(ProbeScene.Key));
+return DesktopGame.Run(args, [probe]);

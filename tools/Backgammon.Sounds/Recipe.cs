@@ -33,7 +33,7 @@ internal sealed record Recipe(string Name, Action<Track> Play, double Room = 0.0
         var gain = Math.Min(Lufs - loudness, PeakCeilingDecibels - track.PeakDecibels);
         track.Amplify(gain);
         Encode(track, Path.Combine(folder, Name + ".ogg"));
-        return FormattableString.Invariant($"{Name,-16} {track.Seconds,6:F2} s {loudness + gain,6:F1} LUFS, peak {track.PeakDecibels:F1} dB");
+        return FormattableString.Invariant($"{Name,-16} {loudness + gain:F1} LUFS, peak {track.PeakDecibels:F1} dB");
     }
 
     private void Encode(Track track, string path)

@@ -20,7 +20,8 @@ internal sealed class KeyringVault(Storage storage) : IVault
         var path = profile.PathOf(FileName);
         var account = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(path)));
         var properties = new StorageCreationPropertiesBuilder(FileName, Path.GetDirectoryName(path))
-            .WithLinuxKeyring(Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Backgammon account", new("app", Service), new("profile", account))
+            .WithLinuxKeyring(
+                Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Backgammon", new("app", Service), new("profile", account))
             .WithMacKeyChain(Service, account)
             .Build();
         try

@@ -37,7 +37,8 @@ internal sealed class ChildProcess : IDisposable
     public List<string> Expect(string beginning)
     {
         var before = new List<string>();
-        while (ReadLine($"'{beginning}' after [{string.Join(", ", before)}]") is var line && !line.StartsWith(beginning, StringComparison.Ordinal))
+        while (ReadLine($"'{beginning}' after [{string.Join(", ", before)}]") is var line
+            && !line.StartsWith(beginning, StringComparison.Ordinal))
             before.Add(line);
         return before;
     }

@@ -52,7 +52,7 @@ internal sealed class ProbeScene(IWindow window) : Scene
         protected override bool OnKey(KeyEvent key)
         {
             if (key.Key == Engine.Input.Key.Enter)
-                window.Orientation = window.Orientation == ScreenOrientation.Portrait ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
+                window.Orientation = window.Size.Width > window.Size.Height ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
             if (key.Key == Engine.Input.Key.Space)
                 PlaySound().Forget();
             return base.OnKey(key);

@@ -7,7 +7,8 @@ namespace Backgammon.Desktop.Tests.Harness;
 /// <summary>An X server with a window manager, a data folder and a port, all of a test's own.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
-    private readonly ChildProcess _server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset"]);
+    private readonly ChildProcess _server =
+        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-nolisten", "tcp", "-noreset"]);
     private readonly ChildProcess _windowManager;
     private readonly (string Name, string Value) _display;
 
@@ -47,8 +48,8 @@ internal sealed class VirtualDesktop : IDisposable
     {
         using var search = new ChildProcess("xdotool", ["search", "--name", "^Backgammon"], _display);
         var file = Folder.File("screen.png");
-        using var grab = new ChildProcess(
-            "ffmpeg", ["-nostdin", "-y", "-f", "x11grab", "-draw_mouse", "0", "-window_id", search.ReadLine(), "-i", _display.Value, "-frames:v", "1", file]);
+        string[] window = ["-f", "x11grab", "-draw_mouse", "0", "-window_id", search.ReadLine(), "-i", _display.Value];
+        using var grab = new ChildProcess("ffmpeg", ["-nostdin", "-y", .. window, "-frames:v", "1", file]);
         Assert.True(grab.WaitForExit() == 0, string.Join('\n', grab.Errors));
         using var picture = SKBitmap.Decode(file);
         return picture.GetPixel(x, y);

@@ -24,7 +24,8 @@ public sealed class StorageTests : IDisposable
         before.DeleteKey("gone");
 
         var after = new Preferences(Folder);
-        Assert.Equal((-3, "سارا", false, 7), (after.GetInt("count"), after.GetString("name"), after.HasKey("gone"), after.GetInt("name", 7)));
+        Assert.Equal((-3, "سارا", 7), (after.GetInt("count"), after.GetString("name"), after.GetInt("name", fallback: 7)));
+        Assert.False(after.HasKey("gone"));
         Assert.Equal(id, new Device(Folder).Id);
         Assert.Equal(2, Directory.GetFiles(_directory.Path).Length);
     }

@@ -24,8 +24,10 @@ internal static class InterfaceSounds
         new("splashCrown", track => track.Bells(0, 0.05, 11, 14).Glitter(0.1, 7, 0.4, 0.25), Room: 0.25),
         new("splash", track => track.Thud(0, 0.9, 0.6).Run(0, 0.05, Mode.Mahur, -7, -3, 0, 2, 4, 7, 9), Room: 0.25, -21),
         .. Enumerable.Range(1, 4).Select(n => new Recipe(
-            $"card_{n}", track => track.Air(0, 0.09, 1500 + 250 * n, 3200).Add(0.07, Percussion.Board(1.2 + 0.1 * n), 0.5), Lufs: Recipe.Soft)),
-        new("collectCards", track => track.Air(0, 0.12, 1500, 3000).Air(0.09, 0.12, 1700, 3200).Air(0.18, 0.16, 2800, 1400), Lufs: Recipe.Soft),
+            $"card_{n}",
+            track => track.Air(0, 0.09, 1500 + 250 * n, 3200).Add(0.07, Percussion.Board(1.2 + 0.1 * n), 0.5),
+            Lufs: Recipe.Soft)),
+        new("collectCards", track => track.Air(0, 0.12, 1500, 3000).Air(0.09, 0.12, 1700, 3200).Air(0.18, 0.16, 2800, 1400), Lufs: -27),
         new("zarnik", track => track.Run(0, 0.06, Mode.Esfahan, 4, 5, 6, 7), Lively),
         new("trumpDust", track => track.Thud(0, 1, 0.6).Air(0, 0.6, 1200, 300, peakAt: 0.05), Lively),
         new("trumpIce", track => track.Knock(0, 2).Glitter(0, 14, 0.35, 0.5), Lively),

@@ -43,7 +43,8 @@ internal static class RewardSounds
         {
             var at = 2.4 * Math.Pow(track.Random.NextDouble(), 1.3);
             var hertz = track.Between(800, 2200);
-            track.Add(at, Wave.Noise(track.Random, 0.025, hertz, hertz, peakAt: 0.03), Math.Min(0.3 + 3 * at, 1 - at / 2.6), track.Between(-1, 1));
+            var level = Math.Min(0.3 + 3 * at, 1 - at / 2.6);
+            track.Add(at, Wave.Noise(track.Random, 0.025, hertz, hertz, peakAt: 0.03), level, track.Between(-1, 1));
         }
     }
 }

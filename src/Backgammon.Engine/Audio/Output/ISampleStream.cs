@@ -7,6 +7,6 @@ public interface ISampleStream : IDisposable
 
     int Channels { get; }
 
-    /// <summary>Fills the start of the buffer (1,024 samples) with whole frames and returns the number of samples, or 0 at the end.</summary>
+    /// <summary>Fills some of a buffer of 1,024 samples with whole frames. Returns the number of samples, or 0 at the end.</summary>
     int Read(float[] buffer);
 }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Backgammon.Engine.Audio.Output;
 
-/// <summary>Decodes and sums everything that plays into stereo blocks. The frame loop only queues; the device's thread does the work.</summary>
+/// <summary>Decodes and sums all that plays into stereo blocks. The frame loop only queues; the device's thread works.</summary>
 public sealed class SoftwareMixer(Action<Exception> reportFailure) : IAudioOutput, IDisposable
 {
     public const int SampleRate = 44100;
@@ -18,7 +18,9 @@ public sealed class SoftwareMixer(Action<Exception> reportFailure) : IAudioOutpu
     private readonly List<Voice> _voices = [];
 
     public void Play(AudioClip clip, float startTime, VoiceControl control) => Play(
-        () => clip.Length > LongestKeptClipSeconds ? new StreamedClip(clip, startTime, control) : Decode(clip.Path).Open(startTime, control),
+        () => clip.Length > LongestKeptClipSeconds
+            ? new StreamedClip(clip, startTime, control)
+            : Decode(clip.Path).Open(startTime, control),
         control);
 
     public void Play(Func<ISampleStream?> open, VoiceControl control) => _starting.Enqueue((open, control));

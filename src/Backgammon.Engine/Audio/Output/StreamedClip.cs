@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Backgammon.Engine.Audio.Output;
 
-/// <summary>A long clip, decoded as it plays. The decoder's own seeking fails near a file's ends, so this reopens and skips instead.</summary>
+/// <summary>A long clip, decoded as it plays. It reopens and skips, as the decoder's own seeking is unreliable.</summary>
 internal sealed class StreamedClip(AudioClip clip, float startTime, VoiceControl control) : ISampleStream
 {
     private VorbisReader _reader = OpenAt(clip, startTime);

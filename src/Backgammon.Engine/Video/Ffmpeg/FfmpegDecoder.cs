@@ -9,17 +9,19 @@ public sealed class FfmpegDecoder : IVideoDecoder
 {
     private const double FrameRate = 30;
     private const int LongestSide = 1280;
+    private const string Entries = "stream=codec_type,width,height:format=duration";
 
     public async Task<VideoInfo> ProbeAsync(Uri source, CancellationToken cancellation)
     {
-        using var probe = FfmpegProcess.Start("ffprobe", source, 0, "-show_entries", "stream=codec_type,width,height:format=duration", "-of", "json");
+        using var probe = FfmpegProcess.Start("ffprobe", source, 0, "-show_entries", Entries, "-of", "json");
         using var output = new StreamReader(probe.Output);
         var json = await output.ReadToEndAsync(cancellation).ConfigureAwait(false);
         if (await probe.FailureAsync().ConfigureAwait(false) is { } failure)
             throw new IOException(failure);
 
         var report = JsonSerializer.Deserialize<Report>(json, JsonSerializerOptions.Web);
-        if (report is not { Format.Duration: > 0, Streams: { } tracks } || tracks.Find(track => track is { Width: > 0, Height: > 0 }) is not { } picture)
+        var picture = report?.Streams?.Find(track => track is { Width: > 0, Height: > 0 });
+        if (picture is null || report is not { Format.Duration: > 0, Streams: { } tracks })
             throw new IOException("The file holds no video.");
 
         var scale = Math.Min(1, (double)LongestSide / Math.Max(picture.Width, picture.Height));

@@ -17,7 +17,8 @@ internal sealed class FfmpegFrames : IVideoStream
         (_video, _startSeconds) = (video, startSeconds);
         var format = new SKImageInfo(video.Size.Width, video.Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var filter = FormattableString.Invariant($"fps={video.FrameRate},scale={format.Width}:{format.Height}");
-        var process = FfmpegProcess.Start("ffmpeg", video.Source, startSeconds, "-an", "-vf", filter, "-pix_fmt", "bgra", "-f", "rawvideo", "-");
+        var process = FfmpegProcess.Start(
+            "ffmpeg", video.Source, startSeconds, "-an", "-vf", filter, "-pix_fmt", "bgra", "-f", "rawvideo", "-");
         _pipe = new FfmpegPipe<SKImage>(process, format.BytesSize, FramesAhead, pixels => SKImage.FromPixelCopy(format, pixels));
     }
 
