@@ -1,4 +1,5 @@
 using Backgammon.Client.App;
+using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Desktop.Services;
 using Backgammon.Desktop.Windowing;
@@ -21,6 +22,7 @@ public static class DesktopGame
     private static void Play(LaunchOptions options, DevScene? devScene)
     {
         var profile = OpenProfile(options);
+        HeadStart.Begin(options.ProfileFolder);
         var title = options.Profile == LaunchOptions.DefaultProfile ? Title : $"{Title} ({options.Profile})";
         using var window = new SdlWindow(title, options.Size);
         using var platform = new DesktopPlatform(window, profile, options.ServerAddress);
@@ -34,7 +36,7 @@ public static class DesktopGame
         app.Start(devScene?.Name ?? AppInstaller.FirstScene);
 
         var loop = new FrameLoop(window, app);
-        window.Show();
+        window.Show(Palette.Night);
         loop.Step();
 
         // None of this is needed for the first picture, so none of it may hold that up.

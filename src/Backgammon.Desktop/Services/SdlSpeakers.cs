@@ -20,6 +20,10 @@ internal sealed unsafe class SdlSpeakers : IDisposable
     public SdlSpeakers(SoftwareMixer mixer, Action<string> log)
     {
         _mixer = mixer;
+        // ALSA fills the terminal with complaints on a machine with no sound card.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire");
+
         _stream = Open();
         if (_stream is null)
         {

@@ -76,7 +76,11 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         SDL_Quit();
     }
 
-    internal void Show() => SDL_ShowWindow(Handle);
+    internal void Show(SKColor ground)
+    {
+        SDL_ShowWindow(Handle);
+        Surface.Present(canvas => canvas.Clear(ground));
+    }
 
     internal void SetIcon(IPicture icon)
     {
