@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Backgammon.Client.App;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
@@ -26,6 +27,7 @@ public static class DesktopGame
         var title = options.Profile == LaunchOptions.DefaultProfile ? Title : $"{Title} ({options.Profile})";
         using var window = new SdlWindow(title, options.Size);
         using var platform = new DesktopPlatform(window, profile, options.ServerAddress);
+        using var server = new LocalServer(options.ServerFolder, options.Port);
 
         var services = platform.Register(new ServiceCollection()).AddGame();
         devScene?.Install(services);
@@ -38,10 +40,14 @@ public static class DesktopGame
         var loop = new FrameLoop(window, app);
         window.Show(Palette.Night);
         loop.Step();
+        var startup = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        app.Log.Write(LogLevel.Info, $"First frame after {(int)startup.TotalMilliseconds} ms");
 
         // None of this is needed for the first picture, so none of it may hold that up.
         window.SetIcon(Branding.AppIcon);
         platform.WarmUp();
+        if (options.Server is null)
+            server.Start(app.Log);
 
         loop.Run(platform.DeliverNotifications);
     }

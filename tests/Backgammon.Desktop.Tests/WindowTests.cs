@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Backgammon.Desktop.Tests.Harness;
 
 namespace Backgammon.Desktop.Tests;
@@ -56,5 +57,26 @@ public sealed class WindowTests
         Assert.Equal([ProbeScene.Corner, ProbeScene.Ground], [desktop.ColourAt(45, 45), desktop.ColourAt(45, 55)]);
         Assert.Equal(0, game.Terminate());
         Assert.True(File.ReadAllBytes(capture).Count(part => part != 0) > 10_000, "The device heard only silence.");
+    }
+
+    [LinuxFact]
+    public void ASecondWindowTakesTheServerOverWhenTheFirstCloses()
+    {
+        using var desktop = new VirtualDesktop();
+        using var first = desktop.StartProbe("--profile sara", ("BACKGAMMON_LOG", "1"));
+        first.Expect("Hosting the local server");
+        using var second = desktop.StartProbe("--profile tom", ("BACKGAMMON_LOG", "1"));
+        second.Expect("drawn");
+
+        // A connection that was open when the first server stopped must not keep the port from being taken again.
+        using var lingering = new TcpClient("127.0.0.1", desktop.Port);
+        Assert.Equal(0, first.Terminate());
+        second.Expect("Hosting the local server");
+
+        using var client = new TcpClient("127.0.0.1", desktop.Port);
+        Assert.Empty(second.Errors);
+        Assert.NotEqual(DeviceId("sara"), DeviceId("tom"));
+
+        string DeviceId(string profile) => File.ReadAllText(desktop.Folder.File($"profiles/{profile}/device-id"));
     }
 }
