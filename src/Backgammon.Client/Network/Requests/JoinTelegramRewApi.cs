@@ -1,0 +1,13 @@
+using Backgammon.Protocol.Rewards;
+
+namespace Backgammon.Client.Network.Requests;
+
+/// <inheritdoc cref="IJoinTelegramRewApi"/>
+public sealed class JoinTelegramRewApi(IExtensionRest rest) : IJoinTelegramRewApi
+{
+    public Task<JoinTelegramRewardResponse> ClaimJoinTelegramReward() =>
+        rest.Ask<JoinTelegramRewardResponse>(JoinTelegramCommands.Extension, JoinTelegramCommands.ClaimJoinTelegramReward);
+
+    public Task<CheckTelegramRewardReceptionResponse> CheckTelegramRewardReception() =>
+        rest.Ask<CheckTelegramRewardReceptionResponse>(JoinTelegramCommands.Extension, JoinTelegramCommands.CheckTelegramRewardReception);
+}

@@ -1,0 +1,12 @@
+using Backgammon.Protocol.Account;
+
+namespace Backgammon.Client.Network.Requests;
+
+/// <inheritdoc cref="ILanguageApi"/>
+public sealed class LanguageApi(IExtensionRest rest) : ILanguageApi
+{
+    public Task<string> GetLanguage() => rest.Ask<string>(LanguageCommands.Extension, LanguageCommands.GetLanguage);
+
+    public Task<SetLanguageResponse> SetLanguage(string langCode) =>
+        rest.Ask<SetLanguageResponse>(LanguageCommands.Extension, LanguageCommands.SetLanguage, langCode);
+}

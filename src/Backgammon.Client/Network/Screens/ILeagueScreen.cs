@@ -1,0 +1,11 @@
+using Backgammon.Engine.Localization;
+
+namespace Backgammon.Client.Network.Screens;
+
+/// <summary>The screen of the stake tiers, as the server's answers reach it.</summary>
+public interface ILeagueScreen
+{
+    void ErrorToFindMatch();
+
+    void ShowAlertDialog(Text message);
+}
