@@ -1,5 +1,3 @@
-using Backgammon.Client.Look;
-using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;
@@ -11,7 +9,7 @@ public static class AppInstaller
 
     public static IServiceCollection AddGame(this IServiceCollection services)
     {
-        services.Setup<PlatformToasts>();
+        services.AddFoundation();
         return services;
     }
 }

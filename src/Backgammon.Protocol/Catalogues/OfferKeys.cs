@@ -15,4 +15,9 @@ public static class OfferKeys
     public const string ExpireCount = "expireCount";
     public const string ForVipUsers = "forVipUsers";
     public const string OfferTimeout = "offerTimeout";
+    public const string Name = "name";
+    public const string Title = "title";
+    public const string DiscountPercend = "discountPercend";
+    public const string OfferCoin = "offerCoin";
+    public const string OfferVipDay = "offerVipDay";
 }

@@ -1,0 +1,7 @@
+namespace Backgammon.Client.Foundation.Utility.Services;
+
+/// <summary>Names the platform to the servers.</summary>
+public interface IPlatformTargetService
+{
+    string GetPlatformTargetName();
+}
