@@ -86,9 +86,7 @@ public sealed partial class GameState : IGameState
         return false;
     }
 
-    public bool CheckGameEnd() => IsGameEnded = IsFull(Slot.Tray) || IsFull(Slot.OpponentTray);
-
-    private bool IsFull(int tray) => Math.Abs(BoardState[tray]) == Position.CheckersPerSide;
+    public bool CheckGameEnd() => IsGameEnded = this.HasFullTray;
 
     private void OnPlayerPropertyChanged(PlayerState state, string property)
     {

@@ -20,6 +20,9 @@ public static class GameStateExtensions
 
         public bool AreDiceUsedUp => DiceUse.IsUsedUp(state.DiceState);
 
+        public bool HasFullTray =>
+            Math.Max(Math.Abs(state.BoardState[Slot.Tray]), Math.Abs(state.BoardState[Slot.OpponentTray])) == Position.CheckersPerSide;
+
         public GameData.Round CurrentRound => state.GameData.RoundArray[state.RoundNumber];
 
         public GameData.Round.Turn CurrentTurn => state.CurrentRound.TurnArray[state.TurnNumber];

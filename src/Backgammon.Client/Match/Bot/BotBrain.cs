@@ -1,0 +1,25 @@
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Match.State;
+using Backgammon.Engine.Core;
+using Backgammon.Rules;
+using Backgammon.Rules.Bots;
+
+namespace Backgammon.Client.Match.Bot;
+
+/// <summary>Puts the live board before the engine that the server has chosen.</summary>
+public sealed class BotBrain(IGameState state, Random random)
+{
+    private readonly BotPlayer _player = new(random, Log.Info);
+
+    /// <summary>The rest of the seat's turn, in that seat's view.</summary>
+    public List<Move> ChooseMoves(PlayerState seat)
+    {
+        Log.Info("Handling bot Moves ===>>>");
+        var moves = _player.ChooseTurn((BotKind)Statics.AiBotNumber, Statics.BotConfig, state.BoardFor(seat), state.DiceValue, state.DiceState);
+        foreach (var move in moves)
+            Log.Info("Bot Calculated Move is: " + move);
+        return moves;
+    }
+
+    public bool PlayersPassed() => BotPlayer.PlayersPassed(state.BoardFor(state.LocalPlayer!), Log.Info);
+}

@@ -1,0 +1,147 @@
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Match.State;
+using Backgammon.Engine.Core;
+using Backgammon.Rules;
+
+namespace Backgammon.Client.Match.Turns;
+
+/// <summary>
+/// Takes the merged logs in, one at a time: takes back what the server didn't accept, has the unseen turns replayed,
+/// and makes the newest turn the current one.
+/// </summary>
+public sealed class ReceiveTurnHandler
+{
+    private const int BeforeOpeningRollMs = 1000;
+    private const int OpeningRollMs = 2000;
+
+    private readonly GameplayEventManager _hub;
+    private readonly IGameState _state;
+    private readonly Lifetime _lifetime;
+    private readonly Queue<GameData> _waiting = new();
+
+    public ReceiveTurnHandler(GameplayEventManager hub, IGameState state, Lifetime lifetime)
+    {
+        (_hub, _state, _lifetime) = (hub, state, lifetime);
+        lifetime.Listen(h => hub.OnGameDataReceived += h, h => hub.OnGameDataReceived -= h, OnGameDataReceived);
+    }
+
+    /// <summary>A log has arrived that the board doesn't show in full yet.</summary>
+    public bool IsBusy => _waiting.Count > 0;
+
+    /// <summary>The seconds left in the log's newest turn; 0 or less when they are used up.</summary>
+    public int CalculateRemainingTime(GameData data) =>
+        _state.MaxTurnTime - (int)Math.Clamp(Statics.ServerNowSeconds() - data.TimeStamp, 0, int.MaxValue);
+
+    private void OnGameDataReceived(GameData data)
+    {
+        _waiting.Enqueue(data);
+        if (_waiting.Count == 1)
+            ReceiveAll().Forget();
+    }
+
+    private async Task ReceiveAll()
+    {
+        while (_waiting.TryPeek(out var log))
+        {
+            try
+            {
+                await Receive(log);
+            }
+            catch (Exception exception) when (exception is not OperationCanceledException)
+            {
+                Log.Exception(exception);
+            }
+
+            _waiting.Dequeue();
+        }
+    }
+
+    private async Task Receive(GameData log)
+    {
+        _state.GameData.Print("Client TurnData: ", Log.Info);
+        log.Print("Server TurnData: ", Log.Info);
+        TakeRounds(log);
+
+        var turns = log.RoundArray[_state.RoundNumber].TurnArray;
+        var firstNew = await TakeTurns(turns);
+        if (firstNew < turns.Count - 1)
+        {
+            _hub.TimeOut(true);
+            _hub.PlayTurn(firstNew);
+        }
+
+        await _lifetime.Until(() => !_state.IsBoardUpdating);
+
+        // The turn that follows a winning one is only there to have that one replayed.
+        if (_state.IsGameStarted && !_state.HasFullTray)
+            await BeginTurn(_state.CurrentRound.TurnArray[^1], log);
+        else
+            _state.IsTimeRunning = false;
+    }
+
+    private void TakeRounds(GameData log)
+    {
+        var rounds = _state.GameData.RoundArray;
+        foreach (var (index, round) in log.RoundArray.Index())
+        {
+            if (index == rounds.Count)
+                rounds.Add(new GameData.Round { RoundNumber = round.RoundNumber, WinnerUserId = round.WinnerUserId });
+            else if (!rounds[index].Equals(round))
+                rounds[index] = round.Clone();
+        }
+
+        _state.RoundNumber = log.RoundArray.Count - 1;
+    }
+
+    /// <summary>Stores the turns that are new or differ, and returns the number of the first of them.</summary>
+    private async Task<int> TakeTurns(List<GameData.Round.Turn> turns)
+    {
+        var local = _state.CurrentRound.TurnArray;
+        var firstNew = Math.Min(_state.TurnNumber, local.Count);
+        while (firstNew < Math.Min(local.Count, turns.Count) && turns[firstNew].Equals(local[firstNew]))
+            firstNew++;
+        if (firstNew < local.Count && local[firstNew].Moves.Count > 0)
+            await RevertLocalTurn();
+
+        local.RemoveRange(firstNew, local.Count - firstNew);
+        local.AddRange(turns.Skip(firstNew).Select(turn => turn.Clone()));
+        return firstNew;
+    }
+
+    private async Task RevertLocalTurn()
+    {
+        Log.Info("Manual Timeout for sync");
+        _hub.TimeOut(true);
+        await _lifetime.Until(() => !_state.IsPieceMoving);
+        _state.IsPieceMoving = true;
+        _hub.RevertMoves();
+        await _lifetime.Until(() => !_state.IsPieceMoving);
+    }
+
+    private async Task BeginTurn(GameData.Round.Turn turn, GameData log)
+    {
+        _state.TurnNumber = turn.TurnNumber;
+        _state.DiceRolled = false;
+        var opensMatch = turn.TurnNumber == 0 && !_state.FirstDiceRolled;
+        if (opensMatch)
+            await _lifetime.Delay(BeforeOpeningRollMs);
+        _state.DiceValue = turn.DiceValue;
+        _state.DiceState = turn.DiceState;
+        if (opensMatch)
+        {
+            _hub.DiceRolledReceived();
+            await _lifetime.Delay(OpeningRollMs);
+            _state.FirstDiceRolled = true;
+            if (!_state.IsGameStarted)
+                return;
+        }
+
+        _state.DiceRolled = false;
+        _state.Turn = turn.TurnUserId;
+        _state.CurrentTime = CalculateRemainingTime(log);
+        _state.IsTimeRunning = true;
+        _state.LastMove.Clear();
+        _state.AvailableMoves.Clear();
+        _state.LastAvailableMoves.Clear();
+    }
+}

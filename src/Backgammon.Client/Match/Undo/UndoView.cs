@@ -1,0 +1,48 @@
+using System.Numerics;
+using Backgammon.Client.Look;
+using Backgammon.Client.Match.Board;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Nodes;
+
+namespace Backgammon.Client.Match.Undo;
+
+/// <summary>The undo button, which lies on the board and so moves with the camera.</summary>
+public sealed class UndoView : View, IUndoView
+{
+    private const int AboveCheckers = 10;
+    private const float BarHeight = 12;
+
+    private readonly ProgressBar _bar = new() { Height = BarHeight, Color = Palette.Gold };
+    private float _seconds;
+
+    public UndoView(ICameraView camera)
+    {
+        (Active, SortOrder) = (false, AboveCheckers);
+        camera.MainCamera.World.Add(this);
+    }
+
+    public event Action? Clicked;
+
+    public void ShowButton(Vector2 pos, Vector2 scale)
+    {
+        (Position, Scale) = (pos, scale);
+        (_bar.Value, _bar.Alpha) = (0, 0);
+        Active = true;
+    }
+
+    public void HideButton() => Active = false;
+
+    public void StartTimer(int time) => (_seconds, _bar.Value, _bar.Alpha) = (time, 1, 1);
+
+    protected override Node Build() => new Column(Theme.SmallGap / 2)
+    {
+        Button.Secondary(Texts.Game.Undo, () => Clicked?.Invoke()).WithIcon(Icons.Undo2).With(button => button.NoCooldown = true),
+        _bar,
+    }.Spaced(new Insets(0, BarHeight, 0, 0));
+
+    protected override void Update()
+    {
+        if (_bar.Value > 0)
+            _bar.Value -= App.Clock.DeltaTime / _seconds;
+    }
+}
