@@ -23,6 +23,10 @@ public static class Position
         return after;
     }
 
+    /// <summary>The mover is on the bar against a closed board, so no roll can help him.</summary>
+    public static bool IsShutOut(int[] board) =>
+        board[Slot.Bar] != 0 && board[(Slot.Bar - DiceUse.Faces)..Slot.Bar].All(count => count < OpposingBlot);
+
     /// <summary>How the mover has won the round, or <see cref="WinKind.None"/> while he has checkers left.</summary>
     public static WinKind Win(int[] board)
     {

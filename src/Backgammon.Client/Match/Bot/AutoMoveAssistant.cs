@@ -5,7 +5,7 @@ using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Signals;
 using Backgammon.Client.Match.Turns;
 using Backgammon.Client.Match.Undo;
-using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Signals;
 using Backgammon.Engine.Core;
 using Backgammon.Rules;
 

@@ -89,9 +89,9 @@ public sealed partial class MoveHandler
         }
 
         Play(chosen, dragged).Forget();
-        AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(OnBoardingStep.player_first_move);
+        AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.player_first_move);
         if (_state.TurnNumber == FifthTurnOfStarter)
-            AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(OnBoardingStep.player_5th_turn_completed);
+            AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.player_5th_turn_completed);
     }
 
     private void BackToDraggedPosition()

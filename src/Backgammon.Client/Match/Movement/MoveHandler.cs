@@ -2,7 +2,7 @@ using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Signals;
 using Backgammon.Client.Match.Turns;
-using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Signals;
 using Backgammon.Engine.Core;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;

@@ -133,7 +133,7 @@ public sealed partial class MoveLogic
         if (bearsOff)
         {
             if (_state.BoardState[Slot.Tray] == 0)
-                AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(OnBoardingStep.player_first_checker_borne_off);
+                AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.player_first_checker_borne_off);
             checker.MoveOut(TrayLookDelay).Forget();
         }
 

@@ -16,7 +16,7 @@ public sealed class OnlineMatchApiNew
     public OnlineMatchApiNew(IMatchChannel channel, GameplayEventManager hub, Lifetime lifetime)
     {
         (_channel, _hub) = (channel, hub);
-        channel.Listen(lifetime, ReceivedCommand);
+        channel.Listen(lifetime, new RoundBreakGate(hub, lifetime, ReceivedCommand).Pass);
         lifetime.Listen(h => hub.OnSendPlayerReady += h, h => hub.OnSendPlayerReady -= h, SendPlayerReady);
         lifetime.Listen(h => hub.OnSendReadyForFirstDice += h, h => hub.OnSendReadyForFirstDice -= h, SendReadyForFirstDice);
         lifetime.Listen(h => hub.OnSendRollDice += h, h => hub.OnSendRollDice -= h, SendRollDice);

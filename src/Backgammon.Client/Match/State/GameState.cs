@@ -80,7 +80,7 @@ public sealed partial class GameState : IGameState
             return true;
         }
 
-        if (BoardState[(Slot.Bar - DiceUse.Faces)..Slot.Bar].Any(count => count * player.PieceColor >= Position.OpposingBlot))
+        if (!Position.IsShutOut(this.BoardFor(player)))
             return true;
         Log.Info("Cant Roll Dice");
         return false;
