@@ -1,6 +1,10 @@
 using Backgammon.Server.Connections;
 using Backgammon.Server.Core;
 using Backgammon.Server.Entry;
+using Backgammon.Server.Matches;
+using Backgammon.Server.Matches.Rewards;
+using Backgammon.Server.Matches.Search;
+using Backgammon.Server.Matches.Seats;
 using Backgammon.Server.Players;
 using Backgammon.Server.Rooms;
 using Backgammon.Server.Storage;
@@ -18,5 +22,8 @@ internal static class Features
         typeof(Credentials), typeof(Admission), typeof(StaticDataRecord), typeof(ZoneGate),
         typeof(GameSocketFeature), typeof(CoordinatorFeature), typeof(SignUpFeature), typeof(KeepAliveFeature),
         typeof(DiscoveryFeature), typeof(FilesFeature),
+        typeof(PurchaseFeature),
+        typeof(MatchRecords), typeof(SpecialGames), typeof(Settlement), typeof(MatchServices), typeof(Usher), typeof(MatchDirectory),
+        typeof(MatchChat), typeof(MatchFeature), typeof(SearchFeature), typeof(PracticeFeature),
     ];
 }

@@ -14,4 +14,7 @@ public static class MatchKeys
     public const string DiceValue2 = "diceValue2";
     public const string DiceState1 = "diceState1";
     public const string DiceState2 = "diceState2";
+
+    /// <summary>The running number of a message that the client must not miss. A rejoin names the last one that arrived.</summary>
+    public const string Sequence = "sequence";
 }

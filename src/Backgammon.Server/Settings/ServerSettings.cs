@@ -9,6 +9,8 @@ public sealed record ServerSettings
 
     public required IReadOnlyList<LeagueSettings> Leagues { get; init; }
 
+    public required MatchSettings Matches { get; init; }
+
     public required BotSettings Bot { get; init; }
 
     public required RewardSettings Rewards { get; init; }

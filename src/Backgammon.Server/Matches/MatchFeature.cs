@@ -1,0 +1,70 @@
+using Backgammon.Protocol.Match;
+using Backgammon.Server.Connections;
+using Backgammon.Server.Core;
+using Backgammon.Server.Matches.Rewards;
+using Backgammon.Server.Matches.Seats;
+
+namespace Backgammon.Server.Matches;
+
+/// <summary>Hands each match command to the sender's own match and seat, whatever room it names.</summary>
+public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlement settlement, ServerLog log) : IFeature
+{
+    private HashSet<int> _cutOffByStop = [];
+
+    public void Register(Handlers handlers)
+    {
+        _cutOffByStop = settlement.RefundUnfinished();
+
+        void Seated(string command, Action<Match, Seat, Request> handle) => handlers.Command(command, request =>
+        {
+            if (matches.Find(request.PlayerId) is { } match && match.Seats.Of(request.PlayerId) is var seat && match.IsPlayedBy(seat))
+                handle(match, seat, request);
+        });
+
+        Seated(ClientOpCodes.Ready, (match, seat, _) => match.OnReady(seat, MatchPhase.Gathering));
+        Seated(ClientOpCodes.ReadyForFirstDice, (match, seat, _) => match.OnReady(seat, MatchPhase.LayingOut));
+        Seated(ClientOpCodes.ReadyForNextRound, (match, seat, _) => match.OnReady(seat, MatchPhase.ResettingBoards));
+        Seated(ClientOpCodes.RollDice, (match, seat, _) => match.TurnsFor(seat)?.Roll(seat));
+        Seated(ClientOpCodes.FinishTurn, (match, seat, _) => match.TurnsFor(seat)?.Pass(seat));
+        Seated(ClientOpCodes.SendAndFinishTurn, Play);
+        Seated(ClientOpCodes.LeaveGame, (match, seat, _) => match.Leave(seat));
+        Seated(ClientOpCodes.Chat, (match, seat, request) => chat.Relay(match.Seats, seat, ChatPanelDto.Read(request.Params)));
+        handlers.Command(ClientOpCodes.RejoinRoom, Rejoin);
+        handlers.LoggedOut += OnLoggedOut;
+    }
+
+    private void Play(Match match, Seat seat, Request request)
+    {
+        try
+        {
+            match.TurnsFor(seat)?.Play(seat, request.Params.ExtractGameData());
+        }
+        catch (InvalidDataException error)
+        {
+            log.Warn($"{request.Session} sent a turn that was dropped. {error.Message}");
+        }
+    }
+
+    private void Rejoin(Request request)
+    {
+        if (matches.Find(request.PlayerId) is { } match && match.Room.Id == request.Params.GetInt(MatchKeys.RoomId))
+        {
+            int? received = request.Params.ContainsKey(MatchKeys.Sequence) ? request.Params.GetInt(MatchKeys.Sequence) : null;
+            match.Rejoin(match.Seats.Of(request.PlayerId), request.Session, received);
+        }
+        else if (_cutOffByStop.Remove(request.PlayerId))
+        {
+            request.Session.Send(ServerOpCodes.GameEnd, new GameEndDTO { GameEndReason = GameEndReason.Canceled }.Write());
+        }
+        else
+        {
+            request.Session.SendRoomJoinError("You have no seat in that match.");
+        }
+    }
+
+    private void OnLoggedOut(Session session)
+    {
+        if (matches.Find(session.PlayerId) is { } match)
+            match.OnDropped(match.Seats.Of(session.PlayerId));
+    }
+}

@@ -1,0 +1,160 @@
+using Backgammon.Protocol.Match;
+using Backgammon.Protocol.MatchSearch;
+using Backgammon.Rules;
+using Backgammon.Server.Core;
+
+namespace Backgammon.Server.Tests.Matches;
+
+public sealed class TurnTests
+{
+    private static readonly int[] BothShutOut = Table.BoardOf(
+        [(25, 3), (26, -3), .. Enumerable.Range(1, 6).SelectMany(point => new[] { (point, 2), (25 - point, -2) })]);
+
+    [Fact]
+    public void A_turn_is_echoed_field_for_field_and_the_next_clock_starts_after_its_replay()
+    {
+        using var table = new Table().Begin();
+        var played = table.First.Finished();
+
+        table.First.SendTurn(played);
+
+        Assert.Equal([ServerOpCodes.SendTurn], table.First.Client.Commands);
+        Assert.Equal(played, table.First.Turns[0]);
+        Assert.Equal(table.First.Turns, table.Second.Turns);
+        Assert.Equal((1, table.Second.Id, false), (table.Second.Current.TurnNumber, table.Second.Current.TurnUserId, table.Second.Current.IsDiceRolled));
+        var lead = table.Second.Log.TimeStamp - table.Rig.Clock.UnixSeconds();
+        Assert.InRange(lead, 2, 5);
+        Assert.InRange(table.WaitFor(table.Second, ServerOpCodes.TimeOut), lead + 30 + 1, lead + 30 + 4);
+    }
+
+    [Fact]
+    public void Only_the_current_turn_of_a_log_counts_and_only_its_moves()
+    {
+        using var table = new Table().Begin();
+        table.First.PlayTurn();
+        var (rewritten, honest) = (table.Second.Turns[0].Clone(), table.Second.Finished());
+        rewritten.Moves = [new Move(24, 0, 24)];
+        var forged = honest.Clone();
+        (forged.RemainingHints, forged.TurnUserId, forged.DiceValue) = (0, "someone", [6, 6]);
+
+        table.Second.Send(ClientOpCodes.SendAndFinishTurn, table.Second.Packet(rewritten, forged));
+
+        Assert.Equal(honest, table.First.Turns[0]);
+    }
+
+    [Fact]
+    public void The_human_plays_the_bot_without_a_roll_and_repeats_are_ignored()
+    {
+        using var table = new Table(humans: 1).Begin();
+        var human = table.First;
+        human.PlayTurn();
+        var botTurn = human.Finished();
+        botTurn.DiceState = [0, 0];
+
+        human.SendTurn(botTurn);
+        Assert.Equal((FindMatchKeys.BotId, botTurn), (botTurn.TurnUserId, human.Turns[0]));
+        table.ClearInboxes();
+        human.SendTurn(botTurn);
+        human.Send(ClientOpCodes.SendAndFinishTurn, human.Packet(botTurn, human.Current));
+
+        Assert.Empty(human.Client.Commands);
+    }
+
+    [Fact]
+    public void Shut_out_seats_pass_without_a_roll_and_still_alternate()
+    {
+        using var table = new Table(Table.League with { StartBoard = BothShutOut }, humans: 1).Begin();
+        var (human, announced) = (table.First, table.First.Current);
+
+        human.Send(ClientOpCodes.FinishTurn);
+        human.Send(ClientOpCodes.FinishTurn);
+        Assert.Equal(announced, human.Turns[0]);
+        Assert.Equal(FindMatchKeys.BotId, human.Current.TurnUserId);
+
+        human.SendTurn(human.Current);
+        Assert.Equal((2, human.Id), (human.Current.TurnNumber, human.Current.TurnUserId));
+    }
+
+    [Theory]
+    [InlineData("too far")]
+    [InlineData("half")]
+    [InlineData("none")]
+    [InlineData("pass")]
+    public void An_illegal_turn_is_refused_and_played_as_a_time_out(string fault)
+    {
+        using var table = new Table().Begin();
+        var turn = table.First.Finished();
+        turn.Moves = fault switch { "too far" => [new Move(24, 4, 20)], "half" => [turn.Moves[0].Steps[0]], _ => [] };
+
+        if (fault == "pass")
+            table.First.Send(ClientOpCodes.FinishTurn);
+        else
+            table.First.SendTurn(turn);
+
+        Assert.Equal([ServerOpCodes.InvalidMove, ServerOpCodes.TimeOut, ServerOpCodes.SendTurn], table.First.Client.Commands);
+        Assert.Equal([ServerOpCodes.TimeOut, ServerOpCodes.SendTurn], table.Second.Client.Commands);
+        Assert.Equal((2, 2), (table.First.Turns[0].RemainingHints, table.First.Turns[0].Moves.Count));
+    }
+
+    [Fact]
+    public void A_turn_out_of_turn_and_a_broken_packet_cost_the_holder_nothing()
+    {
+        using var table = new Table().Begin();
+        var broken = table.First.Packet(table.First.Finished());
+        broken["startIndex1"] = 99;
+
+        table.Second.PlayTurn();
+        table.Second.Send(ClientOpCodes.FinishTurn);
+        table.First.Send(ClientOpCodes.SendAndFinishTurn, broken);
+
+        Assert.Equal([ServerOpCodes.InvalidMove], table.Second.Client.Commands);
+        Assert.Empty(table.First.Client.Commands);
+        Assert.Contains(table.Rig.Log, line => line.Contains("startIndex1", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Time_outs_of_either_seat_are_played_in_the_starters_view_until_the_hints_run_out()
+    {
+        using var table = new Table().Begin();
+        List<int> hints = [];
+
+        while (hints.Count < 6)
+        {
+            table.WaitUntil(() => table.First.Current.TurnNumber > hints.Count);
+            hints.Add(table.First.Turns[0].RemainingHints);
+            Assert.Equal(Position.ForOpponent(table.First.Board), table.Second.Board);
+        }
+
+        table.WaitFor(table.First, ServerOpCodes.GameEnd);
+        Assert.Equal([2, 2, 1, 1, 0, 0], hints);
+        Assert.Equal((GameEndReason.Technical, table.Second.Id), (table.First.Result!.GameEndReason, table.First.Result.Winner));
+    }
+
+    [Fact]
+    public void A_time_out_in_a_later_round_is_in_the_view_of_that_rounds_starter()
+    {
+        using var table = new Table(Table.OneMove with { PointsToWin = 2 }).Begin();
+        table.First.PlayTurn();
+        table.WaitFor(table.Second, ServerOpCodes.TimeOut);
+
+        var move = Assert.Single(table.Second.Turns[0].Moves);
+
+        Assert.Equal((table.Second.Id, 1, Slot.Tray), (table.Second.Turns[0].TurnUserId, move.StartTile, move.EndTile));
+    }
+
+    [Fact]
+    public void Stalling_the_bots_turns_does_not_beat_it()
+    {
+        using var table = new Table(humans: 1).Begin();
+        var human = table.First;
+
+        for (var stall = 0; stall < 5; stall++)
+        {
+            human.PlayTurn();
+            Assert.InRange(table.WaitUntil(() => human.Current.TurnUserId == human.Id), 10, 25);
+            Assert.Equal(3, human.Turns[0].RemainingHints);
+        }
+
+        Assert.Null(human.Result);
+    }
+}
