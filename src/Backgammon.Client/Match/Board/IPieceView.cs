@@ -17,6 +17,8 @@ public interface IPieceView
 
     bool IsDragging();
 
+    bool IsHighlighted();
+
     /// <summary>Among resting checkers, the higher lies in front.</summary>
     void SetSortingLayer(int order);
 
@@ -28,7 +30,8 @@ public interface IPieceView
     /// <summary>Drops a pending <see cref="MoveOut"/> and takes the normal look after so many seconds.</summary>
     Task MoveIn(float delay);
 
-    void ShowHighlight();
+    /// <summary>Starts the pulsing ring. The selected checker is also lifted; one that merely may move is not.</summary>
+    void ShowHighlight(bool selected = true);
 
     void HideHighlight();
 

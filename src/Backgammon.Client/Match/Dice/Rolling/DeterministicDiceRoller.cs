@@ -1,0 +1,111 @@
+using System.Numerics;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Physics;
+using Backgammon.Engine.Timing;
+
+namespace Backgammon.Client.Match.Dice.Rolling;
+
+/// <summary>
+/// Lands real physical dice on given values: it works the throw out ahead, then shows the recording with each die's printed
+/// body turned so that the wanted face lies where the top one fell.
+/// </summary>
+public sealed class DeterministicDiceRoller(PhysicsWorld world, IReadOnlyList<DeterministicDice> dice, RollSettings settings) : Node
+{
+    // The printed body turns while the dice are still in the air, where it passes for a part of their spin.
+    private const float SteeringShare = 0.25f;
+
+    private readonly ThrowRecorder _recorder = new(world, dice, settings);
+    private readonly Pose[] _origins = [.. dice.Select(die => die.Rigidbody.Pose)];
+    private (Quaternion From, Quaternion To)[] _steering = [];
+    private Phase _phase;
+    private float _replaySteps;
+
+    private enum Phase
+    {
+        Idle,
+        Requested,
+        Replaying,
+        RollingFreely,
+    }
+
+    /// <summary>One value for each die; a missing one counts as 1.</summary>
+    public IReadOnlyList<int> WantedRoll { get; set; } = [];
+
+    /// <summary>The physical faces that the last throw ended on.</summary>
+    public IReadOnlyList<int> SimulatedDiceRoll { get; private set; } = [];
+
+    /// <summary>From the request until the dice are seen to rest.</summary>
+    public bool IsRolling => _phase != Phase.Idle;
+
+    private Pose[] Starts => settings.ReturnToOrigin ? _origins : [.. dice.Select(die => die.Rigidbody.Pose)];
+
+    public void ThrowDiceDeterministic() => _phase = Phase.Requested;
+
+    /// <summary>A throw that nobody steers.</summary>
+    public void NormalRoll()
+    {
+        _recorder.Launch(Starts);
+        _phase = Phase.RollingFreely;
+    }
+
+    /// <summary>Leaves the dice where they are, even in mid-air.</summary>
+    public void Stop() => _phase = Phase.Idle;
+
+    protected override void PhysicsStep()
+    {
+        if (_phase != Phase.RollingFreely)
+            return;
+        world.Step((float)Clock.PhysicsStep.TotalSeconds);
+        Invalidate();
+        if (dice.All(die => die.Rigidbody.IsSleeping))
+            Stop();
+    }
+
+    protected override void Update()
+    {
+        if (_phase == Phase.Requested)
+            Simulate();
+        if (_phase == Phase.Replaying)
+            Replay();
+    }
+
+    private void Simulate()
+    {
+        _recorder.Record(Starts);
+        SimulatedDiceRoll = [.. dice.Select(die => die.TopFace(settings.Up))];
+        _steering = [.. dice.Select((die, index) => (die.VisibleRotation, Steer(die, index)))];
+        (_phase, _replaySteps) = (Phase.Replaying, 0);
+    }
+
+    private Quaternion Steer(DeterministicDice die, int index)
+    {
+        var wanted = index < WantedRoll.Count ? WantedRoll[index] : 1;
+        die.DiceRollDeterministic = wanted;
+        if (SimulatedDiceRoll[index] != 0)
+            return die.TurnBetween(wanted, SimulatedDiceRoll[index]);
+
+        Log.Warning($"WARNING: Dice {die.Name} did not finish the simulation! Most likely it fell of the board/disappeared. "
+            + "Did you add to much force to it?");
+        return die.VisibleRotation;
+    }
+
+    // Poses and steering depend on nothing but the position in the replay, so a frame of any length shows the right faces.
+    private void Replay()
+    {
+        var total = _recorder.TotalSimulationSteps;
+        _replaySteps = Math.Min(_replaySteps + App.Clock.DeltaTime * settings.ReplaySpeed, total);
+        var steered = Ease.Smooth(Math.Min(_replaySteps / (total * SteeringShare), 1));
+        foreach (var (index, die) in dice.Index())
+        {
+            die.Rigidbody.Pose = _recorder.PoseAt(index, _replaySteps);
+            die.VisibleRotation = Quaternion.Slerp(_steering[index].From, _steering[index].To, steered);
+            die.Rigidbody.IsKinematic = _replaySteps >= total && settings.Behaviour == DiceRollingBehaviour.CollideWithRigidbodiesFreezeOnFinish;
+        }
+
+        Invalidate();
+        if (_replaySteps >= total)
+            Stop();
+    }
+}

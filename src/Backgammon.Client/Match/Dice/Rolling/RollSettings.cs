@@ -1,0 +1,37 @@
+using System.Numerics;
+using Backgammon.Engine.Physics;
+
+namespace Backgammon.Client.Match.Dice.Rolling;
+
+/// <summary>How a roller throws its dice.</summary>
+public sealed record RollSettings
+{
+    /// <summary>Up is toward the viewer, at smaller z, rather than along y.</summary>
+    public bool Mode2D { get; init; }
+
+    /// <summary>Every throw starts from the poses that the dice had when the roller was made.</summary>
+    public bool ReturnToOrigin { get; init; }
+
+    /// <summary>Gives a die its push and its spin.</summary>
+    public required Action<RigidBody> Launch { get; init; }
+
+    /// <summary>Asked, with the throw's length in seconds, while the dice lie where it ended. A refused throw is made again unseen.</summary>
+    public Func<float, bool>? Accepts { get; init; }
+
+    /// <summary>The seconds of physics in one step.</summary>
+    public float SimulationStep { get; init; } = 0.05f;
+
+    /// <summary>The steps shown in one second.</summary>
+    public int ReplaySpeed { get; init; } = 200;
+
+    /// <summary>Pushes the dice down once they first rest, to topple one that stands on an edge.</summary>
+    public bool EdgeLandingFix { get; init; }
+
+    public int MaxEdgeLandingFixIterations { get; init; } = 10;
+
+    public float EdgeLandingForce { get; init; } = 100;
+
+    public DiceRollingBehaviour Behaviour { get; init; }
+
+    public Vector3 Up => Mode2D ? -Vector3.UnitZ : Vector3.UnitY;
+}

@@ -1,0 +1,100 @@
+using Backgammon.Client.Match.Dice.Solid;
+using Backgammon.Client.Match.State.Assets;
+using Backgammon.Client.Match.State.Signals;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Core;
+using Backgammon.Rules;
+
+namespace Backgammon.Client.Match.Dice;
+
+public sealed partial class ThreeDimensionalDicesView
+{
+    private const int UnderWayMs = 50;
+    private const int RollSoundMs = 400;
+    private const int HitFreezeDelayMs = 375;
+    private const int HitFreezeMs = 20;
+    private const int SideSwitchDelayMs = 1000;
+
+    private Lifetime? _throwing;
+
+    public async Task ThrowDices(int dice1, int dice2, bool? firstDiceLocal, bool? localSide, Action? diceThrew, Action? diceSlept)
+    {
+        var throwing = Lifetime.Restart(ref _throwing);
+        (AreDiceThrew, AreDiceSlept, AreDiceThrowing) = (true, false, true);
+        Array.ForEach(_planes, plane => plane.Animation.Stop());
+        ShowDices(localSide);
+        _table.Roller.WantedRoll = [dice1, dice2];
+        _table.Roller.ThrowDiceDeterministic();
+        try
+        {
+            await Tumble(throwing, isDouble: dice1 == dice2, diceThrew);
+            if (dice1 == dice2)
+                CelebrateDouble(isSix: dice1 == DiceUse.Faces);
+            if (localSide is null && firstDiceLocal is { } localStarts)
+                await SwitchSideAfterDiceRolled(throwing, local: !localStarts);
+        }
+        finally
+        {
+            if (!IsDestroyed)
+                Guard.Raise(diceSlept);
+        }
+    }
+
+    private async Task Tumble(Lifetime throwing, bool isDouble, Action? diceThrew)
+    {
+        try
+        {
+            await throwing.DelayRealtime(UnderWayMs);
+            PlayRollSound(throwing).Forget();
+            Guard.Raise(diceThrew);
+            if (isDouble)
+                HitFreeze(throwing).Forget();
+            while (_table.Roller.IsRolling)
+                await throwing.NextPhysicsStep();
+        }
+        finally
+        {
+            if (throwing == _throwing)
+                (AreDiceSlept, AreDiceThrowing) = (true, false);
+        }
+    }
+
+    private async Task PlayRollSound(Lifetime throwing)
+    {
+        await throwing.Delay(RollSoundMs);
+        _sounds.Play(SoundEffects.RollDice, _source);
+    }
+
+    private async Task HitFreeze(Lifetime throwing)
+    {
+        await throwing.DelayRealtime(HitFreezeDelayMs);
+        App.Signals.Fire(new RolledDoubleDice(IsLocalPlayerDice: true));
+        App.Clock.TimeScale = 0;
+        try
+        {
+            await throwing.DelayRealtime(HitFreezeMs);
+        }
+        finally
+        {
+            App.Clock.TimeScale = 1;
+        }
+    }
+
+    private void CelebrateDouble(bool isSix)
+    {
+        Array.ForEach(_planes, plane => plane.Effects.Play(isSix));
+        if (isSix)
+            _sounds.Play(SoundEffects.Ding);
+        _sounds.Play(SoundEffects.Chime);
+        _sounds.Play(SoundEffects.Sparkle);
+    }
+
+    private async Task SwitchSideAfterDiceRolled(Lifetime throwing, bool local)
+    {
+        await throwing.Delay(SideSwitchDelayMs);
+        var plane = _planes[local ? 0 : 1];
+        plane.Animation.SwitchSides();
+        await plane.MoveTo(_anchors.Of(!local), ThreeDimensionalDiceAnimation.SwitchSeconds).SetEase(Ease.Linear);
+        _sounds.Play(SoundEffects.Move, _source);
+    }
+}
