@@ -1,5 +1,6 @@
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Signals;
+using Backgammon.Client.Network.Signals;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
 using Backgammon.Protocol.Match;
@@ -19,6 +20,7 @@ public sealed class TilePresenter(TileView view, TileInput input, Pool<PieceNumb
         lifetime.Listen<Action<ITileView?>>(h => input.MouseUp += h, h => input.MouseUp -= h, OnMouseUp);
         lifetime.Listen<GameStateChangedEventHandler>(h => gameState.PropertyChanged += h, h => gameState.PropertyChanged -= h, OnChanged);
         lifetime.Listen<Action<bool>>(h => hub.OnTimeOut += h, h => hub.OnTimeOut -= h, _ => TakeInput(false));
+        signals.Subscribe<ConnectionLost>(lifetime, _ => TakeInput(false));
         signals.Subscribe<RejoinedSuccessfully>(lifetime, _ => OnRejoined());
     }
 
