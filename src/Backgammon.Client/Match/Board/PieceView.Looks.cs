@@ -74,6 +74,13 @@ public sealed partial class PieceView
             BoardMarks.Ring.DrawAt(canvas, new Vector2(0, 1), _ringAlpha);
     }
 
+    // A checker that leaves a tray is round again at once, and stays so even if it was about to turn on its edge.
+    private void TakeNormalLook()
+    {
+        _lookChange?.End();
+        IsBorneOff = false;
+    }
+
     private async Task ChangeLook(bool borneOff, float delay)
     {
         HideHighlight();

@@ -65,7 +65,7 @@ public sealed partial class PieceView : Node, IPieceView
         OnDropPiece();
         StopMoving();
         if (moveType != MoveType.Out)
-            _lookChange?.End();
+            TakeNormalLook();
 
         var start = Position;
         var isAudible = Vector2.Distance(start, pos) > SilentDistance;

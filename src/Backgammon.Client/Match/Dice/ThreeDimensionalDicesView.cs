@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Look;
 using Backgammon.Client.Match.Dice.Solid;
 using Backgammon.Client.Match.State;
@@ -73,16 +74,19 @@ public sealed partial class ThreeDimensionalDicesView : Group, IDiceView
 
     public void ThrowDiceButtonOnClicked()
     {
+        AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.player_fisrt_dice);
         ThrowDiceButtonInteractable = false;
         Guard.Raise(ThrowButtonClicked);
     }
 
     public void Hide()
     {
-        _throwing?.End();
         _table.Roller.Stop();
         ThrowDiceButtonInteractable = AreDiceThrew = AreDiceSlept = false;
         Array.ForEach(_planes, plane => (plane.Use, plane.Active) = (DieUse.Unused, false));
+
+        // Last, because a throw that is cut short still counts as having come to rest.
+        _throwing?.End();
     }
 
     /// <summary>Marks the faces of the last throw.</summary>

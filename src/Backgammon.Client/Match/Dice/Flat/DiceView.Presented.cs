@@ -64,7 +64,7 @@ public sealed partial class DiceView : IDiceView
 
     public void Hide()
     {
-        _tumbling?.End();
         _diceParent.Active = ThrowDiceButtonInteractable = AreDiceThrew = AreDiceSlept = false;
+        _tumbling?.End();
     }
 }

@@ -1,0 +1,116 @@
+using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.State.Signals;
+using Backgammon.Engine.Core;
+using Backgammon.Rules;
+using Backgammon.Testing.Board;
+
+namespace Backgammon.Client.Tests.Match.Board;
+
+public sealed class BoardTests : IDisposable
+{
+    private readonly BoardRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void NextRoundReusesTheCheckersFromBarsAndTraysToo()
+    {
+        Assert.Equal(Position.Start(), _rig.State.BoardState);
+        var pieces = _rig.FindAll<PieceView>().ToHashSet();
+        _rig.Move(6, Slot.Tray);
+        _rig.Move(1, Slot.OpponentBar);
+        _rig.Wait(1);
+
+        _rig.App.Signals.Fire(new EndOfRound());
+        _rig.Wait(0.1);
+        Assert.All(_rig.State.BoardState, count => Assert.Equal(0, count));
+        _rig.Wait(3);
+
+        Assert.Equal(["ReadyForFirstDice", "ReadyForNextRound"], _rig.Sent);
+        Assert.Equal(Position.Start().Select(Math.Abs), _rig.Board.GetTiles().Select(tile => tile.GetPiecesCount()));
+        Assert.Equal(pieces, _rig.FindAll<PieceView>().ToHashSet());
+        Assert.Equal(30, pieces.Where(piece => !piece.IsBorneOff).DistinctBy(piece => piece.GetPos()).Count());
+    }
+
+    [Fact]
+    public void TallStackStopsAtTheSixthCheckerAndShowsItsCount()
+    {
+        var added = Enumerable.Range(0, 3).Select(_ => _rig.Move(13, 6)).ToList();
+        _rig.Wait(0.3);
+
+        Assert.Equal((8, 2), (_rig.State.BoardState[6], _rig.State.BoardState[13]));
+        Assert.Single(added.DistinctBy(piece => piece.GetPos()));
+        Assert.Equal((8, added[0].GetPos()), (_rig.Find<PieceNumberView>().Number, _rig.Find<PieceNumberView>().Position));
+        Assert.Same(added[2], _rig.Board.GetPieceParent().Children.MaxBy(piece => piece.SortOrder));
+
+        _rig.Move(6, 5);
+        Assert.Equal(7, _rig.Find<PieceNumberView>().Number);
+        _rig.Move(6, 5);
+        Assert.Empty(_rig.FindAll<PieceNumberView>());
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.3)]
+    [InlineData(1)]
+    public void UndoneBearOffKeepsItsNormalLook(double secondsBeforeUndo)
+    {
+        var piece = _rig.Move(6, Slot.Tray);
+        _rig.Wait(secondsBeforeUndo);
+        Assert.Equal(secondsBeforeUndo > 0.5, piece.IsBorneOff);
+
+        _rig.Move(Slot.Tray, 6);
+        piece.MoveIn(0).Forget();
+        _rig.Wait(1);
+
+        Assert.False(piece.IsBorneOff);
+        Assert.Equal(_rig.Tile(6).Layout.PlaceOf(5), piece.GetPos());
+    }
+
+    [Fact]
+    public void OnlyARealFlightSoundsAndShakesLeaveTheCheckerInPlace()
+    {
+        _rig.Move(8, 8);
+        _rig.Move(6, Slot.Tray);
+        var piece = _rig.Move(13, 9);
+        piece.Shake();
+        _rig.Wait(0.3);
+        piece.Shake();
+        _rig.Wait(0.1);
+        Assert.NotEqual(_rig.Tile(9).Layout.Anchor, piece.GetPos());
+        piece.Shake();
+        _rig.Wait(1);
+
+        Assert.Equal(_rig.Tile(9).Layout.Anchor, piece.GetPos());
+        Assert.Equal(["shakePiece", "moveOut", "move", "shakePiece", "shakePiece"], _rig.Sounds);
+    }
+
+    [Fact]
+    public void TurningTheScreenMovesTheTraysWithTheirCheckers()
+    {
+        var fits = 0;
+        _rig.Get<ICameraView>().OnZoomCompleted += () => fits++;
+        var piece = _rig.Move(6, Slot.Tray);
+        _rig.Wait(1);
+        _rig.Turn(portrait: true);
+
+        Assert.True(_rig.Tile(Slot.Tray).IsTileHorizontal());
+        Assert.True(_rig.Tile(Slot.Tray).Layout.Area.Contains(piece.GetPos().X, piece.GetPos().Y));
+        Assert.Equal(1, fits);
+    }
+
+    [Fact]
+    public void CameraShakesAtAHitAndComesBackToRest()
+    {
+        var rest = _rig.Tile(1).ScreenCenter;
+        _rig.App.Signals.Fire(new RolledDoubleDice(IsLocalPlayerDice: false));
+        _rig.App.Signals.Fire(new PieceRemoved(IsLocalPlayerPiece: false));
+        _rig.Wait(0.24);
+        Assert.NotEqual(rest, _rig.Tile(1).ScreenCenter);
+        _rig.Complete(_rig.Get<ICameraView>().ShakeCamera());
+        _rig.Step();
+
+        Assert.Equal(rest, _rig.Tile(1).ScreenCenter);
+        Assert.Equal(["shake"], _rig.Sounds);
+    }
+}
