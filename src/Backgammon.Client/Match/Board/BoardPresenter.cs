@@ -82,7 +82,7 @@ public sealed class BoardPresenter(
         }
     }
 
-    private string SkinOf(int color) => (gameState.LocalPlayer!.PieceColor == color ? gameState.LocalPlayer : gameState.Opponent!).PieceId;
+    private string SkinOf(int color) => (gameState.LocalPlayer?.PieceColor == color ? gameState.LocalPlayer : gameState.Opponent)!.PieceId;
 
     private void OnTurnChanged()
     {
