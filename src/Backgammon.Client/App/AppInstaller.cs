@@ -10,6 +10,7 @@ public static class AppInstaller
     public static IServiceCollection AddGame(this IServiceCollection services)
     {
         services.AddFoundation();
+        services.AddShell();
         return services;
     }
 }

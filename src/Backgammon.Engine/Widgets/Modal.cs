@@ -12,9 +12,7 @@ namespace Backgammon.Engine.Widgets;
 public abstract class Modal : View
 {
     public const int Layer = 1000;
-    private const float OpenSeconds = 0.26f;
     private const float CloseSeconds = 0.14f;
-    private const float StartScale = 0.86f;
     private const float Dimming = 0.55f;
 
     private readonly Node _window = new();
@@ -32,6 +30,10 @@ public abstract class Modal : View
 
     /// <summary>Whether the back key or a click outside it calls <see cref="Dismiss"/>.</summary>
     public bool IsDismissible { get; set; } = true;
+
+    protected virtual float OpenSeconds => 0.26f;
+
+    protected virtual float StartScale => 0.86f;
 
     /// <summary>Opens it above its siblings or, if it has no parent, over the scene. It can be opened again after closing.</summary>
     public void Open()

@@ -8,6 +8,8 @@ public static class PrefKeys
     public const string LocalNotifToggle = "local_Notif_Toggle";
     public const string SessionCount = "sessionCount";
     public const string IsNewUser = "isNewUser";
+    public const string Name = "name";
+    public const string ShouldChangeName = "shouldChangeName";
     public const string IsOfflineGame = "IsOfflineGame";
     public const string GameLogId = "gameLogId";
     public const string TutorialsCompleted = "TutorialsCompleted";

@@ -1,0 +1,17 @@
+using Backgammon.Client.Network.Screens;
+using Backgammon.Client.Shell.Coins;
+using Backgammon.Client.Shell.TopBar;
+using Backgammon.Engine.Scenes;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Backgammon.Client.App;
+
+/// <summary>Gives every menu scene a top bar and a coin effect of its own.</summary>
+public static class ShellInstaller
+{
+    public static IServiceCollection AddShell(this IServiceCollection services) => services
+        .Bind<OpenScreens>()
+        .AddScoped<MenuNavigation>()
+        .AddScoped<TopMenuController>()
+        .AddScoped<CoinParticle>();
+}
