@@ -4,7 +4,7 @@ using Turn = Backgammon.Rules.GameData.Round.Turn;
 
 namespace Backgammon.Protocol.Match;
 
-/// <summary>Reads one game-data packet from its highest keys downward, so the numbering may start anywhere, and checks every value.</summary>
+/// <summary>Reads a game-data packet from its highest keys down, so the numbering may start anywhere, and checks its values.</summary>
 internal sealed class GameDataReader(ParamObject packet)
 {
     private const int MaxPips = DiceUse.Faces * DiceUse.UsesOfDouble;
@@ -45,8 +45,8 @@ internal sealed class GameDataReader(ParamObject packet)
         if (!packet.ContainsKey(MatchKeys.Board))
             return new int[Slot.Count];
         var board = packet.GetIntArray(MatchKeys.Board);
-        var isBoard = board.Length == Slot.Count && board.All(count => count is >= -Position.CheckersPerSide and <= Position.CheckersPerSide);
-        return isBoard ? board : throw Bad(MatchKeys.Board);
+        var countsFit = board.All(count => count is >= -Position.CheckersPerSide and <= Position.CheckersPerSide);
+        return countsFit && board.Length == Slot.Count ? board : throw Bad(MatchKeys.Board);
     }
 
     private (int Turn, int Move, int SubMove) GetLastNumberKeys() => (LastKey(TurnNumber), LastKey(MoveNumber), LastKey(SubMoveNumber));

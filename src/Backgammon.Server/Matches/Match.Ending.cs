@@ -19,8 +19,9 @@ public sealed partial class Match
     /// <summary>Settles at once, so that neither leaving nor a crash during the replay changes the result.</summary>
     private void Win(Seat winner, WinKind kind, TimeSpan replay)
     {
-        var result = _result = _services.Settlement.Close(this, winner, MatchMessages.End(GameEndReason.Normal, winner, Seats.Opposite(winner), kind));
-        Enter(MatchPhase.ShowingMatchWin, replay, () => End(result));
+        var end = MatchMessages.End(GameEndReason.Normal, winner, Seats.Opposite(winner), kind);
+        _result = _services.Settlement.Close(this, winner, end);
+        Enter(MatchPhase.ShowingMatchWin, replay, () => End(_result));
     }
 
     private void Forfeit(Seat loser, string reason) =>
@@ -31,7 +32,7 @@ public sealed partial class Match
 
     private void Cancel()
     {
-        End(new GameEndDTO { GameEndReason = GameEndReason.Canceled });
+        End(MatchMessages.Canceled);
         _services.Settlement.Refund(Id);
     }
 

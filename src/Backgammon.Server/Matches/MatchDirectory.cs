@@ -40,7 +40,7 @@ public sealed class MatchDirectory(
         sessions.ForEach(session => Abandon(session.PlayerId));
 
         var id = records.NewMatch(terms);
-        var seats = usher.Seat(terms, [.. entrants.Select(entrant => (accounts.Get(entrant.PlayerId), entrant.WantsDoubleScore))]);
+        var seats = usher.Arrange(terms, entrants);
         var match = new Match(id, terms, seats, rooms.Create($"Match-{id}"), services);
         match.PlayerReleased += playerId => PlayingChanged?.Invoke(playerId);
         match.Ended += () => services.Scheduler.After(Afterlife, () => Forget(match));

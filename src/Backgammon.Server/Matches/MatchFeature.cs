@@ -21,7 +21,7 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
                 handle(match, seat, request);
         });
 
-        Seated(ClientOpCodes.Ready, (match, seat, _) => match.OnReady(seat, MatchPhase.Gathering));
+        handlers.Command(ClientOpCodes.Ready, Ready);
         Seated(ClientOpCodes.ReadyForFirstDice, (match, seat, _) => match.OnReady(seat, MatchPhase.LayingOut));
         Seated(ClientOpCodes.ReadyForNextRound, (match, seat, _) => match.OnReady(seat, MatchPhase.ResettingBoards));
         Seated(ClientOpCodes.RollDice, (match, seat, _) => match.TurnsFor(seat)?.Roll(seat));
@@ -31,6 +31,17 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
         Seated(ClientOpCodes.Chat, (match, seat, request) => chat.Relay(match.Seats, seat, ChatPanelDto.Read(request.Params)));
         handlers.Command(ClientOpCodes.RejoinRoom, Rejoin);
         handlers.LoggedOut += OnLoggedOut;
+    }
+
+    private static void SendCanceled(Session session) => session.Send(ServerOpCodes.GameEnd, MatchMessages.Canceled.Write());
+
+    /// <summary>A client that was still showing the intro has missed its match's cancellation, and would wait in vain.</summary>
+    private void Ready(Request request)
+    {
+        if (matches.Find(request.PlayerId) is { Phase: not MatchPhase.Over } match)
+            match.OnReady(match.Seats.Of(request.PlayerId), MatchPhase.Gathering);
+        else
+            SendCanceled(request.Session);
     }
 
     private void Play(Match match, Seat seat, Request request)
@@ -54,7 +65,7 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
         }
         else if (_cutOffByStop.Remove(request.PlayerId))
         {
-            request.Session.Send(ServerOpCodes.GameEnd, new GameEndDTO { GameEndReason = GameEndReason.Canceled }.Write());
+            SendCanceled(request.Session);
         }
         else
         {

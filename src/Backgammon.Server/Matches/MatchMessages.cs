@@ -13,6 +13,8 @@ namespace Backgammon.Server.Matches;
 /// <summary>Describes a match in the messages that its clients read.</summary>
 public static class MatchMessages
 {
+    internal static GameEndDTO Canceled { get; } = new() { GameEndReason = GameEndReason.Canceled };
+
     /// <summary>The "findMatch" answer that sends a client into the match.</summary>
     public static ParamObject Found(Match match, Accounts accounts)
     {

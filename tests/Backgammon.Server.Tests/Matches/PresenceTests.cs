@@ -138,6 +138,18 @@ public sealed class PresenceTests
     }
 
     [Fact]
+    public void A_client_that_comes_to_a_canceled_match_is_told_at_once()
+    {
+        using var table = new Table();
+        table.Second.Client.Drop();
+        table.ClearInboxes();
+
+        table.First.Send(ClientOpCodes.Ready);
+
+        Assert.Equal(GameEndReason.Canceled, GameEndDTO.Read(table.First.Client.Take(ServerOpCodes.GameEnd)).GameEndReason);
+    }
+
+    [Fact]
     public void Nobody_rejoins_anothers_match_or_plays_in_it()
     {
         using var table = new Table().Begin();

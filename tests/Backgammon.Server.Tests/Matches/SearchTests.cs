@@ -59,7 +59,8 @@ public sealed class SearchTests : IDisposable
     [Fact]
     public void Nobody_meets_a_searcher_who_has_gone_withdrawn_begun_to_practise_or_spent_his_coins()
     {
-        var (gone, withdrawn, practising, spender, last) = (_rig.NewPlayer(), _rig.NewPlayer(), _rig.NewPlayer(), _rig.NewPlayer(), _rig.NewPlayer());
+        var (gone, withdrawn, practising) = (_rig.NewPlayer(), _rig.NewPlayer(), _rig.NewPlayer());
+        var (spender, last) = (_rig.NewPlayer(), _rig.NewPlayer());
         Search(gone);
         gone.Drop();
         withdrawn.Send(ClientOpCodes.MatchMaking);
@@ -169,8 +170,13 @@ public sealed class SearchTests : IDisposable
         Assert.NotEqual([4, 4], player.Current.DiceValue);
     }
 
-    private static ParamObject Choices(int scenario, int starter) =>
-        new() { [PracticeKeys.Scenario] = scenario, [PracticeKeys.StarterPlayer] = starter, [PracticeKeys.Dice1] = 4, [PracticeKeys.Dice2] = 4 };
+    private static ParamObject Choices(int scenario, int starter) => new()
+    {
+        [PracticeKeys.Scenario] = scenario,
+        [PracticeKeys.StarterPlayer] = starter,
+        [PracticeKeys.Dice1] = 4,
+        [PracticeKeys.Dice2] = 4,
+    };
 
     private static string[] Both(ParamObject found, Func<int, string> key) => [found.GetText(key(0)), found.GetText(key(1))];
 

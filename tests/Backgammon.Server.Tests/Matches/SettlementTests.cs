@@ -17,7 +17,8 @@ public sealed class SettlementTests
 
         Assert.Equal((1090, 3, 50, 15, 1, 2), Standing(table.First.Client.Account));
         Assert.Equal((900, 2, 10, 3, 1, 0), Standing(table.Second.Client.Account));
-        Assert.Equal((190, 200, 15, 60, 3), (result.WinnerGoldChange, result.WinnerXp, result.WinnerTrophyChange, result.LoserXp, result.LoserTrophyChange));
+        Assert.Equal((190, 200, 15), (result.WinnerGoldChange, result.WinnerXp, result.WinnerTrophyChange));
+        Assert.Equal((0, 60, 3), (result.LoserGoldChange, result.LoserXp, result.LoserTrophyChange));
         var records = table.Rig.Get<MatchRecords>();
         Assert.Equal([(1, 0), (0, 1)], table.Players.Select(player => records.Tally(player.Client.Id, leagueId: 2)));
         Assert.Equal((0, 0), records.Tally(table.First.Client.Id, leagueId: 1));

@@ -21,7 +21,8 @@ public sealed class TurnTests
         Assert.Equal([ServerOpCodes.SendTurn], table.First.Client.Commands);
         Assert.Equal(played, table.First.Turns[0]);
         Assert.Equal(table.First.Turns, table.Second.Turns);
-        Assert.Equal((1, table.Second.Id, false), (table.Second.Current.TurnNumber, table.Second.Current.TurnUserId, table.Second.Current.IsDiceRolled));
+        var next = table.Second.Current;
+        Assert.Equal((1, table.Second.Id, false), (next.TurnNumber, next.TurnUserId, next.IsDiceRolled));
         var lead = table.Second.Log.TimeStamp - table.Rig.Clock.UnixSeconds();
         Assert.InRange(lead, 2, 5);
         Assert.InRange(table.WaitFor(table.Second, ServerOpCodes.TimeOut), lead + 30 + 1, lead + 30 + 4);

@@ -41,7 +41,9 @@ public sealed class WholeMatchTests
 
         table.Second.Send(ClientOpCodes.Ready);
         var start = table.Second.Start;
-        Assert.Equal([(table.First.Id, 1, 1000), (table.Second.Id, -1, 1000)], start.Players.Select(seat => (seat.Id, seat.PieceColor, seat.Coin)));
+        Assert.Equal(
+            [(table.First.Id, 1, 1000), (table.Second.Id, -1, 1000)],
+            start.Players.Select(seat => (seat.Id, seat.PieceColor, seat.Coin)));
         Assert.Equal(Position.Start(), start.BoardState);
         Assert.Equal((GameTypes.League, 100, 190, 30), (start.GameType, start.EntryCost, start.CoinReward, start.MaxTurnTime));
 

@@ -27,7 +27,8 @@ public sealed class PurchaseTests
         var bought = Buy(player, type, id);
         Assert.Empty(Refusals(bought));
         Assert.Equal((id, price), (bought.GetInt(itemKey), bought.GetInt(PurchaseKeys.PlayerCoin)));
-        Assert.Equal((type == ItemType.Avatar, type == ItemType.CardPack), (player.Account.AvatarCode == id, player.Account.CardPackCode == id));
+        Assert.Equal(type == ItemType.Avatar, player.Account.AvatarCode == id);
+        Assert.Equal(type == ItemType.CardPack, player.Account.CardPackCode == id);
 
         Assert.Equal([PurchaseKeys.AlreadyHas], Refusals(Buy(player, type, id)));
         Assert.Equal(price, player.Account.Coin);

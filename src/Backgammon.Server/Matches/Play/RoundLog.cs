@@ -37,7 +37,7 @@ internal sealed class RoundLog
 
     public int[] BoardFor(Seat seat) => seat == Holder ? [.. Board] : Position.ForOpponent(Board);
 
-    /// <summary>Plays the holder's moves and hands the turn over. Even a winning turn gets a next one, or no client would replay it.</summary>
+    /// <summary>Plays the moves and hands the turn over. Even a winning turn gets a next one, or nobody would replay it.</summary>
     /// <param name="record">The turn as the clients are to see it.</param>
     public WinKind Finish(Turn record, IReadOnlyList<Move> moves)
     {
@@ -47,7 +47,7 @@ internal sealed class RoundLog
         return Position.Win(after);
     }
 
-    /// <summary>Every round, with only the last finished turn and the current one. This round has no winner yet, even when it is won.</summary>
+    /// <summary>Every round, with only the last finished turn and the current one. This round has no winner, even when won.</summary>
     public GameData ToGameData(long timeStamp) => new()
     {
         TimeStamp = timeStamp,

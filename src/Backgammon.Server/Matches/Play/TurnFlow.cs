@@ -83,7 +83,7 @@ internal sealed class TurnFlow(RoundLog round, Seating seats, MatchTerms terms, 
 
     private bool PlaysForHolder(Seat sender) => sender == round.Holder || round.Holder.IsBot;
 
-    /// <summary>Any difference from the mover's own record makes him take the turn back. Holder, dice and hints stay the server's.</summary>
+    /// <summary>Any difference from his own record makes the mover take the turn back. Holder, dice and hints stay ours.</summary>
     private Turn Echo(Turn sent)
     {
         var record = round.Current.Clone();

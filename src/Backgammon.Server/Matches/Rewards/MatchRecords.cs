@@ -37,13 +37,16 @@ public sealed class MatchRecords
     internal int NewMatch(MatchTerms terms) => (int)_database.Scalar(
         $"INSERT INTO matches (at, type, league) VALUES ({_clock.UnixSeconds()}, {(int)terms.Type}, {terms.LeagueId}) RETURNING id");
 
-    internal void Hold(Stake s) => _database.Execute(
-        $"INSERT INTO match_stakes VALUES ({s.MatchId}, {s.PlayerId}, {s.Fee}, {s.Trophies}, {s.LevelBefore}, {s.XpBefore}, {s.WinRateBefore})");
+    internal void Hold(Stake s) => _database.Execute($"""
+        INSERT INTO match_stakes
+        VALUES ({s.MatchId}, {s.PlayerId}, {s.Fee}, {s.Trophies}, {s.LevelBefore}, {s.XpBefore}, {s.WinRateBefore})
+        """);
 
     internal List<Stake> HeldStakes() => _database.Query(
         $"SELECT * FROM match_stakes",
         row => new Stake(
-            row.Int("match_id"), row.Int("account"), row.Int("fee"), row.Int("trophies"), row.Int("level"), row.Int("xp"), row.Int("win_rate")));
+            row.Int("match_id"), row.Int("account"), row.Int("fee"), row.Int("trophies"),
+            row.Int("level"), row.Int("xp"), row.Int("win_rate")));
 
     /// <summary>False if the stake is not held. Whoever releases it pays out or refunds, so that happens once.</summary>
     internal bool TryRelease(int matchId, int playerId) =>

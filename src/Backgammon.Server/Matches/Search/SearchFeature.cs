@@ -99,8 +99,15 @@ public sealed class SearchFeature(
             if (match is null)
                 Send(ticket, FindMatchCommands.FindMatchError, new());
             else if (ticket.WantsAnswer)
-                Send(ticket, FindMatchCommands.FindMatch, MatchMessages.Found(match, accounts));
+                Announce(ticket, match);
         }
+    }
+
+    private void Announce(Ticket ticket, Match match)
+    {
+        var found = MatchMessages.Found(match, accounts);
+        found[FindMatchKeys.MatchCount] = accounts.Get(ticket.PlayerId).MatchCount;
+        Send(ticket, FindMatchCommands.FindMatch, found);
     }
 
     private void Withdraw(int playerId)
@@ -109,7 +116,8 @@ public sealed class SearchFeature(
             entry.Limit.Dispose();
     }
 
-    private void Answer(Ticket ticket, string outcome) => Send(ticket, FindMatchCommands.FindMatch, new() { [FindMatchKeys.Outcome] = outcome });
+    private void Answer(Ticket ticket, string outcome) =>
+        Send(ticket, FindMatchCommands.FindMatch, new() { [FindMatchKeys.Outcome] = outcome });
 
     private void Send(Ticket ticket, string command, ParamObject message) => online.Find(ticket.PlayerId)?.Send(command, message);
 }

@@ -1,8 +1,6 @@
-using System.Globalization;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Server.Core;
-using Backgammon.Server.Players;
 
 namespace Backgammon.Server.Matches.Seats;
 
@@ -38,20 +36,4 @@ internal sealed class Seat(int playerId, SeatDto card, Scheduler scheduler)
     public int Score => Wins.Sum(kind => (int)kind);
 
     public int TrophyFactor => card.AdWatched ? DoubleScoreFactor : 1;
-
-    /// <summary>The account as the opponent sees it, with its coins before the fee.</summary>
-    public static SeatDto CardOf(Account account) => new()
-    {
-        Id = Text(account.Id),
-        Name = account.Name,
-        Flag = account.FlagCode,
-        AvatarId = Text(account.AvatarCode),
-        BoardId = "board" + Text(account.CardPackCode),
-        PieceId = "piece" + Text(account.CardPackCode),
-        Level = account.Level,
-        Coin = account.Coin,
-        IsVip = account.IsVip,
-    };
-
-    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,31 @@
+using Backgammon.Protocol.Match;
+
+namespace Backgammon.Protocol.Tests;
+
+public sealed class MatchMessageTests
+{
+    [Fact]
+    public void Seats_are_read_by_their_index_and_odd_keys_fill_their_fields()
+    {
+        var start = GameStartDTO.Read(ParamObject.FromJson("""
+            { "board": [2, -2], "enCost": 100, "id0": "7", "id1": "bot", "flagCode0": "ir", "doubleScore0": true, "isNpc1": true }
+            """));
+
+        Assert.Equal([2, -2], start.BoardState);
+        Assert.Equal(100, start.EntryCost);
+        Assert.Equal([new() { Id = "7", Flag = "ir", AdWatched = true }, new SeatDto { Id = "bot", IsNpc = true }], start.Players);
+        Assert.Equal("12345", RejoinDto.Read(new() { ["NewUserId"] = 12345 }).NewId);
+    }
+
+    [Fact]
+    public void An_end_travels_under_its_wire_names_and_a_forced_one_cannot_be_sent()
+    {
+        var end = new GameEndDTO { GameEndReason = GameEndReason.Normal, WinnerGoldChange = 5, LoserTrophyChange = 3, MarsHappend = true };
+
+        var message = (end with { ForceGameEnd = true, ForceWin = true }).Write();
+
+        Assert.Equal(("Normal", 5, 3), (message.GetText("reason"), message.GetInt("winnerGold"), message.GetInt("loserTrophy")));
+        Assert.True(message.GetBool("marsHappened"));
+        Assert.Equal(end, GameEndDTO.Read(message));
+    }
+}
