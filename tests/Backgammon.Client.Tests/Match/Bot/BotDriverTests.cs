@@ -1,0 +1,77 @@
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Protocol;
+using Backgammon.Rules.Bots;
+using Backgammon.Rules.Legal;
+using Backgammon.Client.Match.State;
+using Backgammon.Protocol.Match;
+using Backgammon.Rules;
+using static Backgammon.Client.Tests.Match.ScriptedChannel;
+using static Backgammon.Client.Tests.Match.ScriptedMatch;
+
+namespace Backgammon.Client.Tests.Match.Bot;
+
+public sealed class BotDriverTests : IDisposable
+{
+    private readonly ScriptedMatch _match = new();
+
+    public void Dispose() => _match.Dispose();
+
+    [Fact]
+    public void A_shut_out_bot_passes_without_a_roll_while_auto_move_still_plays_the_humans_turn()
+    {
+        var board = BoardOf((1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (6, 2), (24, 1), (26, -1));
+        Statics.AutoMoveAuthority = _match.State.AutoMove = true;
+        var mine = _match.Start(board, TurnOf(0, Me, 2, 1), againstBot: true).WaitForSentTurn();
+        Assert.Equal(2, mine.Moves.Count);
+        Assert.True(Position.IsShutOut(Position.ForOpponent(_match.Player.Board)));
+
+        _match.SendTurns(mine, TurnOf(1, Rival, 6, 5));
+        _match.Host.Wait(2);
+
+        Assert.Equal(ClientOpCodes.SendAndFinishTurn, Assert.Single(_match.Server.Sent).Command);
+        Assert.True(_match.SentTurns is [{ TurnNumber: 1, Moves: [] }]);
+    }
+
+    [Fact]
+    public void A_bot_put_in_during_a_turn_plays_it_and_its_checkers_move_only_with_the_echo()
+    {
+        _match.Start(Position.Start(), TurnOf(0, Rival, 6, 5));
+
+        _match.Server.Tell(ServerOpCodes.BotInsertion, new ParamObject { [MatchKeys.BotId] = Rival });
+        var sent = _match.WaitForSentTurn();
+        Assert.True(TurnCheck.IsLegal(Position.Start(), [6, 5], sent.Moves));
+        Assert.Equal(Position.Start(), _match.Player.Board);
+
+        _match.Server.Tell(ServerOpCodes.UserRejoined);
+        _match.SendTurns(_match.WaitForSentTurn(), TurnOf(1, Me, 2, 1));
+        _match.WaitForTurn(1);
+        Assert.Equal(Position.ForOpponent(Position.After(Position.Start(), sent.Moves)), _match.Player.Board);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1)]
+    public void Auto_move_switched_on_after_the_first_move_plays_the_other_die(double afterSeconds)
+    {
+        Statics.AutoMoveAuthority = true;
+        _match.Start(Position.Start(), TurnOf(0, Me, 6, 1)).Player.Move(13, 7);
+        _match.Host.Wait(afterSeconds);
+
+        _match.State.AutoMove = true;
+
+        Assert.Equal([6, 1], _match.WaitForSentTurn().Moves.Select(move => move.Dice));
+    }
+
+    [Theory]
+    [InlineData(BotKind.Search, 4, false)]
+    [InlineData(BotKind.Heuristic, 4, false)]
+    [InlineData(BotKind.Heuristic, 20, true)]
+    public void The_sides_have_passed_only_when_no_checker_is_left_behind(BotKind engine, int rivalsLastPoint, bool passed)
+    {
+        Statics.AiBotNumber = (int)engine;
+
+        _match.Start(BoardOf((18, 1), (rivalsLastPoint, -2)), TurnOf(0, Rival, 2, 1), againstBot: true).WaitForSentTurn();
+
+        Assert.Equal(passed, _match.State.PlayersPassedEachOther);
+    }
+}

@@ -1,0 +1,106 @@
+using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Movement;
+using Backgammon.Client.Match.State;
+using Backgammon.Protocol.Match;
+using Backgammon.Rules;
+using static Backgammon.Client.Tests.Match.ScriptedChannel;
+using static Backgammon.Client.Tests.Match.ScriptedMatch;
+
+namespace Backgammon.Client.Tests.Match.Movement;
+
+public sealed class MoveInputTests : IDisposable
+{
+    private readonly ScriptedMatch _match = new();
+
+    public void Dispose() => _match.Dispose();
+
+    [Fact]
+    public void Taps_and_a_drag_both_move_and_the_turn_is_sent_once()
+    {
+        var player = _match.Start(Position.Start(), TurnOf(0, Me, 3, 1), GameTypes.League).Player;
+
+        player.Tap(8);
+        Assert.Equal([(4, 4), (5, 3), (7, 1)], Targets());
+        player.Tap(5);
+        player.WaitForMoves();
+        player.Drag(6, 5);
+
+        var sent = _match.WaitForSentTurn();
+        Assert.Equal([new Move(8, 5, 3), new Move(6, 5, 1)], sent.Moves);
+        Assert.Equal([2, 2], sent.DiceState);
+        Assert.Equal(Position.After(Position.Start(), sent.Moves), player.Board);
+        Assert.False(_match.Host.Sees(Texts.Game.Undo));
+    }
+
+    [Fact]
+    public void A_checker_dropped_on_no_target_goes_back()
+    {
+        var player = _match.Start(Position.Start(), TurnOf(0, Me, 3, 1)).Player;
+        var checker = player.Tile(8).GetLastPiece();
+        var home = checker.GetPos();
+
+        player.Drag(8, 15);
+        _match.Host.Wait(0.5);
+
+        Assert.Equal(home, checker.GetPos());
+        Assert.Empty(Targets());
+        Assert.Equal(Position.Start(), player.Board);
+    }
+
+    [Fact]
+    public void Only_an_own_checker_that_cannot_move_shakes()
+    {
+        var player = _match.Start(Position.Start(), TurnOf(0, Me, 5, 5)).Player;
+
+        player.Tap(24);
+        player.Tap(19);
+
+        Assert.Same(player.Tile(24).GetLastPiece(), Assert.Single(_match.Host.FindAll<PieceView>(), piece => piece.IsShaking));
+    }
+
+    [Fact]
+    public void A_single_legal_move_plays_itself_and_a_turn_without_one_passes()
+    {
+        _match.Start(BoardOf((25, 1), (13, 1), (19, -2), (16, -2), (7, -2)), TurnOf(0, Me, 6, 3));
+
+        Assert.Equal([new Move(25, 22, 3)], _match.WaitForSentTurn().Moves);
+    }
+
+    [Fact]
+    public void A_combined_move_that_would_hit_on_its_way_is_made_step_by_step()
+    {
+        var player = _match.Start(BoardOf((20, 2), (17, -1), (1, -2)), TurnOf(0, Me, 3, 1)).Player;
+
+        player.Tap(20);
+
+        Assert.Equal([(17, 3), (19, 1)], Targets());
+    }
+
+    [Fact]
+    public void A_slow_drag_bears_off_one_checker_only()
+    {
+        var player = _match.Start(BoardOf((2, 5), (5, 1), (1, 1), (24, -2)), TurnOf(0, Me, 2, 2)).Player;
+        var host = _match.Host;
+
+        host.App.Input.PointerDown(player.Tile(2).ScreenCenter * host.App.Viewport.Scale);
+        host.Hover(player.Tile(Slot.Tray).ScreenCenter);
+        host.Wait(2);
+
+        Assert.Equal([new Move(2, Slot.Tray, 2)], _match.State.CurrentTurn.Moves);
+    }
+
+    [Fact]
+    public void A_move_handed_over_while_another_flies_leaves_nothing_to_hold_up_the_finish()
+    {
+        var player = _match.Start(Position.Start(), TurnOf(0, Me, 3, 1), GameTypes.League).Player;
+
+        player.Move(8, 5);
+        _match.Host.Complete(_match.Host.Get<MoveLogic>().PlayLocal(new Move(24, 23, 1), dragged: false, forceMove: false));
+        player.Move(6, 5);
+
+        Assert.Equal([new Move(8, 5, 3), new Move(6, 5, 1)], _match.WaitForSentTurn().Moves);
+    }
+
+    private (int Slot, int Pips)[] Targets() =>
+        [.. Enumerable.Range(0, Slot.Count).Select(_match.Player.Tile).Where(tile => tile.IsTarget).Select(tile => (tile.GetTileIndex(), tile.TargetPips!.Value))];
+}
