@@ -11,6 +11,7 @@ public static class AppInstaller
     {
         services.AddFoundation();
         services.AddShell();
+        services.AddMatch();
         return services;
     }
 }

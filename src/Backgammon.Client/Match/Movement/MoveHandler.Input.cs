@@ -75,7 +75,7 @@ public sealed partial class MoveHandler
                 // Where two moves end on one slot the first is played, so its pips are shown last.
                 foreach (var move in Enumerable.Reverse(_selectedMoves))
                     _board.Tiles[move.EndTile].ShowHighlightTile(move.Dice, _state.DiceValue[0], _state.DiceValue[1]);
-                tile.ShowHighlightPiece();
+                tile.GetLastPiece().ShowHighlight();
                 break;
         }
     }

@@ -2,7 +2,6 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Protocol;
 using Backgammon.Rules.Bots;
 using Backgammon.Rules.Legal;
-using Backgammon.Client.Match.State;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
@@ -19,10 +18,10 @@ public sealed class BotDriverTests : IDisposable
     [Fact]
     public void A_shut_out_bot_passes_without_a_roll_while_auto_move_still_plays_the_humans_turn()
     {
-        var board = BoardOf((1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (6, 2), (24, 1), (26, -1));
+        var board = BoardOf((1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (6, 2), (24, 3), (26, -1));
         Statics.AutoMoveAuthority = _match.State.AutoMove = true;
-        var mine = _match.Start(board, TurnOf(0, Me, 2, 1), againstBot: true).WaitForSentTurn();
-        Assert.Equal(2, mine.Moves.Count);
+        var mine = _match.Start(board, TurnOf(0, Me, 6, 6), againstBot: true).WaitForSentTurn();
+        Assert.Equal(4, mine.Moves.Count);
         Assert.True(Position.IsShutOut(Position.ForOpponent(_match.Player.Board)));
 
         _match.SendTurns(mine, TurnOf(1, Rival, 6, 5));

@@ -1,6 +1,7 @@
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.Movement;
 using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.State.Assets;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
@@ -77,16 +78,24 @@ public sealed class MoveInputTests : IDisposable
     }
 
     [Fact]
-    public void A_slow_drag_bears_off_one_checker_only()
+    public void A_drag_from_a_stuck_checker_shakes_it_once_and_selects_nothing_where_it_ends()
     {
-        var player = _match.Start(BoardOf((2, 5), (5, 1), (1, 1), (24, -2)), TurnOf(0, Me, 2, 2)).Player;
-        var host = _match.Host;
+        var player = _match.Start(Position.Start(), TurnOf(0, Me, 5, 5)).Player;
+        var shakes = 0;
+        _match.Host.App.Audio.Started += sound => shakes += sound.Clip.Name == SoundEffects.ShakePiece ? 1 : 0;
 
-        host.App.Input.PointerDown(player.Tile(2).ScreenCenter * host.App.Viewport.Scale);
-        host.Hover(player.Tile(Slot.Tray).ScreenCenter);
-        host.Wait(2);
+        player.Drag(24, 13);
 
-        Assert.Equal([new Move(2, Slot.Tray, 2)], _match.State.CurrentTurn.Moves);
+        Assert.Equal(1, shakes);
+        Assert.Empty(Targets());
+    }
+
+    [Fact]
+    public void A_tap_on_a_checker_that_can_only_be_borne_off_does_so_at_once()
+    {
+        _match.Start(BoardOf((4, 3), (2, 2), (1, 1), (3, -2)), TurnOf(0, Me, 6, 1)).Player.Tap(4);
+
+        Assert.Equal([new Move(4, Slot.Tray, 6)], _match.State.CurrentTurn.Moves);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
-using Backgammon.Engine.Localization;
 using Backgammon.Client.Match.State;
-using Backgammon.Protocol.Match;
+using Backgammon.Engine.Localization;
 using Backgammon.Rules;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
 using static Backgammon.Client.Tests.Match.ScriptedMatch;
