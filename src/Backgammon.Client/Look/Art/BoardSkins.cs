@@ -23,7 +23,7 @@ public static class BoardSkins
         },
         new("Desert", Rgb(0xB07C42), Rgb(0xF3D8A2), Rgb(0x7A4322), Rgb(0xD56A32))
         {
-            Felt = Rgb(0x7E3F24), White = CheckerColors.Ivory, Black = CheckerColors.Rosewood,
+            Felt = Rgb(0x7E3F24), White = CheckerColors.Ivory, Black = CheckerColors.Ebony,
         },
         new("Rose", Rgb(0x67202F), Rgb(0xF8E1DA), Rgb(0xCF5F7A), Rgb(0x5E9079))
         {

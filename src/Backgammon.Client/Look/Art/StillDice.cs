@@ -7,10 +7,6 @@ namespace Backgammon.Client.Look.Art;
 /// <summary>Paints a die seen from a corner, for illustrations.</summary>
 internal static class StillDice
 {
-    private const float PipStep = 14;
-
-    private static readonly int[][] PipCells = [[4], [2, 6], [2, 4, 6], [0, 2, 6, 8], [0, 2, 4, 6, 8], [0, 2, 3, 5, 6, 8]];
-
     /// <summary>A die 100 high at scale 1, with the numbers on its top, left and right faces.</summary>
     public static void Cube(SKCanvas canvas, float x, float y, float scale, float degrees, (int Top, int Left, int Right) faces)
     {
@@ -35,12 +31,6 @@ internal static class StillDice
         using var _ = new SKAutoCanvasRestore(canvas);
         canvas.Concat(plane);
         canvas.Box(-27, -27, 54, 54, 11, ivory);
-        var pip = number == 1 ? Brush.Linear(Rgb(0x7E1824), Palette.Pomegranate) : Brush.Linear(Rgb(0x0C0809), Rgb(0x44363A));
-        foreach (var cell in PipCells[number - 1])
-        {
-            var (x, y) = ((cell % 3 - 1) * PipStep, (cell / 3 - 1) * PipStep);
-            canvas.Circle(x, y + 0.9f, 5.4f, SKColors.White);
-            canvas.Circle(x, y, number == 1 ? 7 : 5.2f, pip);
-        }
+        Pips.Paint(canvas, number, litSide: new(0, 0.9f));
     }
 }

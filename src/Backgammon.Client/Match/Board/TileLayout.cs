@@ -11,8 +11,8 @@ public sealed record TileLayout(SKRect Area, Vector2 Anchor, Vector2 Direction, 
     /// <summary>Outside the trays, later checkers stand on this one.</summary>
     public const int LastPlace = 6;
 
-    private const float PointStep = 51.9f;
-    private const float TrayStep = PointStep / 3;
+    private const float PointStep = 50;
+    private const float TrayStep = 17.3f;
     private const float BarGap = 4;
 
     public Vector2 Center => new(Area.MidX, Area.MidY);

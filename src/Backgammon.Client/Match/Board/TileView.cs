@@ -21,7 +21,7 @@ public sealed class TileView : Node, ITileView
     private readonly int _tileIndex;
     private readonly TilePresenter _presenter;
     private readonly LandingMark _landing = new() { Active = false };
-    private readonly Image _glow = Image.Fill(BoardMarks.TrayLight).Hidden();
+    private readonly Image _glow = Image.Fill(BoardMarks.TrayGlow).Hidden();
     private Lifetime? _glowing;
     private float _targetAlpha;
 
@@ -115,7 +115,7 @@ public sealed class TileView : Node, ITileView
         if (_tileIndex is Slot.Bar or Slot.OpponentBar)
             DrawBarSeats(canvas);
         else if (IsTarget && Layout.IsTray)
-            BoardMarks.TrayLight.Draw(canvas, LocalBounds, _targetAlpha);
+            new TrayTargetPicture(Bounds.Size, _targetAlpha).Draw(canvas, LocalBounds);
         else if (IsTarget)
             new TargetPicture(PointsUp: Layout.Direction.Y < 0, _targetAlpha).DrawAt(canvas, Size / 2);
     }

@@ -28,13 +28,16 @@ public sealed class DicePresenter(
         gameState.Observe(enabled, nameof(IGameState.AutoRoll), OnAutoRollChanged);
         gameState.Observe(enabled, nameof(IGameState.IsGameEnded), view.Hide);
         signals.Subscribe<AudioSettings>(enabled, settings => source.Mute = settings.SoundEffectState);
-        signals.Subscribe<ScreenSettings>(enabled, _ => view.UpdateCameraDistance(ScreenManager.IsScreenOrientationPortrait));
+        signals.Subscribe<ScreenSettings>(enabled, _ => OnScreenOrientationChanged());
         enabled.Listen<Action<GameData.Round>>(h => hub.OnDiceRolled += h, h => hub.OnDiceRolled -= h, _ => OnDiceRolled());
         enabled.Listen<Action<bool>>(h => hub.OnTimeOut += h, h => hub.OnTimeOut -= h, _ => OnTimeOut());
+        OnScreenOrientationChanged();
         view.Hide();
     }
 
     private void UpdateView() => view.UpdateDices(gameState.DiceValue[0], gameState.DiceValue[1], gameState.DiceState[0], gameState.DiceState[1]);
+
+    private void OnScreenOrientationChanged() => view.UpdateCameraDistance(ScreenManager.IsScreenOrientationPortrait);
 
     private void OnAutoRollChanged()
     {

@@ -19,6 +19,7 @@ public class BoardPictureTests
             using var rig = new BoardRig(MidGame, code, seed: code);
             rig.Locale = code % 2 == 0 ? Locale.Persian : Locale.English;
             rig.BeginTurn(BoardRig.Me, 3, code + 1);
+            rig.Wait(0.3);
             rig.Screenshot($"board-{skin.Name}-roll");
             rig.Click(Texts.Dice.Roll);
             rig.Move(6, Slot.Tray);

@@ -33,6 +33,16 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void SimulatedResetPutsTheCheckersBackAndTellsNobody()
+    {
+        _rig.Move(13, 7);
+        _rig.Complete(_rig.Find<BoardView>().ResetBoard());
+
+        Assert.Equal(Position.Start(), _rig.State.BoardState);
+        Assert.Equal(["ReadyForFirstDice"], _rig.Sent);
+    }
+
+    [Fact]
     public void TallStackStopsAtTheSixthCheckerAndShowsItsCount()
     {
         var added = Enumerable.Range(0, 3).Select(_ => _rig.Move(13, 6)).ToList();

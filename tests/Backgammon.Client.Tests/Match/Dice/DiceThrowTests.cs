@@ -86,6 +86,22 @@ public sealed class DiceThrowTests : IDisposable
         Assert.True(_rig.Dice is { AreDiceSlept: true, AreDiceThrowing: false, IsDicesVisible: false });
     }
 
+    [Fact]
+    public void HighlightMarksTheFacesThatWereThrown()
+    {
+        Throw(2, 5);
+        _rig.WaitUntil(() => _rig.Dice.AreDiceSlept);
+        using var plain = _rig.Capture();
+        _rig.Dice.ShowDicesHighlights();
+        using var marked = _rig.Capture();
+        Assert.Equal([2, 5], _rig.Dice.Planes.Select(plane => plane.HighlightedFace));
+        _rig.Dice.HideDicesHighlights();
+        using var cleared = _rig.Capture();
+
+        Assert.False(plain.GetPixelSpan().SequenceEqual(marked.GetPixelSpan()));
+        Assert.True(plain.GetPixelSpan().SequenceEqual(cleared.GetPixelSpan()));
+    }
+
     [Theory]
     [InlineData(4, 4, 1, 0, DieUse.HalfUsed, DieUse.Unused)]
     [InlineData(4, 4, 2, 1, DieUse.Used, DieUse.HalfUsed)]

@@ -26,13 +26,10 @@ public static class BoardMarks
     public static readonly CachedPicture BarSeat = new DrawnPicture(62, 62, canvas =>
         canvas.Circle(31, 32, 28, Brush.Solid(Rgb(0xE3C687).Fade(0.85f)).Stroke(2)));
 
-    /// <summary>Fills a tray of any size with light.</summary>
-    public static readonly CachedPicture TrayLight = new ElasticPicture(60, 264, (canvas, size) =>
-    {
-        var tray = SKRect.Create(size);
-        canvas.Box(tray, 6, Glow.Fade(0.5f), Brush.Solid(Glow).Stroke(10).Blur(6), Brush.Solid(Rgb(0xFFF0B0)).Stroke(3));
-    })
-    { Bleed = 20 };
+    /// <summary>Lights up the edge of a tray of any size.</summary>
+    public static readonly CachedPicture TrayGlow = new ElasticPicture(60, 264, (canvas, size) =>
+        canvas.Box(SKRect.Create(size), 6, Brush.Solid(Glow).Stroke(12).Blur(6), Brush.Solid(Rgb(0xFFF0B0)).Stroke(3)))
+    { Bleed = 24 };
 
     /// <summary>The way the local player's checkers travel, centred on the bar.</summary>
     public static readonly CachedPicture Direction = new DrawnPicture(720, 300, canvas =>

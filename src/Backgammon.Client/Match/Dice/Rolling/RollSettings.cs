@@ -21,6 +21,9 @@ public sealed record RollSettings
     /// <summary>The seconds of physics in one step.</summary>
     public float SimulationStep { get; init; } = 0.05f;
 
+    /// <summary>Dice that still move after so many steps are taken as they are.</summary>
+    public int MaxSteps { get; init; } = 2000;
+
     /// <summary>The steps shown in one second.</summary>
     public int ReplaySpeed { get; init; } = 200;
 

@@ -5,11 +5,10 @@ namespace Backgammon.Client.Match.Dice.Rolling;
 /// <summary>Works a whole throw out at once, and keeps every die's pose at every step.</summary>
 internal sealed class ThrowRecorder(PhysicsWorld world, IReadOnlyList<DeterministicDice> dice, RollSettings settings)
 {
-    private const int MaxSteps = 2000;
     private const int MaxAttempts = 50;
     private const float EdgeForceFactor = 10;
 
-    private readonly Pose[][] _records = [.. dice.Select(_ => new Pose[MaxSteps + 1])];
+    private readonly Pose[][] _records = [.. dice.Select(_ => new Pose[settings.MaxSteps + 1])];
 
     /// <summary>The index of the last recorded pose; the first is the start.</summary>
     public int TotalSimulationSteps { get; private set; }
@@ -53,7 +52,7 @@ internal sealed class ThrowRecorder(PhysicsWorld world, IReadOnlyList<Determinis
     {
         var restingSteps = 0;
         Store(step: 0);
-        for (var step = 1; step <= MaxSteps; step++)
+        for (var step = 1; step <= settings.MaxSteps; step++)
         {
             world.Step(settings.SimulationStep);
             Store(step);

@@ -7,9 +7,9 @@ namespace Backgammon.Client.Match.Dice.Solid;
 public sealed record DiceCamera(float FieldOfView, float Distance)
 {
     /// <summary>The side of the square of the board that the picture covers.</summary>
-    public const float PlaneSize = 340;
+    public const float PlaneSize = 350;
 
-    private const float Lean = 0.13f;
+    private const float Lean = 0.17f;
 
     public static readonly DiceCamera Landscape = new(27, 13);
 

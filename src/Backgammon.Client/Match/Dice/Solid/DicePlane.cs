@@ -41,5 +41,6 @@ public sealed class DicePlane : Group
         _painter.PaintShadow(canvas, Die.VisiblePose, Camera);
     }
 
-    protected override void Draw(SKCanvas canvas) => _painter.Paint(canvas, Die.VisiblePose, Camera, Use, HighlightedFace);
+    // Over the effects, which must not hide the face.
+    protected override void DrawOver(SKCanvas canvas) => _painter.Paint(canvas, Die.VisiblePose, Camera, Use, HighlightedFace);
 }

@@ -12,7 +12,9 @@ public sealed class DiceTable : IDisposable
 {
     private const int StepsPerSecond = 60;
     private const float Gravity = 60;
-    private const float HalfLength = 3.1f;
+
+    // Short of the outer points, whose stacks are the tallest.
+    private const float HalfLength = 2.15f;
     private const float HalfWidth = 0.95f;
     private const float WallThickness = 12;
 
@@ -22,10 +24,8 @@ public sealed class DiceTable : IDisposable
     private const float ShortestThrow = 0.85f;
     private const float LongestThrow = 1.35f;
     private const float LeastGap = 1.3f;
-    private const float FurthestRest = 2.3f;
 
-    private static readonly PhysicsMaterial Bone = new(Friction: 0.45f, Bounciness: 0.42f);
-    private static readonly PhysicsMaterial Wood = new(Friction: 0.45f, Bounciness: 0.42f);
+    private static readonly PhysicsMaterial Surface = new(Friction: 0.45f, Bounciness: 0.42f);
     private static readonly Vector3[] Hovering = [new(-0.86f, 0, -0.95f), new(0.86f, 0, -0.95f)];
 
     private readonly PhysicsWorld _world = new(new Vector3(0, 0, Gravity));
@@ -45,6 +45,7 @@ public sealed class DiceTable : IDisposable
             Mode2D = true,
             SimulationStep = 1f / StepsPerSecond,
             ReplaySpeed = StepsPerSecond,
+            MaxSteps = (int)(LongestThrow * StepsPerSecond) + 2,
             Launch = Toss,
             Accepts = IsGoodThrow,
         });
@@ -59,21 +60,21 @@ public sealed class DiceTable : IDisposable
     public void Dispose() => _world.Dispose();
 
     private DeterministicDice AddDie(Vector3 place, int index) =>
-        new($"Die {index + 1}", _world.AddBox(place, Vector3.One, Bone), DeterministicDice.SixSides);
+        new($"Die {index + 1}", _world.AddBox(place, Vector3.One, Surface), DeterministicDice.SixSides);
 
     private void AddWall(Vector3 surface, Vector3 behind) =>
-        _world.AddFixedBox(surface + behind * WallThickness / 2, new Vector3(WallThickness), Wood);
+        _world.AddFixedBox(surface + behind * WallThickness / 2, new Vector3(WallThickness), Surface);
 
     private void Toss(RigidBody die)
     {
         var outward = MathF.Sign(die.Pose.Position.X);
-        die.Velocity = new Vector3(outward * Between(-0.3f, 2.2f), Between(-0.4f, 0.4f), -TossSpeed * Between(0.94f, 1.06f));
+        die.Velocity = new Vector3(outward * Between(-0.3f, 1.2f), Between(-0.4f, 0.4f), -TossSpeed * Between(0.94f, 1.06f));
         die.AngularVelocity = new Vector3(Between(-9, 9), outward * Between(9, 17), Between(-9, 9));
     }
 
     private bool IsGoodThrow(float seconds) =>
         seconds is >= ShortestThrow and <= LongestThrow
-        && Dice.All(die => die.LiesFlat(Up) && Math.Abs(die.Rigidbody.Pose.Position.X) <= FurthestRest)
+        && Dice.All(die => die.LiesFlat(Up))
         && Math.Abs(Dice[0].Rigidbody.Pose.Position.X - Dice[1].Rigidbody.Pose.Position.X) >= LeastGap;
 
     private float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());

@@ -6,7 +6,7 @@ namespace Backgammon.Client.Match.Dice.Solid;
 /// <summary>A cube of side 1 with rounded edges and corners: a grid on each face, bent round at its border.</summary>
 internal static class DieMesh
 {
-    public const float Rounding = 0.2f;
+    public const float Rounding = 0.17f;
 
     /// <summary>Half the side of the flat part of a face.</summary>
     public const float Flat = 0.5f - Rounding;

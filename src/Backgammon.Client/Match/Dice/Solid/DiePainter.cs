@@ -15,8 +15,8 @@ internal sealed class DiePainter
     private const float FaceUnits = 58;
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.28f, -0.42f, -1));
-    private static readonly SKColor Lit = Rgb(0xFFFBEE);
-    private static readonly SKColor Turning = Rgb(0xE9D7AE);
+    private static readonly SKColor Lit = Rgb(0xFFFDF5);
+    private static readonly SKColor Turning = Rgb(0xF0E1BE);
     private static readonly SKColor Unlit = Rgb(0xA58A5A);
     private static readonly SKColor Outline = Rgb(0x86693E);
     private static readonly SKColor Shadow = Rgb(0x1A0C02);
@@ -53,7 +53,7 @@ internal sealed class DiePainter
         var box = SKRect.Inflate(outline.Bounds, 1, 1);
         using var _ = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(use == DieUse.HalfUsed ? box with { Right = box.MidX } : box);
-        canvas.Shape(outline, Rgb(0x2B2018).Fade(0.5f));
+        canvas.Shape(outline, Rgb(0x2B2018).Fade(0.46f));
     }
 
     private static SKColor Shade(Vector3 point, Vector3 normal)
@@ -61,8 +61,8 @@ internal sealed class DiePainter
         // A lamp that is near, so that a flat face is brighter toward it.
         var toLamp = Vector3.Normalize(3 * ToLight - point);
         var light = Vector3.Dot(normal, toLamp);
-        var tone = light > 0.55f ? Turning.Mix(Lit, (light - 0.55f) / 0.36f) : Unlit.Mix(Turning, (light + 0.35f) / 0.9f);
-        return tone.Lighter(Math.Max(0, light - 0.9f) * 10);
+        var tone = light > 0.55f ? Turning.Mix(Lit, (light - 0.55f) / 0.33f) : Unlit.Mix(Turning, (light + 0.35f) / 0.9f);
+        return tone.Lighter(Math.Max(0, light - 0.88f) * 12);
     }
 
     private void PaintBody(SKCanvas canvas, Pose pose, DiceCamera camera)

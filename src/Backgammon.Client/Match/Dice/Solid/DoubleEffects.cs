@@ -16,8 +16,8 @@ public sealed class DoubleEffects : Group
     private static readonly CachedPicture Halo = new DrawnPicture(140, 140, canvas =>
         canvas.Circle(70, 70, 70, Brush.Glow(Colors.Rgb(0xFFC226)).Stops(0.4f, 1)));
 
-    private readonly Particles _sparks = new((canvas, _) => Ornaments.Spark.DrawAt(canvas, Vector2.Zero)) { Seconds = 0.7f, Speed = 170 };
-    private readonly Particles _stars = new(DrawStar) { Seconds = 1.2f, Speed = 420, Spread = 130, Gravity = new(0, 520) };
+    private readonly Particles _sparks = new((canvas, _) => Ornaments.Spark.DrawAt(canvas, Vector2.Zero)) { Seconds = 0.7f, Speed = 240 };
+    private readonly Particles _stars = new(DrawStar) { Seconds = 1.2f, Speed = 520, Spread = 130, Gravity = new(0, 520) };
     private float _haloAlpha;
 
     public DoubleEffects() => AddRange([_sparks, _stars]);
