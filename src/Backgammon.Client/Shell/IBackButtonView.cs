@@ -1,0 +1,7 @@
+namespace Backgammon.Client.Shell;
+
+/// <summary>A back button on the screen.</summary>
+public interface IBackButtonView
+{
+    event Action? ButtonPressed;
+}
