@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Settings;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;
@@ -5,11 +6,12 @@ namespace Backgammon.Client.App;
 /// <summary>Puts the whole game together, one feature's installer after another. The host has bound the platform before.</summary>
 public static class AppInstaller
 {
-    public const string FirstScene = "Splash";
+    public const string FirstScene = Statics.SceneNames.Splash;
 
     public static IServiceCollection AddGame(this IServiceCollection services)
     {
         services.AddFoundation();
+        services.AddSplash();
         services.AddShell();
         services.AddMatch();
         return services;

@@ -32,6 +32,7 @@ public static class GameCoreInstaller
         .Setup<BotMovementHandler>()
         .Setup<AutoMoveAssistant>()
         .Setup<TurnTimer>()
+        .Setup<GamePlayAnalyticsHandler>()
         .Setup<RejoinRoomHandler>()
         .Setup<LoginGamePlayHandler>()
         .Setup<StartNewRoundEventHandler>();

@@ -41,7 +41,19 @@ public static class Branding
         StillDice.Pair(canvas);
     });
 
+    /// <summary>The logo's arch with nothing in it, for putting the logo together piece by piece.</summary>
+    public static readonly CachedPicture Arch = new DrawnPicture(520, 440, canvas => PaintEmptyArch(canvas, 260, 420));
+
+    public static CachedPicture Die(int top, int left, int right) =>
+        new DrawnPicture(136, 136, canvas => StillDice.Cube(canvas, 68, 64, 1, 0, (top, left, right)));
+
     private static void PaintArch(SKCanvas canvas, float centre, float height)
+    {
+        PaintEmptyArch(canvas, centre, height);
+        canvas.Place(Title, centre, 164);
+    }
+
+    private static void PaintEmptyArch(SKCanvas canvas, float centre, float height)
     {
         var teal = Rgb(0x0F5566);
         using var _ = canvas.At(centre, 14);
@@ -52,6 +64,5 @@ public static class Branding
         canvas.Shape(outer, Brush.Linear(Palette.BrassLight, Palette.Brass, Palette.Brass.Fade(0)).Stops(0, 0.5f, 0.92f).Stroke(4));
         canvas.Shape(inner, Brush.Linear(Palette.Turquoise, Palette.Turquoise.Fade(0)).Stops(0.35f, 0.9f).Stroke(1.5f));
         canvas.Place(Ornaments.Rosette, 0, 56);
-        canvas.Place(Title, 0, 150);
     }
 }
