@@ -12,7 +12,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Testing.Board;
 
-/// <summary>A laid-out board with its dice and the match state behind it, but no rules, HUD or network. The local player is White.</summary>
+/// <summary>A laid-out board with its dice and match state, but no rules, HUD or network. The local player is White.</summary>
 public sealed class BoardRig : TestHost
 {
     public const string Me = "me";

@@ -12,7 +12,7 @@ public static class Pips
 
     private static readonly int[][] Cells = [[4], [2, 6], [2, 4, 6], [0, 2, 6, 8], [0, 2, 4, 6, 8], [0, 2, 3, 5, 6, 8]];
 
-    /// <summary>Paints the hollows of a face about 56 across, around the origin. Their lit wall lies toward <paramref name="litSide"/>.</summary>
+    /// <summary>Paints the hollows of a face about 56 across, around the origin. Light catches them on one side.</summary>
     public static void Paint(SKCanvas canvas, int number, Vector2 litSide, float opacity = 1)
     {
         var (radius, deep, shallow) = number == 1 ? (7.5f, Rgb(0x8A1A27), Palette.Pomegranate) : (5.3f, Rgb(0x0C0809), Rgb(0x33282C));

@@ -115,5 +115,6 @@ public sealed partial class PieceView : Node, IPieceView
     }
 
     // A ring has to lie over the neighbouring stacks, and whatever moves over all that rests.
-    private void Resort() => SortOrder = _restingLayer + MovingLayer * (_isDragging ? 3 : _flight is not null ? 2 : IsHighlighted() ? 1 : 0);
+    private void Resort() =>
+        SortOrder = _restingLayer + MovingLayer * (_isDragging ? 3 : _flight is not null ? 2 : IsHighlighted() ? 1 : 0);
 }

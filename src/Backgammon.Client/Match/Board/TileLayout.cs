@@ -27,7 +27,8 @@ public sealed record TileLayout(SKRect Area, Vector2 Anchor, Vector2 Direction, 
     };
 
     /// <summary>The place of the checker that brings the stack to this size.</summary>
-    public Vector2 PlaceOf(int count) => Anchor + Direction * (IsTray ? TrayStep * (count - 1) : PointStep * (Math.Min(count, LastPlace) - 1));
+    public Vector2 PlaceOf(int count) =>
+        Anchor + Direction * (IsTray ? TrayStep * (count - 1) : PointStep * (Math.Min(count, LastPlace) - 1));
 
     private static TileLayout Point(Vector2 root) => Column(root, BoardShape.PointPitch, new(0, -MathF.Sign(root.Y)));
 

@@ -9,7 +9,8 @@ using Backgammon.Rules;
 namespace Backgammon.Client.Match.Board;
 
 /// <summary>Holds a slot's checkers, mirrors their number into the match state and decides when the slot takes input.</summary>
-public sealed class TilePresenter(TileView view, TileInput input, Pool<PieceNumberView> badges, IGameState gameState, GameplayEventManager hub)
+public sealed class TilePresenter(
+    TileView view, TileInput input, Pool<PieceNumberView> badges, IGameState gameState, GameplayEventManager hub)
 {
     private readonly List<IPieceView> _pieces = [];
     private PieceNumberView? _pieceNumber;

@@ -35,7 +35,8 @@ public sealed class DicePresenter(
         view.Hide();
     }
 
-    private void UpdateView() => view.UpdateDices(gameState.DiceValue[0], gameState.DiceValue[1], gameState.DiceState[0], gameState.DiceState[1]);
+    private void UpdateView() =>
+        view.UpdateDices(gameState.DiceValue[0], gameState.DiceValue[1], gameState.DiceState[0], gameState.DiceState[1]);
 
     private void OnScreenOrientationChanged() => view.UpdateCameraDistance(ScreenManager.IsScreenOrientationPortrait);
 

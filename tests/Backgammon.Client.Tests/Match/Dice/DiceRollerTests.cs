@@ -71,7 +71,8 @@ public sealed class DiceRollerTests : IDisposable
         Assert.Equal([materialOfFace[skull.TopFace(Vector3.UnitY) - 1]], Glowing());
     }
 
-    private DeterministicDice Die(string name, Vector3 place) => new(name, _world.AddBox(place, Vector3.One, Wood), DeterministicDice.SixSides);
+    private DeterministicDice Die(string name, Vector3 place) =>
+        new(name, _world.AddBox(place, Vector3.One, Wood), DeterministicDice.SixSides);
 
     private DeterministicDiceRoller Roll(DeterministicDice[] dice, RollSettings settings, params int[] wanted)
     {

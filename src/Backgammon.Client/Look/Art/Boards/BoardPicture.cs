@@ -122,5 +122,6 @@ internal sealed record BoardPicture : CachedPicture
     }
 
     // The same grain at every size and on every run.
-    private static float Noise(int line, int channel) => (float)(Math.Abs(Math.Sin(line * 12.9898 + channel * 78.233 + 1) * 43758.5453) % 1);
+    private static float Noise(int line, int channel) =>
+        (float)(Math.Abs(Math.Sin(line * 12.9898 + channel * 78.233 + 1) * 43758.5453) % 1);
 }

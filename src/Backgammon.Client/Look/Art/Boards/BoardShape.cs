@@ -25,7 +25,7 @@ public sealed record BoardShape(SKRect Frame, SKRect LocalTray, SKRect OpponentT
 
     public static BoardShape Of(bool portrait) => portrait ? Portrait : Landscape;
 
-    /// <summary>The middle of a point's base. Points 1 to 12 run from right to left along the bottom, the rest back along the top.</summary>
+    /// <summary>The middle of a point's base. Points 1 to 12 run leftward along the bottom, the rest back along the top.</summary>
     public static Vector2 PointBase(int point)
     {
         var isBottom = point <= Slot.LastPoint / 2;

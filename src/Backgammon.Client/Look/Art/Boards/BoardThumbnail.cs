@@ -15,7 +15,8 @@ internal sealed record BoardThumbnail(BoardSkin Skin) : CachedPicture
     {
         var wood = Skin.Wood;
         canvas.Box(0, 4, 96, 92, 8, wood.Darker(0.5f));
-        canvas.Box(0.5f, 0.5f, 95, 92, 8, Brush.Linear(wood.Lighter(0.12f), wood.Darker(0.12f)), Brush.Solid(SKColors.White.Fade(0.2f)).Stroke(1));
+        canvas.Box(0.5f, 0.5f, 95, 92, 8, Brush.Linear(wood.Lighter(0.12f), wood.Darker(0.12f)));
+        canvas.Box(0.5f, 0.5f, 95, 92, 8, Brush.Solid(SKColors.White.Fade(0.2f)).Stroke(1));
         canvas.Box(8, 8, 80, 76, 2, Brush.Radial(Skin.Field.Lighter(0.15f), Skin.Field.Mix(wood, 0.15f)).Around(0.5f, 0.5f, 0.8f));
         for (var column = 0; column < Points; column++)
         {

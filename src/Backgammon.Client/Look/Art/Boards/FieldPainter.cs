@@ -53,7 +53,8 @@ internal static class FieldPainter
     {
         var root = BoardShape.PointBase(point);
         using var _ = canvas.At(root.X, root.Y, degrees: root.Y > 0 ? 180 : 0);
-        canvas.Shape(Point, Brush.Linear(color.Darker(0.22f), color, color.Lighter(0.1f)), Brush.Solid(color.Darker(0.5f).Fade(0.7f)).Stroke(1));
+        canvas.Shape(Point, Brush.Linear(color.Darker(0.22f), color, color.Lighter(0.1f)));
+        canvas.Shape(Point, Brush.Solid(color.Darker(0.5f).Fade(0.7f)).Stroke(1));
         canvas.Shape(Hairline, Brush.Solid(Palette.BrassLight.Fade(0.5f)).Stroke(1));
         canvas.Shape("M0 241l4 7l-4 7l-4 -7Z", Rgb(0xB9862F));
     }

@@ -80,7 +80,8 @@ public sealed partial class DiceView : Group, IDisposable
 
     protected override void OnEnable() => _presenter.Enable(WhileEnabled);
 
-    private void Switch(bool button, bool dice) => (_diceParent.Active, _rollButton.State, Dice1.Active, Dice2.Active) = (true, button, dice, dice);
+    private void Switch(bool button, bool dice) =>
+        (_diceParent.Active, _rollButton.State, Dice1.Active, Dice2.Active) = (true, button, dice, dice);
 
     private void Punch()
     {

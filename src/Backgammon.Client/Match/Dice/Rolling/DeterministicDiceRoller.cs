@@ -101,11 +101,17 @@ public sealed class DeterministicDiceRoller(PhysicsWorld world, IReadOnlyList<De
         {
             die.Rigidbody.Pose = _recorder.PoseAt(index, _replaySteps);
             die.VisibleRotation = Quaternion.Slerp(_steering[index].From, _steering[index].To, steered);
-            die.Rigidbody.IsKinematic = _replaySteps >= total && settings.Behaviour == DiceRollingBehaviour.CollideWithRigidbodiesFreezeOnFinish;
         }
 
         Invalidate();
         if (_replaySteps >= total)
-            Stop();
+            Finish();
+    }
+
+    private void Finish()
+    {
+        Stop();
+        foreach (var die in dice)
+            die.Rigidbody.IsKinematic = settings.Behaviour == DiceRollingBehaviour.CollideWithRigidbodiesFreezeOnFinish;
     }
 }

@@ -15,7 +15,7 @@ public sealed record RollSettings
     /// <summary>Gives a die its push and its spin.</summary>
     public required Action<RigidBody> Launch { get; init; }
 
-    /// <summary>Asked, with the throw's length in seconds, while the dice lie where it ended. A refused throw is made again unseen.</summary>
+    /// <summary>Asked, with the throw's length in seconds, while the dice lie where it ended. A refused throw is redone unseen.</summary>
     public Func<float, bool>? Accepts { get; init; }
 
     /// <summary>The seconds of physics in one step.</summary>

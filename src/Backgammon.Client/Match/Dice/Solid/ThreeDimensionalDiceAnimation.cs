@@ -26,7 +26,8 @@ public sealed class ThreeDimensionalDiceAnimation(RigidBody die, bool clockwise)
             return;
         _isSpinning = true;
         var random = App.Random;
-        var (yaw, pitch, roll) = (random.NextSingle() * MathF.Tau, MathF.Asin(2 * random.NextSingle() - 1), random.NextSingle() * MathF.Tau);
+        var (yaw, roll) = (random.NextSingle() * MathF.Tau, random.NextSingle() * MathF.Tau);
+        var pitch = MathF.Asin(2 * random.NextSingle() - 1);
         die.Reset(new Pose(_initialPosition, Quaternion.CreateFromYawPitchRoll(yaw, pitch, roll)));
     }
 
