@@ -8,7 +8,7 @@ namespace Backgammon.Client.Match.Dice;
 /// <summary>A button that lies on the board, and is there only while it can be pressed.</summary>
 public sealed class GameObjectButton : Button
 {
-    public GameObjectButton(Tone tone, Text text) : base(tone, text)
+    public GameObjectButton(Tone tone, Text text, Action? onClick = null) : base(tone, text, onClick)
     {
         Large();
         (MinWidth, NoCooldown, Active) = (184, true, false);

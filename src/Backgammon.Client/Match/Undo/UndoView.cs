@@ -1,6 +1,7 @@
 using System.Numerics;
 using Backgammon.Client.Look;
 using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Dice;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 
@@ -36,7 +37,7 @@ public sealed class UndoView : View, IUndoView
 
     protected override Node Build() => new Column(Theme.SmallGap / 2)
     {
-        Button.Secondary(Texts.Game.Undo, () => Clicked?.Invoke()).WithIcon(Icons.Undo2).With(button => button.NoCooldown = true),
+        new GameObjectButton(Tone.Quiet, Texts.Game.Undo, () => Clicked?.Invoke()) { State = true }.WithIcon(Icons.Undo2),
         _bar,
     }.Spaced(new Insets(0, BarHeight, 0, 0));
 

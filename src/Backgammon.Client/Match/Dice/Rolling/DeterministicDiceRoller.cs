@@ -43,6 +43,15 @@ public sealed class DeterministicDiceRoller(PhysicsWorld world, IReadOnlyList<De
 
     public void ThrowDiceDeterministic() => _phase = Phase.Requested;
 
+    /// <summary>Makes a throw that nobody sees, so that the first real one doesn't stutter while the physics is compiled.</summary>
+    public void Rehearse()
+    {
+        var starts = Starts;
+        _recorder.Record(starts);
+        foreach (var (die, start) in dice.Zip(starts))
+            die.Rigidbody.Reset(start);
+    }
+
     /// <summary>A throw that nobody steers.</summary>
     public void NormalRoll()
     {

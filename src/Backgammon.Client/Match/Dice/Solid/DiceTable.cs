@@ -49,6 +49,7 @@ public sealed class DiceTable : IDisposable
             Launch = Toss,
             Accepts = IsGoodThrow,
         });
+        Roller.Rehearse();
     }
 
     public static Vector3 Up => -Vector3.UnitZ;
