@@ -12,6 +12,7 @@ public static class AppInstaller
     {
         services.AddFoundation();
         services.AddSplash();
+        services.AddNetwork();
         services.AddShell();
         services.AddMatch();
         return services;

@@ -1,4 +1,3 @@
-using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell.Coins;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Scenes;
@@ -10,7 +9,6 @@ namespace Backgammon.Client.App;
 public static class ShellInstaller
 {
     public static IServiceCollection AddShell(this IServiceCollection services) => services
-        .Bind<OpenScreens>()
         .AddScoped<MenuNavigation>()
         .AddScoped<TopMenuController>()
         .AddScoped<CoinParticle>();

@@ -8,6 +8,12 @@ public sealed class AppLog
     /// <summary>Every message passes through this before a listener sees it: the one place where secrets are masked.</summary>
     public Func<string, string> Mask { get; set; } = message => message;
 
-    public void Write(LogLevel level, string message, string stackTrace = "") =>
-        Written?.Invoke(new LogEntry(level, Mask(message), Mask(stackTrace)));
+    /// <summary>While off, only exceptions are written.</summary>
+    public bool IsEnabled { get; set; } = true;
+
+    public void Write(LogLevel level, string message, string stackTrace = "")
+    {
+        if (IsEnabled || level == LogLevel.Exception)
+            Written?.Invoke(new LogEntry(level, Mask(message), Mask(stackTrace)));
+    }
 }

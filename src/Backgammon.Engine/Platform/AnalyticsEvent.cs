@@ -15,6 +15,9 @@ public abstract record AnalyticsEvent
     /// <summary>An advert was shown or paid its reward.</summary>
     public sealed record Ad(AdAction Action, AdKind Kind, string Network, string Placement) : AnalyticsEvent;
 
+    /// <summary>The group of players that the events from now on are counted under.</summary>
+    public sealed record CustomDimension(string Value) : AnalyticsEvent;
+
     public enum ResourceFlow
     {
         Source,

@@ -7,6 +7,8 @@ public static class PrefKeys
     public const string SfxToggle = "sfx_Toggle";
     public const string LocalNotifToggle = "local_Notif_Toggle";
     public const string SessionCount = "sessionCount";
+    public const string AnnouncementId = "announcementId";
+    public const string ClientDataVersion = "clientDataVersion";
     public const string IsNewUser = "isNewUser";
     public const string Name = "name";
     public const string ShouldChangeName = "shouldChangeName";

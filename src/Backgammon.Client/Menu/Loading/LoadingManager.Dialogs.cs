@@ -1,0 +1,124 @@
+using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art;
+using Backgammon.Client.Network.Account;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Discovery;
+using Backgammon.Client.Network.Status;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Widgets;
+using Backgammon.Protocol.Account;
+using Backgammon.Protocol.Rooms;
+
+namespace Backgammon.Client.Menu.Loading;
+
+public sealed partial class LoadingManager
+{
+    private readonly List<Modal> _dialogs = [];
+
+    public void CloseDialog()
+    {
+        _dialogs.ForEach(dialog => dialog.Close());
+        _dialogs.Clear();
+        CustomSceneManager.Instance?.Flush();
+    }
+
+    public void OpenFinderNotice(GameServerApiOutput notice)
+    {
+        var exit = Button.Quiet(Either(notice.ExitButton, Texts.Connection.Exit), window.Quit);
+        Button[] buttons = string.IsNullOrEmpty(notice.Url)
+            ? [exit]
+            : [Button.Primary(Either(notice.Button, Texts.Loading.ReadMore), () => web.Open(notice.Url)), exit];
+        Replace(new StatusDialog(
+            Either(notice.Mode, Texts.Loading.NoticeTitle), Illustrations.Megaphone, Either(notice.Message, Texts.Loading.Notice), buttons));
+    }
+
+    public void ShowLoginError(LoginErrorCode error) => Replace(error switch
+    {
+        LoginErrorCode.ClientTooOld => HardUpdateDialog(),
+        LoginErrorCode.Maintenance => MaintenanceDialog(),
+        LoginErrorCode.ServerFull => ServersFullDialog(),
+        LoginErrorCode.BadCredentials =>
+            new StatusDialog(Texts.Loading.LoginFailedTitle, Illustrations.AccountKey, Texts.Loading.AccountInvalid, TryAgainButton(), ExitButton()),
+        _ => new StatusDialog(Texts.Loading.LoginFailedTitle, Illustrations.Warning, Texts.Loading.LoginFailed, TryAgainButton(), ExitButton()),
+    });
+
+    /// <summary>The server's own words, if it sent any.</summary>
+    private static Text Either(string? sent, Text designed) => string.IsNullOrEmpty(sent) ? designed : sent;
+
+    private void PromptServerStatus(ServerDetails details)
+    {
+        switch (details.Status)
+        {
+            case ServerStatus.ClientIsUpToDate:
+                ContinueProcess();
+                break;
+            case ServerStatus.NeedSoftUpdate:
+                Replace(new StatusDialog(
+                    Texts.Loading.SoftUpdateTitle, Illustrations.Update, Either(details.Message, Texts.Loading.SoftUpdate),
+                    UpdateButton(), Button.Quiet(Texts.Loading.Later, ContinueProcess)));
+                break;
+            case ServerStatus.NeedHardUpdate:
+                StopAt(HardUpdateDialog(details.Message));
+                break;
+            case ServerStatus.UnderMaintenance:
+                StopAt(MaintenanceDialog(details.Message));
+                break;
+            case ServerStatus.AllServersAreFull:
+                StopAt(ServersFullDialog(details.Message));
+                break;
+        }
+    }
+
+    private void DetectConnectionProblem()
+    {
+        HideConnectingToServer();
+        Replace(new StatusDialog(Texts.Loading.NoServerTitle, Illustrations.NoConnection, Texts.Game.CHECK_NET, TryAgainButton(), ExitButton()));
+    }
+
+    private void ContinueProcess()
+    {
+        CloseDialog();
+        network.ContinueProcess();
+    }
+
+    private void TryAgain()
+    {
+        CloseDialog();
+        network.TryToConnectAgain();
+    }
+
+    private void StopAt(Modal dialog)
+    {
+        network.DestroyConnection();
+        Replace(dialog);
+    }
+
+    private void Replace(Modal dialog)
+    {
+        CloseDialog();
+        Present(dialog);
+    }
+
+    private void Present(Modal dialog)
+    {
+        _dialogs.Add(dialog);
+        dialog.Show();
+    }
+
+    private StatusDialog HardUpdateDialog(string? message = null) =>
+        new(Texts.Loading.HardUpdateTitle, Illustrations.Update, Either(message, Texts.Loading.HardUpdate), UpdateButton(), ExitButton());
+
+    private StatusDialog MaintenanceDialog(string? message = null) =>
+        new(Texts.Loading.MaintenanceTitle, Illustrations.Maintenance, Either(message, Texts.Loading.Maintenance), TryAgainButton(), ExitButton());
+
+    private StatusDialog ServersFullDialog(string? message = null) =>
+        new(Texts.Loading.ServersFullTitle, Illustrations.Hourglass, Either(message, Texts.Loading.ServersFull), TryAgainButton(), ExitButton());
+
+    private Button UpdateButton() => Button.Primary(Texts.Loading.Update, () => intents.OpenStorePage(Statics.MarketUrl));
+
+    private Button TryAgainButton() => Button.Primary(Texts.Common.Retry, TryAgain);
+
+    private Button ExitButton() => Button.Quiet(Texts.Connection.Exit, window.Quit);
+}

@@ -1,0 +1,170 @@
+using System.Globalization;
+using Backgammon.Client.Foundation.Analytics;
+using Backgammon.Client.Foundation.Localization;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Network.Discovery;
+using Backgammon.Client.Network.Screens;
+using Backgammon.Client.Network.Signals;
+using Backgammon.Engine.Core;
+using Backgammon.Protocol.Web;
+using static Backgammon.Client.Foundation.Analytics.AnalyticsManager;
+
+namespace Backgammon.Client.Network.Connection;
+
+public sealed partial class NetworkManager
+{
+    private const int ConnectDelaySeconds = 4;
+
+    /// <summary>Keeps a server that refuses at once from being hammered, and the retry dialog up long enough to be read.</summary>
+    private const int FallbackDelaySeconds = 1;
+
+    /// <summary>The discovery or fall-back that will lead to a connection. Any other attempt to connect ends it.</summary>
+    private Lifetime? _preparation;
+    private bool _isCoordinatorZone;
+    private bool _isForceLogin;
+    private bool _hasFailedBefore;
+
+    /// <summary>The server can't be reached.</summary>
+    public event Action? DetectConnectionProblem;
+
+    /// <summary><see cref="ForceToConnectAndLogin"/> has begun to connect.</summary>
+    public event Action? ReconnectStarted;
+
+    public void ConnectToServer(string ip, int port, string zone)
+    {
+        _preparation?.End();
+        if (Client.IsConnecting || Client.IsConnected)
+        {
+            Log.Warning("NetworkManager==> <color='yellow'> <b> It's better Not Allow to Connect again, State -> "
+                + $"IsConnecting:{Client.IsConnecting} | IsConnected:{Client.IsConnected}</b></color>");
+        }
+
+        _isCoordinatorZone = zone == config.CoordinatorZone;
+        Log.Info($"<color='white'><b>Connecting To [{(_isCoordinatorZone ? "Coordinator" : "Game")}] {ip}:{port}:{zone}...</b></color>");
+        connection.AddAllListener();
+        Client.Connect(ip, port);
+        if (_isCoordinatorZone && IsLoading)
+            Reach(UserOnBoarding.first_Loading_Coordinator, LoadingProgress.Connecting);
+    }
+
+    /// <summary>Connects to the last server and logs in again.</summary>
+    public void ForceToConnectAndLogin()
+    {
+        _isForceLogin = true;
+        ConnectToServer(config.GameIP, config.PortInUse, ZoneToResume);
+        Guard.Raise(ReconnectStarted);
+    }
+
+    /// <summary>Starts over from the coordinator zone. Every command listener is dropped.</summary>
+    public void TryToConnectAgain()
+    {
+        Log.Info("TryToConnectAgain");
+        DisconnectConnection();
+        _listeners.Clear();
+        RetryConnect();
+    }
+
+    public void RetryConnect() => ConnectToServer(config.GameIP, config.PortInUse, config.CoordinatorZone);
+
+    /// <summary>Leaves a fresh client that is not connected.</summary>
+    public void DisconnectConnection()
+    {
+        connection.Destroy();
+        connection.AddAllListener();
+    }
+
+    /// <summary>Ends the connection without reporting a loss.</summary>
+    public void DestroyConnection()
+    {
+        Log.Info("NetworkManager==> DestroyConnection ");
+        connection.Destroy();
+    }
+
+    private string ZoneToResume => IsLoading ? config.CoordinatorZone : config.GameZoneInUse;
+
+    private void OnSceneLoaded(string scene)
+    {
+        if (scene != Statics.SceneNames.Loading)
+            return;
+        App.Log.IsEnabled = config.EnableEngineLogger;
+        _updateMainMenuOffers = null;
+        if (!Client.IsConnected && !Client.IsConnecting)
+            ConnectWithDelay(Lifetime.Restart(ref _preparation)).Forget();
+    }
+
+    private async Task ConnectWithDelay(Lifetime job)
+    {
+        var language = preferences.GetString(PrefKeys.PlayerLanguageCode);
+        var input = new GameServerApiInput(
+            account.NormalServerId,
+            Statics.ClientVersion.ToString(CultureInfo.InvariantCulture),
+            Timezone,
+            language == "" ? LocalizationManager.Instance?.GetLocaleBasedOnTimeZone()?.Code : language,
+            MarketUtils.PlatformName,
+            MarketUtils.MarketType.ToString(),
+            device.Id);
+        if (await finder.Query(input, job) is not { } found)
+            return;
+
+        config.TakeCoordinator(found);
+        Statics.ServerDetails = $"srv {string.Concat(config.GameIP.TakeLast(2))}:{config.GamePort}";
+        await job.Wait(ConnectDelaySeconds);
+        RetryConnect();
+    }
+
+    private void OnConnection(bool success)
+    {
+        App.Signals.Fire(new ConnectionSuccess());
+        screens.Find<ILoadingScreen>()?.HideConnectingToServer();
+        var failedBefore = _hasFailedBefore;
+        _hasFailedBefore = !success;
+        if (success)
+        {
+            SendLoginRequest(_isCoordinatorZone);
+            return;
+        }
+
+        var job = Lifetime.Restart(ref _preparation);
+        App.Signals.Fire(new ConnectionFailed());
+        if (failedBefore && !IsInMatch)
+            GiveUp();
+        else
+            FallBack(job).Forget();
+    }
+
+    /// <summary>If the network is there at all, asks the coordinator file for another address.</summary>
+    private async Task FallBack(Lifetime job)
+    {
+        if (_isCoordinatorZone)
+            screens.Find<ILoadingScreen>()?.ShowConnectingToServer();
+        await job.Wait(FallbackDelaySeconds);
+        if (!await web.CanReach(Statics.DomainToCheckInternetConnection, job))
+        {
+            GiveUp();
+            return;
+        }
+
+        var file = await web.Get<Coordinator>(Statics.CoordinatorLink, job);
+        if (file is { Ip: { } ip } && new ServerAddress(ip, file.Port).IsValid)
+        {
+            Log.Info($"connect to new server - >{ip}");
+            connection.Destroy();
+            ConnectToServer(ip, file.Port, ZoneToResume);
+        }
+        else
+        {
+            GiveUp(tellInMatch: true);
+        }
+    }
+
+    /// <param name="tellInMatch">A match has its own panel for a dead network, but not for a server that is gone.</param>
+    private void GiveUp(bool tellInMatch = false)
+    {
+        _hasFailedBefore = false;
+        connection.Destroy();
+        if (IsLoading)
+            Guard.Raise(DetectConnectionProblem);
+        else if (tellInMatch || !IsInMatch)
+            status.Value.OpenConnectionLost(kicked: false);
+    }
+}
