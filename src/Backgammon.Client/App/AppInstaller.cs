@@ -1,4 +1,5 @@
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;
@@ -14,6 +15,7 @@ public static class AppInstaller
         services.AddSplash();
         services.AddNetwork();
         services.AddShell();
+        services.AddScene<Menu.MainMenu.BareMenuScene>(Statics.SceneNames.MainMenu);
         services.AddMatch();
         return services;
     }

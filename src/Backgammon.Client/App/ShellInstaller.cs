@@ -1,6 +1,5 @@
 using Backgammon.Client.Shell.Coins;
 using Backgammon.Client.Shell.TopBar;
-using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;

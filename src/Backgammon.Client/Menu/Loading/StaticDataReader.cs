@@ -1,7 +1,6 @@
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Localization;
 using Backgammon.Client.Foundation.Settings;
-using Backgammon.Client.Network.Account;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Core;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Localization;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Network.Discovery;

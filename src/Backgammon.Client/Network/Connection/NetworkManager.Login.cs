@@ -1,6 +1,5 @@
 using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Localization;
-using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Network.Account;
 using Backgammon.Client.Network.Screens;
