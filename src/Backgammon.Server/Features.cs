@@ -6,6 +6,7 @@ using Backgammon.Server.Matches.Rewards;
 using Backgammon.Server.Matches.Search;
 using Backgammon.Server.Matches.Seats;
 using Backgammon.Server.Players;
+using Backgammon.Server.Rewards;
 using Backgammon.Server.Rooms;
 using Backgammon.Server.Storage;
 using Backgammon.Server.Web;
@@ -23,6 +24,7 @@ internal static class Features
         typeof(GameSocketFeature), typeof(CoordinatorFeature), typeof(SignUpFeature), typeof(KeepAliveFeature),
         typeof(DiscoveryFeature), typeof(FilesFeature),
         typeof(PurchaseFeature),
+        typeof(NameFeature), typeof(DailyRewardFeature), typeof(GiftCodeFeature), typeof(ThankYouFeature),
         typeof(MatchRecords), typeof(SpecialGames), typeof(Settlement), typeof(MatchServices), typeof(Usher), typeof(MatchDirectory),
         typeof(MatchChat), typeof(MatchFeature), typeof(SearchFeature), typeof(PracticeFeature),
     ];

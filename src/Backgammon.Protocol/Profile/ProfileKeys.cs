@@ -6,6 +6,7 @@ public static class ProfileKeys
     public const string Status = "status";
     public const string Done = "done";
     public const string Error = "error";
+    public const string NotEnoughCoin = "notEnoughCoin";
 
     /// <summary>Marks a new name that does not count as a paid change.</summary>
     public const string TempHandleForceLeaveGame = "TempHandleForceLeaveGame";

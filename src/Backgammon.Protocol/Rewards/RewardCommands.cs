@@ -8,4 +8,7 @@ public static class RewardCommands
     public const string GiveAdReward = "giveAdReward";
     public const string GiftCode = "giftCode";
     public const string GiftCodeReward = "giftCodeReward";
+    public const string GiveGiftForRate = "giveGiftForRate";
+    public const string RateGiftAdded = "rateGiftAdded";
+    public const string RateGiftError = "rateGiftError";
 }

@@ -8,4 +8,7 @@ public static class RewardKeys
     public const string AdRewardType = "adRewardType";
     public const string Message = "message";
     public const string Gold = "gold";
+    public const string GiftCode = "giftCode";
+    public const string ApkVersion = "APKVersion";
+    public const string GiftCoin = "giftCoin";
 }

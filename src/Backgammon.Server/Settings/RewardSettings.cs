@@ -6,6 +6,8 @@ public sealed record RewardSettings(
     int Daily,
     bool DailyDoubledByVideo,
     int JoinChannel,
+    int Rating,
+    IReadOnlyList<GiftCodeSettings> GiftCodes,
     int Invited,
     int Inviting,
     int InvitingVipSeconds,
