@@ -55,7 +55,7 @@ public sealed class LangDialogue(ILanguageApi languageApi, LocalizationManager l
 
     private Node Choice(Locale locale, int index)
     {
-        var box = new CheckBox(Texts.Language.OwnName.With().In(locale)) { IsRadio = true, PassThrough = true, Grow = 1 };
+        var box = new CheckBox(Texts.Language.OwnName.With().In(locale), onChange: _ => SelectLang(index)) { IsRadio = true, Grow = 1 };
         var row = new ListRow(() => SelectLang(index)) { box, new Image(LangBtn.FlagOf(locale)) { Width = 40 } };
         _choices.Add((row, box));
         return row;
