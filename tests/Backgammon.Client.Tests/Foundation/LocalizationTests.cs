@@ -35,7 +35,8 @@ public sealed class LocalizationTests
     public void AChosenLanguageRedrawsAtOnceReachesTheServerAndSurvivesARestart()
     {
         var (platform, server) = (new TestPlatform(), new RecordingLanguageApi());
-        using (var host = FoundationHost.Start(services => services.AddSingleton<ILanguageApi>(server).AddScene<BlankScene>("Menu"), platform))
+        using (var host = FoundationHost.Start(
+            services => services.AddSingleton<ILanguageApi>(server).AddScene<BlankScene>("Menu"), platform))
         {
             host.Open("Menu");
             var label = host.Show(new Label(Texts.Common.Yes));
@@ -84,7 +85,8 @@ public sealed class LocalizationTests
         static (int, string, string, string) Seen(TestHost host)
         {
             host.Step();
-            return (Statics.PingDelay, host.Get<PlayerProfile>().Name, LocalizationManager.Instance!.GetCurrentLanguageCode(), StringText.Play);
+            var language = LocalizationManager.Instance!.GetCurrentLanguageCode();
+            return (Statics.PingDelay, host.Get<PlayerProfile>().Name, language, StringText.Play);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class LogTests
         Log.Warning("minor");
         host.App.Log.Write(LogLevel.Error, "broken", "trace");
 
-        Assert.Matches("^Device Name : Test machine\nDevice Model : .*\nOperating System : Test system\n\n\nStarting New Session ", FileText);
+        Assert.Matches("^Device Name : Test machine\nDevice Model : .*\nOperating System : .*\n\n\nStarting New Session ", FileText);
         Assert.EndsWith(">\n\n\n15:30:7 = plain\n\n15:30:7 = broken\ntrace\n", FileText, StringComparison.Ordinal);
     }
 

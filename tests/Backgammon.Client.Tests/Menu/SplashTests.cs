@@ -41,7 +41,7 @@ public sealed class SplashTests
 
     private TestHost Launch(out List<string> sounds)
     {
-        var host = FoundationHost.Start(services => services.AddScene<BlankScene>(Statics.SceneNames.Loading).Services.AddSplash(), _platform);
+        var host = FoundationHost.Start(services => services.AddScene<BlankScene>("Loading").Services.AddSplash(), _platform);
         var heard = sounds = [];
         host.App.Audio.Started += playback => heard.Add(playback.Clip.Name);
         host.Open(AppInstaller.FirstScene);

@@ -85,13 +85,13 @@ public sealed class VideoPlayerTests
         var seekbar = host.Find<Seekbar>();
         host.Drag(seekbar.ScreenCenter - new Vector2(100, 0), seekbar.ScreenCenter);
         WaitInRealTime(host, () => !seekbar.IsDraggingKnob);
-        Assert.InRange(video.Frame, 99, 100);
+        Assert.Equal(10, video.Frame / video.FrameRate, 0.1);
         host.Screenshot("video-player");
 
         host.Click(Icons.Maximize);
         Assert.Equal(1280, video.Size.X);
         host.Click(Icons.Play);
-        WaitInRealTime(host, () => video.Frame > 102);
+        WaitInRealTime(host, () => video.Frame / video.FrameRate > 10.3);
         host.Press(Key.Escape);
         Assert.Equal((640, true), (video.Size.X, video.IsPlaying));
     }

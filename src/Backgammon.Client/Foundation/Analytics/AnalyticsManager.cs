@@ -58,7 +58,8 @@ public sealed partial class AnalyticsManager(IAnalytics analytics, IPushService 
             return;
 
         LogBanner($"{ordinal} Game Started");
-        CallUserOnBoardingFunnelEvent((offline ? UserOnBoarding.first_offline_game_started : UserOnBoarding.first_online_game_started) + played);
+        var first = offline ? UserOnBoarding.first_offline_game_started : UserOnBoarding.first_online_game_started;
+        CallUserOnBoardingFunnelEvent(first + played);
     }
 
     /// <summary>Keeps a returning player on a new installation from being counted as new.</summary>

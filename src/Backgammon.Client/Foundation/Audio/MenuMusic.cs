@@ -3,7 +3,7 @@ using Backgammon.Engine.Core;
 
 namespace Backgammon.Client.Foundation.Audio;
 
-/// <summary>The menus' music source: the playlist with its cross-fades, and the match search's loop. One routine owns it at a time.</summary>
+/// <summary>The menus' music source: the playlist and the match search's loop. One routine owns it at a time.</summary>
 internal sealed class MenuMusic(AudioSystem audio, AudioSource source, Random random, Lifetime lifetime)
 {
     private const string FindMatchClip = "music/findMatch";

@@ -21,6 +21,6 @@ public sealed class AvatarData(ICatalogueArt art)
     public void ExtractData(ParamObjectArray array)
     {
         foreach (var (index, row) in array.Objects.Take(_items.Length).Index())
-            _items[index] = new AvatarItem((AvatarType)row.GetInt(CatalogueKeys.EnumId), row.GetInt(CatalogueKeys.Price), _items[index].Sprite);
+            _items[index] = new((AvatarType)row.GetInt(CatalogueKeys.EnumId), row.GetInt(CatalogueKeys.Price), _items[index].Sprite);
     }
 }

@@ -11,5 +11,6 @@ public sealed class GiftItemData : Catalogue<GiftItem>
     public GiftItem Item(int packId, int giftId) => Item(packId).First(gift => gift.GiftId == giftId);
 
     protected override GiftItem Read(ParamObject row) => new(
-        row.GetInt(CatalogueKeys.Id), row.GetInt(CatalogueKeys.GiftId), row.GetInt(CatalogueKeys.GiftPackId), row.GetInt(CatalogueKeys.Price));
+        row.GetInt(CatalogueKeys.Id), row.GetInt(CatalogueKeys.GiftId),
+        row.GetInt(CatalogueKeys.GiftPackId), row.GetInt(CatalogueKeys.Price));
 }

@@ -27,7 +27,8 @@ public sealed class MessageItemData : Catalogue<MessageItem>
     }
 
     protected override MessageItem Read(ParamObject row) => new(
-        row.GetInt(CatalogueKeys.Id), row.GetInt(CatalogueKeys.PackageId), row.GetText(CatalogueKeys.Message), row.GetInt(CatalogueKeys.Type))
+        row.GetInt(CatalogueKeys.Id), row.GetInt(CatalogueKeys.PackageId),
+        row.GetText(CatalogueKeys.Message), row.GetInt(CatalogueKeys.Type))
     {
         Text = row.GetTranslatedText(CatalogueKeys.Message),
     };

@@ -5,8 +5,9 @@ namespace Backgammon.Client.Foundation.Controls;
 
 /// <summary>Gives an effect one blend mode while this node is enabled and another while it is not.</summary>
 public sealed class BlendEffectModeSwitcher(
-    BlendModeEffect blendModeEffect, SKBlendMode enableBlendMode = SKBlendMode.Screen, SKBlendMode disableBlendMode = SKBlendMode.Difference)
-    : Node
+    BlendModeEffect blendModeEffect,
+    SKBlendMode enableBlendMode = SKBlendMode.Screen,
+    SKBlendMode disableBlendMode = SKBlendMode.Difference) : Node
 {
     protected override void OnEnable() => blendModeEffect.BlendMode = enableBlendMode;
 

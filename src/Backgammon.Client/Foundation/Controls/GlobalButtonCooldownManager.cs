@@ -11,7 +11,8 @@ public sealed class GlobalButtonCooldownManager : PersistentSingleton<GlobalButt
     private const int DefaultSeconds = 1;
 
     // Whole seconds, read once; whether there is a cool-down at all is read at every click.
-    private readonly int _cooldownDuration = Statics.BtnCooldownInMilliSeconds > 0 ? Statics.BtnCooldownInMilliSeconds / 1000 : DefaultSeconds;
+    private readonly int _cooldownDuration =
+        Statics.BtnCooldownInMilliSeconds > 0 ? Statics.BtnCooldownInMilliSeconds / 1000 : DefaultSeconds;
 
     public async Task HandleCooldown(Pressable button)
     {

@@ -39,7 +39,8 @@ public sealed class LocalizationManager(IPreferences preferences, IDevice device
         return stored;
     }
 
-    public Locale? GetLocaleBasedOnTimeZone() => GetLocaleBasedOnCode(IsInternationalTimeZone() ? Locale.English.Code : Locale.Persian.Code);
+    public Locale? GetLocaleBasedOnTimeZone() =>
+        GetLocaleBasedOnCode(IsInternationalTimeZone() ? Locale.English.Code : Locale.Persian.Code);
 
     public Locale? GetLocaleBasedOnCode(string code) =>
         App.Localizer.AvailableLocales.FirstOrDefault(locale => locale.Code.Contains(code, StringComparison.Ordinal));

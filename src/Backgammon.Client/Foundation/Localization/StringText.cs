@@ -6,7 +6,7 @@ using Backgammon.Engine.Widgets;
 
 namespace Backgammon.Client.Foundation.Localization;
 
-/// <summary>The older built-in strings. They follow <see cref="Statics.Language"/>, not the selected locale, and are empty at first.</summary>
+/// <summary>The older built-in strings. Empty at first, they follow <see cref="Statics.Language"/> and not the locale.</summary>
 public static class StringText
 {
     public static string Play => Pick("شروع", "PLAY");

@@ -7,5 +7,6 @@ public sealed class WordWraper(int maxLen)
 {
     private readonly Regex _regex = new(FormattableString.Invariant($@"(.{{1,{maxLen}}})(?:\s|$)"));
 
-    public IEnumerable<string> SplitByLength(string input) => _regex.Split(input).Where(part => part.Length > 0).Select(part => part.Trim());
+    public IEnumerable<string> SplitByLength(string input) =>
+        _regex.Split(input).Where(part => part.Length > 0).Select(part => part.Trim());
 }

@@ -38,10 +38,9 @@ public sealed class Notify(ILocalNotifications notifications, IPushService push,
     {
         notifications.CancelAll();
         foreach (var (delay, title, message) in Schedule)
-        {
-            notifications.Schedule(new LocalNotification(
-                delay, LocalizationManager.GetDynamicString(title), LocalizationManager.GetDynamicString(message), SmallIcon, SKColors.Red));
-        }
+            notifications.Schedule(new LocalNotification(delay, Words(title), Words(message), SmallIcon, SKColors.Red));
+
+        static string Words(TextKey key) => LocalizationManager.GetDynamicString(key);
     }
 
     protected override void Awake()
@@ -73,7 +72,7 @@ public sealed class Notify(ILocalNotifications notifications, IPushService push,
         if (!await Lifetime.Await(push.CheckDependenciesAsync()))
             return;
 
-        Lifetime.Listen<Action<string>>(handler => push.TokenReceived += handler, handler => push.TokenReceived -= handler, OnTokenReceived);
+        Lifetime.Listen<Action<string>>(h => push.TokenReceived += h, h => push.TokenReceived -= h, OnTokenReceived);
         _ = push.SubscribeAsync(Topic);
         _ = push.RequestPermissionAsync();
         Statics.IsPushServiceInitialized = true;

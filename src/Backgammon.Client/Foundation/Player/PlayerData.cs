@@ -49,7 +49,8 @@ public sealed class PlayerData(
     public void SetPurchasedEmojiesPacks(ParamObjectArray array) =>
         emojiPacks.Refill(array, row => new PlayerEmojiItem(row.GetInt(PlayerKeys.EmojiPackId), row.GetDouble(PlayerKeys.EndOfTime)));
 
-    public void SetPurchasedMessagesPacks(ParamObjectArray array) => messagePacks.Refill(array, row => row.GetInt(PlayerKeys.MessagePackId));
+    public void SetPurchasedMessagesPacks(ParamObjectArray array) =>
+        messagePacks.Refill(array, row => row.GetInt(PlayerKeys.MessagePackId));
 
     public void SetPurchasedCardPacks(ParamObjectArray array) =>
         cardPacks.Refill(array, row => (CardPackType)row.GetInt(PlayerKeys.CardPackId));

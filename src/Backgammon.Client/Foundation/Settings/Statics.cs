@@ -49,7 +49,8 @@ public static partial class Statics
     public static string GetInvitationCode(PlayerProfile playerProfile)
     {
         var prefix = playerProfile.InvitePrefix;
-        return FormattableString.Invariant($"{AlphabetPrefix[prefix >= 0 && prefix < AlphabetPrefix.Length ? prefix : 0]}{playerProfile.PlayerId}");
+        var letter = AlphabetPrefix[prefix >= 0 && prefix < AlphabetPrefix.Length ? prefix : 0];
+        return FormattableString.Invariant($"{letter}{playerProfile.PlayerId}");
     }
 
     private static T Get<T>(T initial = default!, [CallerMemberName] string name = "") =>

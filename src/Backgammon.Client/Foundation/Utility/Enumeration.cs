@@ -11,7 +11,9 @@ public abstract class Enumeration(int value, string name) : IComparable
     public static int AbsoluteDifference(Enumeration firstValue, Enumeration secondValue) => Math.Abs(firstValue.Value - secondValue.Value);
 
     public static IEnumerable<T> GetAll<T>() where T : Enumeration =>
-        typeof(T).GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly).Select(field => field.GetValue(null)).Cast<T>();
+        typeof(T).GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            .Select(field => field.GetValue(null))
+            .Cast<T>();
 
     /// <exception cref="ApplicationException">No member has the value.</exception>
     public static T FromValue<T>(int value) where T : Enumeration => Parse<T>(value, "value", member => member.Value == value);

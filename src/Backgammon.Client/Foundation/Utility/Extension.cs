@@ -6,7 +6,8 @@ namespace Backgammon.Client.Foundation.Utility;
 /// <summary>Copies what a node's own class declares from one node to another.</summary>
 public static class Extension
 {
-    private const BindingFlags OwnMembers = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     /// <summary>Null, with nothing copied, unless both are of exactly the same class.</summary>
     public static T? GetCopyOf<T>(this Node comp, T other) where T : Node

@@ -2,7 +2,7 @@ using Backgammon.Engine.Core;
 
 namespace Backgammon.Client.Foundation.Utility;
 
-/// <summary>Runs an operation again and again, with waits on the app's clock. An error in a callback ends the loop with that error.</summary>
+/// <summary>Runs an operation again and again, with waits on the app's clock. A callback's error ends the loop.</summary>
 public static class RetrySystem
 {
     /// <summary>Starts an endless loop and leaves it running: the returned task is already complete.</summary>
@@ -37,11 +37,13 @@ public static class RetrySystem
         }
     }
 
-    public static Task Retry(Func<Task> retryCallback, Func<bool> retryCondition, int intervalInMilliSeconds, int initialDelayInMilliSeconds) =>
+    public static Task Retry(
+        Func<Task> retryCallback, Func<bool> retryCondition, int intervalInMilliSeconds, int initialDelayInMilliSeconds) =>
         Retry(Judged(retryCallback, () => false), retryCondition, intervalInMilliSeconds, initialDelayInMilliSeconds);
 
     public static Task Retry(
-        Func<Task> retryCallback, Func<bool> successResultPredicate, int retryCount, int intervalInMilliSeconds, int initialDelayInMilliSeconds) =>
+        Func<Task> retryCallback, Func<bool> successResultPredicate, int retryCount,
+        int intervalInMilliSeconds, int initialDelayInMilliSeconds) =>
         Retry(Judged(retryCallback, successResultPredicate), retryCount, intervalInMilliSeconds, initialDelayInMilliSeconds);
 
     public static Task<T?> Retry<T>(
@@ -60,7 +62,8 @@ public static class RetrySystem
 
     /// <summary>Yields the first successful value, or the default once the condition fails. A wait follows every failed attempt.</summary>
     public static async Task<T?> Retry<T>(
-        Func<Task<(T Value, bool Success)>> retryCallback, Func<bool> retryCondition, int intervalInMilliSeconds, int initialDelayInMilliSeconds)
+        Func<Task<(T Value, bool Success)>> retryCallback, Func<bool> retryCondition,
+        int intervalInMilliSeconds, int initialDelayInMilliSeconds)
     {
         await Delay(initialDelayInMilliSeconds);
         while (retryCondition())

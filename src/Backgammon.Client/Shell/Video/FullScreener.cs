@@ -22,7 +22,8 @@ public sealed class FullScreener : PersistentSingleton<FullScreener>
             return;
         }
 
-        (_defaultParent, _defaultSiblingIndex) = (inputDefaultParent, Math.Max(0, inputDefaultParent.Children.ToList().IndexOf(targetRect)));
+        _defaultParent = inputDefaultParent;
+        _defaultSiblingIndex = Math.Max(0, inputDefaultParent.Children.ToList().IndexOf(targetRect));
         Active = true;
         Add(targetRect);
     }

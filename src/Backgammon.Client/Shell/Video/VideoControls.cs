@@ -31,8 +31,9 @@ internal sealed class VideoControls(Seekbar seekbar, Action togglePlay, Action t
         (_hideUi, Alpha, PassThrough) = (active, 1, false);
     }
 
-    protected override Node Build() =>
-        new Row(Theme.Padding) { _playButton, seekbar.Growing(), _fullscreenButton }.Padded(Insets.Symmetric(Theme.Padding, 12)).Unmirrored();
+    protected override Node Build() => new Row(Theme.Padding) { _playButton, seekbar.Growing(), _fullscreenButton }
+        .Padded(Insets.Symmetric(Theme.Padding, 12))
+        .Unmirrored();
 
     protected override void Update()
     {

@@ -16,7 +16,8 @@ public abstract class Singleton<T> : Node where T : Singleton<T>, new()
             var slot = app.Local<Slot>();
             if (slot.Node is { IsDestroyed: true })
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning(
+                    $"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
                 return null;
             }
 
