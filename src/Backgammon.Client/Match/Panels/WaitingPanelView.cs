@@ -15,7 +15,7 @@ public sealed class WaitingPanelView : View, IWaitingPanelView
     private const float SpinnerSize = 88;
 
     private readonly Label _description = new Label(style: TextStyles.Heading).CenterText();
-    private readonly Label _timer = new Label(style: TextStyles.Title).Colored(Palette.Gold).Centered().Hidden();
+    private readonly Label _timer = new Label(style: TextStyles.Display).Colored(Palette.Gold).CenterText().Hidden();
     private Lifetime? _countdown;
 
     public WaitingPanelView() => (Active, TakesPointer) = (false, true);
@@ -43,12 +43,8 @@ public sealed class WaitingPanelView : View, IWaitingPanelView
 
     protected override Node Build() => new Panel(Theme.DialogRadius)
     {
-        new Column(Theme.Gap)
-        {
-            new Stack { new Spinner(SpinnerSize), _timer }.Aligned(Align.Center),
-            _description,
-        },
-    }.Trimmed().Padded(Theme.Margin).Centered().With(panel => panel.MaxWidth = 520);
+        new Column(Theme.Padding) { new Spinner(SpinnerSize).Aligned(Align.Center), _description, _timer },
+    }.Trimmed().Padded(Theme.Margin).Centered().With(panel => (panel.MinWidth, panel.MaxWidth) = (280, 520));
 
     protected override void Draw(SKCanvas canvas) => canvas.DrawColor(SKColors.Black.Fade(0.5f), SKBlendMode.SrcOver);
 
