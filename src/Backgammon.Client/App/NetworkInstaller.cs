@@ -5,6 +5,7 @@ using Backgammon.Client.Network.Answers;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Discovery;
 using Backgammon.Client.Network.Requests;
+using Backgammon.Client.Network.Rooms;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Network.Status;
 using Backgammon.Client.Network.Web;
@@ -25,6 +26,7 @@ public static class NetworkInstaller
         services.Bind<JsonTextService>().Bind<HttpResponseHandler>().Bind<WebApi>().Bind<ServerFinder>();
         services.Bind<SignUpResponseHandler>().Bind<FindMatchResponseHandler>().Bind<ScreenAnswers>();
         services.Setup<NetworkManager>().Setup<GameStatusManager>().Setup<NetworkConnectionProblemsModifier>();
+        services.Bind<NetworkApi>().Bind<MatchMakingApi>().Setup<CheckConnectivityHandler>();
         services.Bind<ExtensionRest>().Bind<JoinTelegramRewApi>().Bind<LanguageApi>().Bind<MarketBonusAPI>();
 
         services.Bind<AnnouncementData>();
