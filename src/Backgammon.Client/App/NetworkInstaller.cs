@@ -26,6 +26,7 @@ public static class NetworkInstaller
         services.Bind<JsonTextService>().Bind<HttpResponseHandler>().Bind<WebApi>().Bind<ServerFinder>();
         services.Bind<SignUpResponseHandler>().Bind<FindMatchResponseHandler>().Bind<ScreenAnswers>();
         services.Setup<NetworkManager>().Setup<GameStatusManager>().Setup<NetworkConnectionProblemsModifier>();
+        services.Setup<MatchStartFunnel>();
         services.Bind<NetworkApi>().Bind<MatchMakingApi>().Setup<CheckConnectivityHandler>();
         services.Bind<ExtensionRest>().Bind<JoinTelegramRewApi>().Bind<LanguageApi>().Bind<MarketBonusAPI>();
 

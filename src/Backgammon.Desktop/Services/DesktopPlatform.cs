@@ -30,7 +30,7 @@ internal sealed class DesktopPlatform : IDisposable
     {
         (_window, _profile, _server) = (window, profile, server);
         _credentials = VaultCredentialStore.For(profile);
-        _notifications = new ToastNotifications(TimeProvider.System, _notices);
+        _notifications = new ToastNotifications(TimeProvider.System, _notices, profile);
         _mixer = new SoftwareMixer(error => Log?.Write(LogLevel.Error, $"A sound could not be played: {error.Message}"));
     }
 

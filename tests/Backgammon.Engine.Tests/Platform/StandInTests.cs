@@ -49,10 +49,10 @@ public sealed class StandInTests
     [Fact]
     public void AReminderIsShownOnceWhenDueUnlessCancelled()
     {
-        var reminders = new ToastNotifications(TimeProvider.System, _notices);
-        reminders.RequestPermission();
+        var reminders = new ToastNotifications(TimeProvider.System, _notices, _machine.Folder);
         reminders.Schedule(new LocalNotification(TimeSpan.Zero, "Cancelled", ""));
         reminders.CancelAll();
+        reminders.RequestPermission();
         reminders.Schedule(new LocalNotification(TimeSpan.FromDays(1), "Later", ""));
         reminders.Schedule(new LocalNotification(TimeSpan.FromSeconds(-1), "Come back", "A gift waits"));
 
@@ -60,5 +60,19 @@ public sealed class StandInTests
         reminders.DeliverDue();
 
         Assert.Equal([new PlatformNotice(PlatformNoticeKind.Notification, "Come back\nA gift waits")], _shown);
+    }
+
+    [Fact]
+    public void OfTheRemindersMissedBetweenRunsTheLastIsShown()
+    {
+        var firstRun = new ToastNotifications(TimeProvider.System, _notices, _machine.Folder);
+        foreach (var days in new[] { -2, -1, 1 })
+            firstRun.Schedule(new LocalNotification(TimeSpan.FromDays(days), "Day", days == -1 ? "last" : "other"));
+
+        var secondRun = new ToastNotifications(TimeProvider.System, _notices, _machine.Folder);
+        secondRun.RequestPermission();
+        secondRun.CancelAll();
+
+        Assert.Equal("Day\nlast", Assert.Single(_shown).Detail);
     }
 }
