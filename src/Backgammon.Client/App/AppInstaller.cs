@@ -15,7 +15,7 @@ public static class AppInstaller
         services.AddSplash();
         services.AddNetwork();
         services.AddShell();
-        services.AddScene<Menu.MainMenu.BareMenuScene>(Statics.SceneNames.MainMenu);
+        services.AddMainMenu();
         services.AddMatch();
         return services;
     }

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Menu.MainMenu.Startup;
+using Backgammon.Client.Menu.MainMenu.Tutorial;
 using Backgammon.Client.Network.Account;
 using Backgammon.Server.Players;
 
@@ -29,6 +31,9 @@ public sealed partial class World
         preferences.SetOn(PrefKeys.ShouldChangeName, false);
         preferences.SetOn(PrefKeys.TutorialsCompleted);
         preferences.SetOn(PrefKeys.TutorialWatched);
+        preferences.SetOn(TutorialDialog.DontAskAgainKey);
+        preferences.SetOn(StartupSequence.RatingOffered);
+        preferences.SetOn(StartupSequence.FreeWeekendOffered);
         client.EnterMenu();
         return client;
     }

@@ -124,9 +124,9 @@ public sealed partial class NetworkManager
 
     private void OnGiftCode(ParamObject answer)
     {
-        if (answer.GetString(RewardKeys.Message) is { } warning)
+        if (answer.ContainsKey(RewardKeys.Message))
         {
-            GiftCodeWarning?.Invoke(warning);
+            GiftCodeWarning?.Invoke(answer.GetTranslation(RewardKeys.Message, App.Localizer.SelectedLocale.Code));
             return;
         }
 

@@ -1,13 +1,15 @@
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Screens;
 
 namespace Backgammon.Client.Shell.TopBar;
 
 /// <summary>The ways out of a menu screen that the top bar offers, with the rooms that each of them leaves.</summary>
 public sealed class MenuNavigation(
-    CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, ITableSeat? seat = null, IVipDialog? vip = null)
+    CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, NetworkManager network,
+    ITableSeat? seat = null, IVipDialog? vip = null)
 {
     public const int CoinTab = 0;
 
@@ -15,10 +17,18 @@ public sealed class MenuNavigation(
 
     public void Back()
     {
-        if (IsGuestAtTable || screens.Find<ILeagueLobby>()?.IsFindMatchActive() == true)
+        var league = screens.Find<ILeagueLobby>();
+        if (IsGuestAtTable || league?.IsFindMatchActive() == true)
             return;
+
+        if (league is null)
+            network.LeaveMainFriendGameRoom();
+        else if (scenes.GetDialogStackCount() == 0)
+            LeaveChatRoom();
         scenes.Back();
     }
+
+    public void LeaveChatRoom() => network.LeaveChatRoomRequest();
 
     public void OpenAvatars() => Open(Statics.SceneNames.Avatar);
 
@@ -43,6 +53,8 @@ public sealed class MenuNavigation(
     {
         if (IsGuestAtTable)
             return;
+        if (screens.Find<ILeagueLobby>() is not null)
+            LeaveChatRoom();
         sounds.PlaySimpleClickSound();
         scenes.OpenScene(scene);
     }

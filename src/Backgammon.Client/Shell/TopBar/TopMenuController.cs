@@ -89,6 +89,8 @@ public sealed class TopMenuController(
         scenes.OpenDialog(_notEnoughCoin ??= new NotEnoughCoinDialog(navigation));
     }
 
+    public void LeaveChatRoom() => navigation.LeaveChatRoom();
+
     protected override void Awake()
     {
         base.Awake();

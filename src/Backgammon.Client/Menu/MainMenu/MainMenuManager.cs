@@ -1,0 +1,61 @@
+using Backgammon.Client.Foundation.Analytics;
+using Backgammon.Client.Foundation.Audio;
+using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Menu.MainMenu.Options;
+using Backgammon.Client.Menu.MainMenu.Rewards;
+using Backgammon.Client.Menu.MainMenu.Startup;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Screens;
+using Backgammon.Client.Shell;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Storage;
+using Backgammon.Engine.Widgets;
+
+namespace Backgammon.Client.Menu.MainMenu;
+
+/// <summary>The main menu: the hub from which every other screen is reached.</summary>
+public sealed partial class MainMenuManager(
+    NetworkManager network, PlayerProfile profile, IPreferences preferences, CustomSceneManager scenes, BaseSoundManager sounds,
+    AnalyticsManager analytics, OpenScreens screens, MenuAlerts alerts, RateUs rateUs, StartupSequence startup) : MenuScene, IMainMenu
+{
+    public void OpenNotEnoughDialog() => TopBar.OpenNotEnoughCoinDialog();
+
+    public void OpenInviteFrindDialog()
+    {
+    }
+
+    protected override void Awake()
+    {
+        screens.Register(this, Lifetime);
+        Lifetime.Listen(handler => scenes.ExitRequested += handler, handler => scenes.ExitRequested -= handler, OnShowConformExit);
+        Lifetime.Listen<Action<bool>>(handler => App.FocusChanged += handler, handler => App.FocusChanged -= handler, OnFocusChange);
+    }
+
+    protected override void Start()
+    {
+        network.Ping();
+        sounds.ApplySwitches(preferences);
+        sounds.StopTarnwickMusicSound();
+        sounds.PlayRandomBGMusic();
+        analytics.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.first_Open_MainMenu);
+        startup.Begin(_arrow);
+    }
+
+    private void OnFocusChange(bool hasFocus)
+    {
+        if (hasFocus)
+            network.Ping();
+    }
+
+    private void OnShowConformExit()
+    {
+        if (!preferences.IsOn(PrefKeys.TutorialsCompleted))
+            return;
+        sounds.PlaySimpleClickSound();
+        Open<ExitDialog>();
+    }
+
+    private void Open<TDialog>() where TDialog : Modal => scenes.OpenDialog(App.Get<TDialog>());
+}

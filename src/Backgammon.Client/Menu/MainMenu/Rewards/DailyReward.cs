@@ -1,0 +1,104 @@
+using System.Globalization;
+using Backgammon.Client.Foundation.Audio;
+using Backgammon.Client.Foundation.Feedback;
+using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Shell.Coins;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Widgets;
+
+namespace Backgammon.Client.Menu.MainMenu.Rewards;
+
+/// <summary>The day's coins: a button while they wait, and a countdown once they are taken.</summary>
+public sealed class DailyReward(
+    NetworkManager network, PlayerProfile profile, CoinParticle coins, CustomSceneManager scenes, BaseSoundManager sounds,
+    WaitingPanel waiting) : View
+{
+    private const double NoTime = 0.5;
+
+    private readonly Image _gift = new(Treasure.Gift, 72);
+    private readonly Panel _panel = new() { Height = 88, Padding = new Insets(12, 0, Theme.Padding, 0) };
+
+    private double Remaining => profile.TimeNextDaily - Statics.ServerNowMilliSec() / 1000.0;
+
+    private bool IsTaken => Math.Abs(profile.TimeNextDaily) >= NoTime && Remaining >= 0;
+
+    protected override Node Build()
+    {
+        _panel.Add(new Row(10)
+        {
+            _gift,
+            new Column
+            {
+                new Label(Texts.DailyReward.Title, TextStyles.Subheading).OneLine(),
+                new Label(() => IsTaken ? Texts.DailyReward.ComeBack : Texts.DailyReward.Ready, TextStyles.Caption).OneLine(),
+            }.Growing(),
+            Button.Primary(Texts.MainMenu.Claim, OnRewardButton).ShownWhen(() => !IsTaken),
+            new Pressable(OnRewardButton) { new Well { new Label(Countdown, TextStyles.Amount).OneLine().CenterText() } }
+                .Sized(120, Theme.ControlHeight).ShownWhen(() => IsTaken),
+        });
+        return _panel;
+    }
+
+    protected override void Awake()
+    {
+        Lifetime.Listen<Action<bool, int>>(
+            handler => network.ServerRewardedUserForDailyReward += handler,
+            handler => network.ServerRewardedUserForDailyReward -= handler,
+            ResponseToServerDailyReward);
+        Lifetime.Listen(
+            handler => network.ServerActiveDailyRewardTimer += handler,
+            handler => network.ServerActiveDailyRewardTimer -= handler,
+            SayAlreadyReceived);
+    }
+
+    protected override void LateUpdate() => (_panel.IsTrimmed, _gift.Alpha) = IsTaken ? (false, 0.55f) : (true, 1);
+
+    private static void SayAlreadyReceived() => ToastHelper.ShowToast(Texts.Toast.ALREADY_RECEIVED);
+
+    private Text Countdown() =>
+        Text.Digits(TimeSpan.FromSeconds(Math.Clamp(Remaining, 0, int.MaxValue)).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
+
+    private void OnRewardButton()
+    {
+        sounds.PlaySimpleClickSound();
+        if (IsTaken)
+            SayAlreadyReceived();
+        else if (Statics.IsDailyRewardActiveByVideo)
+            scenes.OpenDialog(DoublePanel);
+        else
+            network.SendDailyReward(isAdWatched: false);
+    }
+
+    private DoubleRewardDialog DoublePanel => field ??= new DoubleRewardDialog(WatchDoubleCoinVideo);
+
+    private void WatchDoubleCoinVideo(bool isDoubleButton)
+    {
+        DoublePanel.Close();
+        waiting.DisplayWaitingDialog(true);
+        sounds.PlaySimpleClickSound();
+        if (!isDoubleButton)
+            network.SendDailyReward(isAdWatched: false);
+        else
+            OnVideoFailed();
+    }
+
+    private void OnVideoFailed()
+    {
+        ToastHelper.ShowToast(Texts.Toast.NO_VID);
+        network.SendDailyReward(isAdWatched: false);
+    }
+
+    private void ResponseToServerDailyReward(bool isAdWatched, int coin)
+    {
+        waiting.DisplayWaitingDialog(false);
+        coins.CoinParticleManager(_gift.ScreenCenter, isAdWatched ? ParticleAmount.Medium : ParticleAmount.Low, coin);
+    }
+}

@@ -1,0 +1,94 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
+using Backgammon.Client.Menu.MainMenu.Startup;
+using Backgammon.Client.Menu.MainMenu.Tutorial;
+using Backgammon.Client.Shell.Video;
+using Backgammon.Client.Store.Announcements;
+using Backgammon.Engine.Input;
+using Backgammon.Testing.Worlds;
+
+namespace Backgammon.Scenarios.MainMenu;
+
+public sealed class ArrivalScenarios
+{
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void ANewcomerIsOfferedTheVideoThenShownTheWayThenAskedHisName(Language language)
+    {
+        using var world = new World();
+        var sara = Newcomer(world, language);
+        sara.Photograph("menu-tutorial-offer");
+        sara.Click(Texts.Tutorial.Watch);
+        sara.Photograph("menu-tutorial-video");
+        Assert.Single(sara.FindAll<UVideoPlayer>());
+
+        sara.Press(Key.Escape);
+        sara.Photograph("menu-tutorial-arrow");
+        sara.Press(Key.Escape);
+        Assert.Equal((true, false, false), (sara.CanClick(Texts.MainMenu.PlayOnline), sara.CanClick(Texts.MainMenu.Shop), sara.HasDialog));
+
+        sara.Platform.Preferences.SetOn(PrefKeys.TutorialsCompleted);
+        sara.ReturnToMenu();
+        sara.Click(sara.Find<SelectAvatar>(choice => choice.AvatarType == AvatarType.Avatar5));
+        sara.Photograph("menu-first-name");
+        sara.Find<TextField>().Value = "Sara";
+        sara.Press(Key.Escape);
+        sara.Wait(1);
+
+        Assert.Equal(("Sara", 5), (world.AccountOf(sara).Name, world.AccountOf(sara).AvatarCode));
+        Assert.Equal(("Sara", false), (sara.Profile.Name, sara.Sees(Texts.MainMenu.FirstNameTitle)));
+    }
+
+    [Fact]
+    public void ANewcomerWhoIsNotOfferedTheVideoIsStillShownTheWay()
+    {
+        using var world = new World(settings: """{ "interface": { "tutorialMaxLevel": 0 } }""");
+
+        var sara = Newcomer(world, Language.English);
+
+        Assert.Equal((true, false), (sara.Sees(Texts.Tutorial.LetsGo), sara.HasDialog));
+    }
+
+    [Theory]
+    [InlineData(Language.Persian, "جام یلدا", "جام یلدا از امشب شروع می‌شود.", "بیشتر بخوان")]
+    [InlineData(Language.English, "Yalda Cup", "The Yalda Cup starts tonight.", "Read more")]
+    public void GreetingsWaitForAClearScreen(Language language, string title, string description, string button)
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", language);
+        var news = sara.Get<AnnouncementData>();
+        (news.Id, news.Title, news.Description, news.AcceptButtonText, news.Url) = (7, title, description, button, "https://example.test/cup");
+        news.CanAnnouncementBeShown = news.CanAcceptButtonShown = true;
+        (sara.Profile.InviteReward, sara.Profile.InviteRewardVip) = (1000, 86400);
+
+        sara.ReturnToMenu();
+        sara.Photograph("menu-invite-reward");
+        Assert.False(sara.Sees(title));
+        sara.Click(Texts.MainMenu.Claim, within: sara.Find<InviteRewardDialog>());
+        sara.Wait(1);
+
+        sara.Click(Texts.MainMenu.Tutorial);
+        sara.Wait(1);
+        sara.Press(Key.Escape);
+        sara.Photograph("menu-announcement");
+        Assert.Empty(sara.FindAll<TutorialDialog>());
+        sara.Click(button);
+        Assert.Equal(["https://example.test/cup"], sara.Platform.OpenedLinks);
+        Assert.Equal(7, sara.Platform.Preferences.GetInt(PrefKeys.AnnouncementId));
+
+        sara.ReturnToMenu();
+        Assert.False(sara.HasDialog);
+    }
+
+    private static GameClient Newcomer(World world, Language language)
+    {
+        var client = world.Launch(language);
+        client.ChooseNewAccount();
+        client.EnterMenu();
+        client.Wait(1);
+        return client;
+    }
+}

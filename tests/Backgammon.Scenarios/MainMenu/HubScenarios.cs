@@ -1,0 +1,121 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Audio;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
+using Backgammon.Client.Network.Account;
+using Backgammon.Engine.Input;
+using Backgammon.Testing.Worlds;
+
+namespace Backgammon.Scenarios.MainMenu;
+
+public sealed class HubScenarios
+{
+    [Theory]
+    [InlineData(Language.Persian, "آرش")]
+    [InlineData(Language.English, "Arash")]
+    public void TheMenuShowsThePlayerComesToRestAndAsksBeforeQuitting(Language language, string name)
+    {
+        using var world = new World();
+        var arash = world.SignUp(name, language, coins: 12450, account => account.WithVipTime(60) with { Level = 12, Xp = 372, FlagCode = "ir" });
+        arash.Photograph("menu");
+        Assert.True(arash.Sees(Texts.MainMenu.VIP_HEADER_ACTIVE));
+        Assert.Contains("flag_ir", arash.Find<TextFlag>().ShownMarkup, StringComparison.Ordinal);
+
+        arash.Wait(2);
+        arash.Capture().Dispose();
+        arash.Wait(2);
+        Assert.False(arash.App.NeedsRedraw);
+
+        arash.WaitUntil(() => arash.Sees(Texts.MainMenu.VIP_HEADER_INACTIVE), seconds: 70);
+        arash.Press(Key.Escape);
+        arash.Photograph("menu-exit");
+        arash.Click(Texts.MainMenu.Exit);
+        Assert.True(arash.Platform.Window.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void RenamingCostsNothingThenAThousandThenTwo(Language language)
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", language, coins: 1500);
+        sara.Click(Icons.Settings);
+        sara.Photograph("menu-settings");
+
+        foreach (var (name, coins) in new[] { ("<b>One</b>", 1500), ("Two", 500) })
+        {
+            sara.Click(Texts.Settings.ChangeName);
+            sara.Type(Texts.Settings.NewName, name);
+            sara.Photograph("menu-change-name");
+            sara.Click(Texts.Common.Confirm);
+            sara.Wait(1);
+            Assert.Equal((name, coins, name), (sara.Find<TextFlag>().Shown, sara.ShownCoins, world.AccountOf(sara).Name));
+        }
+
+        sara.Click(Texts.Settings.ChangeName);
+        sara.Type(Texts.Settings.NewName, "Three");
+        Assert.True(sara.Sees(2000));
+        sara.Click(Texts.Common.Confirm);
+        sara.Photograph("menu-not-enough-coins");
+
+        sara.Press(Key.Escape);
+        sara.Wait(1);
+        Assert.Equal((false, true), (sara.Sees(Texts.TopBar.NotEnoughCoin), sara.Sees(Texts.Settings.Price)));
+    }
+
+    [Theory]
+    [InlineData(Language.Persian, "English", "enUP")]
+    [InlineData(Language.English, "فارسی", "fa-IR")]
+    public void SettingsActAtOnce(Language language, string otherLanguage, string otherCode)
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", language);
+        sara.Click(Icons.Settings);
+        sara.Wait(1);
+
+        sara.Click(sara.Find<Toggle>(toggle => toggle.Name == PrefKeys.MusicToggle));
+        sara.Wait(5);
+        var mixer = sara.Get<BaseSoundManager>().Mixer;
+        Assert.True(mixer.GetFloat(BaseSoundManager.MusicVolume) < -40 && mixer.GetFloat(BaseSoundManager.SfxVolume) > -5);
+
+        sara.Click(Texts.Settings.RecoveryCode);
+        sara.Photograph("menu-recovery-code");
+        sara.Click(Texts.Settings.Copy);
+        var password = sara.Get<StoredAccount>().Password!;
+        Assert.Equal($"Duskfold Recovery Info \r\nID:  {sara.Id}\r\nRecovery Code:  {password}", sara.Platform.Clipboard);
+        Assert.DoesNotContain(sara.Log, entry => entry.Message.Contains(password, StringComparison.Ordinal));
+
+        sara.Press(Key.Escape);
+        sara.Click(otherLanguage);
+        sara.Wait(1);
+        Assert.Equal((otherCode, otherCode), (sara.Locale.Code, world.AccountOf(sara).LanguageCode));
+    }
+
+    [Fact]
+    public void PrivateTablesOpenAtTheirLevel()
+    {
+        using var world = new World(settings: """{ "tables": { "minLevel": 3 } }""");
+        var sara = world.SignUp("Sara", edit: account => account with { Level = 2 });
+        sara.Photograph("menu-locked");
+
+        sara.Click(Icons.Lock);
+        sara.WaitFor(Texts.MainMenu.MIN_FRIENDLY_LVL.With(3));
+
+        var tom = world.SignUp("Tom", edit: account => account with { Level = 3 });
+        tom.Wait(1);
+        Assert.True(tom.CanClick(Texts.MainMenu.PrivateTable));
+    }
+
+    [Fact]
+    public void PracticeStartsAGame()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+
+        sara.Click(Texts.MainMenu.Practice);
+
+        sara.WaitForScene(Statics.SceneNames.GamePlay);
+        Assert.True(sara.Platform.Preferences.IsOn(PrefKeys.IsOfflineGame));
+    }
+}
