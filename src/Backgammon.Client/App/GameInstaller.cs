@@ -19,6 +19,7 @@ public static class GameInstaller
             .Bind<GameLayers>()
             .Setup<GameStarter>()
             .AddBoard()
+            .AddHud()
             .Bind<MatchChannel>()
             .Setup<OnlineMatchApiNew>();
         return services;

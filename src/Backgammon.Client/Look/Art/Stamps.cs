@@ -13,6 +13,10 @@ public static class Stamps
     public static readonly CachedPicture Mars = Scoring(Rgb(0xDE5156), Rgb(0x7E1824), points: 2),
         Nard = Scoring(Rgb(0x5B88EA), Rgb(0x1B3078), points: 3);
 
+    /// <summary>The same seals as the loser sees them.</summary>
+    public static readonly CachedPicture LostMars = Scoring(Rgb(0x7C8A96), Rgb(0x2F3B47), points: 2),
+        LostNard = Scoring(Rgb(0x7C8A96), Rgb(0x2F3B47), points: 3);
+
     public static readonly CachedPicture FastForward = new DrawnPicture(Side, Side, canvas =>
     {
         const string arrows = "M-48 -36L0 0L-48 36ZM10 -36L58 0L10 36Z";

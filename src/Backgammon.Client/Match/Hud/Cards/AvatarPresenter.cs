@@ -1,0 +1,64 @@
+using Backgammon.Client.Foundation.Analytics;
+using Backgammon.Client.Match.State;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Localization;
+using Backgammon.Protocol.Match;
+
+namespace Backgammon.Client.Match.Hud.Cards;
+
+/// <summary>Fills a card from its seat and keeps it up to date. A league's bot is shown like any player.</summary>
+public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool localPlayer, Localizer localizer)
+{
+    private PlayerState? Seat => localPlayer ? state.LocalPlayer : state.Opponent;
+
+    private string BotName => ((Text)Texts.Game.AI).In(localizer.SelectedLocale);
+
+    public void Enable(Lifetime lifetime)
+    {
+        lifetime.Listen<PlayerStateChangedEventHandler>(
+            h => state.PlayerPropertyChanged += h, h => state.PlayerPropertyChanged -= h, PlayerStateOnPropertyChanged);
+        lifetime.Listen<Action<Locale>>(h => localizer.SelectedLocaleChanged += h, h => localizer.SelectedLocaleChanged -= h, _ => UpdateView());
+        UpdateView();
+    }
+
+    private void UpdateView()
+    {
+        if (Seat is not { } seat)
+            return;
+        var isPractice = state.GameType == GameType.Practice;
+        ShowIdentity(seat, isBot: !localPlayer && (isPractice || (state.GameType == GameType.Custom && seat.IsNpc)));
+        view.SetPieceColor(seat.PieceColor);
+        view.UpdateHintLightsAfterReconnect(seat.RemainHints);
+        view.SetLevel(seat.Level);
+        view.SetCoin(isPractice && seat.IsNpc ? 0 : seat.Coin - state.EntryCost);
+    }
+
+    private void ShowIdentity(PlayerState seat, bool isBot)
+    {
+        view.SetAvatar(seat.AvatarId, isBot);
+        view.SetName(isBot ? "" : seat.Flag, isBot ? BotName : seat.Name);
+    }
+
+    private void PlayerStateOnPropertyChanged(PlayerState seat, string property)
+    {
+        if (seat != Seat)
+            return;
+        switch (property)
+        {
+            case nameof(PlayerState.RemainHints):
+                AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.Player_First_Timeout);
+                view.SetHintNumber(seat.RemainHints);
+                break;
+            case PlayerState.ManualRemainingHints:
+                view.UpdateHintLightsAfterReconnect(seat.RemainHints);
+                break;
+            case nameof(PlayerState.Score):
+                view.SetScore(seat.Score);
+                break;
+            case nameof(PlayerState.IsNpc) when !localPlayer && seat.IsNpc && state.GameType == GameType.Custom:
+                (seat.Flag, seat.Name) = ("", BotName);
+                ShowIdentity(seat, isBot: true);
+                break;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.State.Signals;
+using Backgammon.Engine.Core;
+
+namespace Backgammon.Client.Match.Hud.Timers;
+
+/// <summary>Shows the match's clock on a ring while that ring's side holds the turn.</summary>
+public sealed class TimerPresenter(IGameState state, ITimerView view, bool isLocalPlayerTimer)
+{
+    public const int AlarmSeconds = 5;
+
+    private bool HoldsTurn => state.Turn.Length > 0 && state.IsLocalTurn == isLocalPlayerTimer;
+
+    public void Enable(SignalBus signals, Lifetime lifetime)
+    {
+        signals.Subscribe<RejoinedSuccessfully>(lifetime, _ => Show(HoldsTurn));
+        state.Observe(lifetime, nameof(IGameState.Turn), () => Show(HoldsTurn));
+        state.Observe(lifetime, nameof(IGameState.IsTimeRunning), () => Show(HoldsTurn && state.IsTimeRunning));
+    }
+
+    public void Update()
+    {
+        if (!state.IsTimeRunning || !HoldsTurn || state.CurrentTime < 0)
+            return;
+        view.UpdateView(state.CurrentTime, state.MaxTurnTime);
+        if (state.CurrentTime <= AlarmSeconds)
+            view.PlayAlarmAnimation();
+    }
+
+    private void Show(bool active)
+    {
+        if (active)
+            view.EnableTimer();
+        else
+            view.DisableTimer();
+    }
+}

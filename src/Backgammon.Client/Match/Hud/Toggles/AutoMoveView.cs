@@ -1,0 +1,40 @@
+using System.Numerics;
+using Backgammon.Client.Look;
+using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.State;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Nodes;
+
+namespace Backgammon.Client.Match.Hud.Toggles;
+
+/// <summary>The switch that has the rest of the race played. It slides in when the sides have passed each other.</summary>
+public sealed class AutoMoveView : GameToggleView
+{
+    private const float EnterSeconds = 1;
+    private const float Travel = 250;
+
+    private readonly AutoMovePresenter _presenter;
+    private readonly Particles _sparks = Sparks.Golden(speed: 220);
+
+    public AutoMoveView(AutoRollPresenter autoRoll, IGameState state, GameplayEventManager hub, IBoardSpawner board)
+        : base(Icons.FastForward, Texts.Game.AutoMove)
+    {
+        _presenter = new AutoMovePresenter(state, hub, board, autoRoll, this);
+        Active = false;
+        Clicked += Press;
+        Add(new Divider().Aligned(null, Align.Start));
+        Add(_sparks);
+    }
+
+    /// <summary>As a click, but also while locked.</summary>
+    public void Press() => _presenter.OnButtonClick();
+
+    protected override void OnEnable()
+    {
+        _presenter.Enable(WhileEnabled);
+        this.KillTweens();
+        Position = new Vector2(-Travel, 0);
+        this.MoveTo(Vector2.Zero, EnterSeconds).SetEase(Ease.OutBack).OnComplete(() => _sparks.Burst(12));
+    }
+}

@@ -1,0 +1,28 @@
+using Backgammon.Client.Match.State;
+using Backgammon.Engine.Core;
+
+namespace Backgammon.Client.Match.Hud.Toggles;
+
+/// <summary>Switches auto-roll, which is locked until the opening turn and while auto-move holds it on.</summary>
+public sealed class AutoRollPresenter(IGameState state, IGameToggleView view)
+{
+    /// <summary>What the player himself chose last.</summary>
+    public bool LastAutoRoll { get; private set; }
+
+    public void Enable(Lifetime lifetime)
+    {
+        state.Observe(lifetime, nameof(IGameState.AutoRoll), Refresh);
+        state.Observe(lifetime, nameof(IGameState.Turn), Refresh);
+        LastAutoRoll = state.AutoRoll;
+        view.UpdateView(state.AutoRoll);
+        view.LockButton(!state.AutoRoll);
+    }
+
+    public void OnButtonClick() => state.AutoRoll = LastAutoRoll = !state.AutoRoll;
+
+    private void Refresh()
+    {
+        view.LockButton(state.AutoMove);
+        view.UpdateView(state.AutoRoll);
+    }
+}

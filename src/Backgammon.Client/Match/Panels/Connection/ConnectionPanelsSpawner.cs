@@ -1,0 +1,37 @@
+using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.State.Signals;
+using Backgammon.Client.Match.Turns;
+using Backgammon.Client.Network.Signals;
+using Backgammon.Engine.Nodes;
+using Backgammon.Protocol.Match;
+
+namespace Backgammon.Client.Match.Panels.Connection;
+
+/// <summary>Opens the disconnect panel on a drop in mid-match, and the reconnected panel after a rejoin; one of each at a time.</summary>
+public sealed class ConnectionPanelsSpawner(IGameState state, IMatchEndHandler end, GameLayers layers) : Node
+{
+    private DisconnectPanelView? _disconnected;
+    private ReconnectedPanelView? _reconnected;
+
+    // The state's own flag is also set between rounds, where a drop must still be shown.
+    private bool _isMatchOver;
+
+    protected override void OnEnable()
+    {
+        WhileEnabled.Listen<Action<GameEndDTO>>(
+            h => end.Processed += h, h => end.Processed -= h, result => _isMatchOver = result.GameEndReason != GameEndReason.EndOfRound);
+        App.Signals.Subscribe<ConnectionLost>(WhileEnabled, OnDisconnect);
+        App.Signals.Subscribe<RejoinedSuccessfully>(WhileEnabled, _ =>
+        {
+            if (_reconnected is not { IsLive: true })
+                layers.Panels.Add(_reconnected = new ReconnectedPanelView());
+        });
+    }
+
+    private void OnDisconnect(ConnectionLost signal)
+    {
+        var seat = signal.LocalPlayer ? state.LocalPlayer : state.Opponent;
+        if (state.FirstDiceRolled && !_isMatchOver && seat is not null && _disconnected is not { IsOpen: true })
+            layers.Panels.Add(_disconnected = new DisconnectPanelView(seat, signal.LocalPlayer));
+    }
+}

@@ -1,0 +1,47 @@
+using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art;
+using Backgammon.Client.Match.Hud;
+using Backgammon.Client.Match.State;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Widgets;
+
+namespace Backgammon.Client.Match.Panels.Connection;
+
+/// <summary>Says whose connection is lost and how long he has, with a button to reconnect.</summary>
+public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
+{
+    private readonly bool _localPlayer;
+    private readonly DisconnectPanelPresenter _presenter;
+    private readonly Label _timer = new Label(style: TextStyles.Display).Colored(Palette.Gold).CenterText();
+    private readonly ProgressBar _bar = new() { Height = 12, Color = Palette.Brass };
+    private readonly Button _reconnect;
+    private readonly Row _reconnecting = new Row(12) { new Icon(Icons.Wifi, color: Palette.Turquoise), new ConnectingTextView() }.Centered();
+
+    public DisconnectPanelView(PlayerState seat, bool localPlayer)
+        : base(PanelOrder.Connection)
+    {
+        _localPlayer = localPlayer;
+        _presenter = App.Create<DisconnectPanelPresenter>(this, seat);
+        _reconnect = Button.Primary(Texts.Game.Reconnect, _presenter.OnReconnectButtonClicked).WithIcon(Icons.RefreshCw).Large();
+        EnableButton();
+    }
+
+    public void UpdateTimer(int time) => (_timer.Text, _bar.Value) = (time, (float)time / DisconnectPanelPresenter.CountdownSeconds);
+
+    public void DisableButton() => (_reconnect.Active, _reconnecting.Active) = (false, true);
+
+    public void EnableButton() => (_reconnect.Active, _reconnecting.Active) = (true, false);
+
+    protected override Node BuildContent() => new Column(Theme.SmallGap)
+    {
+        new Image(Illustrations.NoConnection),
+        Heading(_localPlayer ? Texts.Game.Disconnected : Texts.Game.OpponentDisconnected),
+        Line(Texts.Game.SecondsToReturn),
+        _timer.Sized(null, 64),
+        _bar,
+        new Stack { _reconnect, _reconnecting }.Sized(null, Theme.LargeControlHeight).Spaced(new Insets(Top: Theme.Padding)),
+    };
+
+    protected override void OnEnable() => _presenter.Enable(WhileEnabled);
+}

@@ -1,0 +1,33 @@
+using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.Turns;
+using Backgammon.Client.Network.Signals;
+using Backgammon.Engine.Nodes;
+using Backgammon.Protocol.Match;
+
+namespace Backgammon.Client.Match.Panels.Connection;
+
+/// <summary>Opens the canceled panel when the server calls the match off, or the connection is lost before the opening roll.</summary>
+public sealed class GameCancelPanelSpawner(IMatchEndHandler end, IGameState state, GameLayers layers) : Node, IGameCancelNotice
+{
+    private GameCancelPanelView? _panel;
+
+    public void Show()
+    {
+        if (_panel is null)
+            layers.Panels.Add(_panel = App.Create<GameCancelPanelView>());
+    }
+
+    protected override void OnEnable()
+    {
+        WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, result =>
+        {
+            if (result.GameEndReason == GameEndReason.Canceled)
+                Show();
+        });
+        App.Signals.Subscribe<ConnectionLost>(WhileEnabled, _ =>
+        {
+            if (!state.FirstDiceRolled)
+                Show();
+        });
+    }
+}

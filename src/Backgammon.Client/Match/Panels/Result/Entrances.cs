@@ -1,0 +1,28 @@
+using System.Numerics;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Nodes;
+
+namespace Backgammon.Client.Match.Panels.Result;
+
+/// <summary>How the parts of a result come in.</summary>
+internal static class Entrances
+{
+    extension(Node part)
+    {
+        /// <summary>Fades in while it swells by the amount, for as many seconds.</summary>
+        public void PopIn(float fadeSeconds = 0.2f, float punch = 0.2f)
+        {
+            part.Alpha = 0;
+            part.FadeTo(1, fadeSeconds);
+            part.PunchScale(punch, punch, vibrato: 2);
+        }
+
+        /// <summary>Fades in while it falls from so many times its size.</summary>
+        public Tween SlamIn(float from, float fadeSeconds)
+        {
+            (part.Alpha, part.Scale) = (0, new Vector2(from));
+            part.FadeTo(1, fadeSeconds);
+            return part.ScaleTo(1, 0.3f);
+        }
+    }
+}
