@@ -1,10 +1,50 @@
+using System.Net;
+using System.Text;
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Menu.Loading;
+using Backgammon.Client.Network.Account;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Protocol.Web;
 using Backgammon.Testing.Worlds;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Scenarios.Connection;
 
 public sealed class StartUpScenarios
 {
+    private const string Finders = "http://127.0.0.1:9933/?finder=";
+    private const string CoordinatorFile = "http://127.0.0.1:9933/coordinator.json";
+
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void AFirstStartLeadsThroughANewAccountAndTheAgreementToTheMenu(Language language)
+    {
+        using var world = new World();
+        var game = world.Launch(language);
+        game.WaitUntil(() => game.FindAll<LoadingBar>().Any(bar => bar.Percent == 10));
+        game.Screenshot("loading");
+
+        // Someone who takes his time over a dialog must not be dropped as idle.
+        game.Wait(90);
+        game.Screenshot("loading-welcome");
+        game.ChooseNewAccount();
+        game.Wait(90);
+        game.Screenshot("loading-agreement");
+        Assert.Equal(100, game.Find<LoadingBar>().Percent);
+        game.Click(Texts.Account.Accept);
+        game.WaitForScene(Statics.SceneNames.MainMenu);
+
+        Assert.Equal(language == Language.Persian, game.Locale.IsRightToLeft);
+        Assert.Equal(world.AccountOf(game).Coin, game.Profile.Coin);
+        Assert.True(game.Get<LeagueData>().Item(1).Entry > 0);
+        var password = game.Get<StoredAccount>().Password!;
+        var files = game.Platform.Folder.Files.Values.Select(Encoding.UTF8.GetString);
+        Assert.All([.. game.Log.Select(entry => entry.Message), .. world.ServerLog, .. files], text => Assert.DoesNotContain(password, text));
+    }
+
     [Fact]
     public void PlayersKeepTheirAccountsFromOneStartToTheNext()
     {
@@ -15,9 +55,178 @@ public sealed class StartUpScenarios
 
         sara = world.Restart(sara);
         sara.WaitForScene(Statics.SceneNames.MainMenu);
+        world.Wait(90);
 
         Assert.Equal((id, "Sara", 1234, "fa-IR"), (sara.Id, sara.Profile.Name, sara.Profile.Coin, sara.Locale.Code));
         Assert.NotEqual(id, tom.Id);
-        Assert.True(tom.Network.IsConnected());
+        Assert.DoesNotContain(tom.Log, entry => entry.Message.Contains("Connecting To [Game]", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void DecliningTheAgreementQuitsAndTheNextStartAsksAgain()
+    {
+        using var world = new World();
+        var game = world.Launch();
+        game.ChooseNewAccount();
+        game.WaitFor(Texts.Account.Decline);
+        game.Click(Texts.Account.Decline);
+        game.Wait(0.6);
+        Assert.True(game.Platform.Window.HasQuit);
+
+        world.Restart(game).WaitFor(Texts.Account.Accept);
+    }
+
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void AnOptionalUpdateCanBeFetchedOrPutOff(Language language)
+    {
+        using var world = new World(settings: """{ "access": { "latestClientVersion": 99 } }""");
+        var game = world.Launch(language);
+        game.WaitFor(Texts.Loading.SoftUpdate);
+        game.Click(Texts.Loading.Update);
+        game.Wait(0.5);
+        game.Screenshot("loading-soft-update");
+        Assert.Equal(Statics.MarketUrl, Assert.Single(game.Platform.Intents).Url);
+
+        game.Click(Texts.Loading.Later);
+        game.ChooseNewAccount();
+        game.EnterMenu();
+    }
+
+    [Theory]
+    [InlineData("minClientVersion", "99", "HardUpdate")]
+    [InlineData("maintenance", "true", "Maintenance")]
+    [InlineData("maxPlayers", "0", "ServersFull")]
+    public void ARefusalStopsAtItsDialog(string setting, string value, string text)
+    {
+        using var world = new World(settings: $$"""{ "access": { "{{setting}}": {{value}} } }""");
+        GameClient[] games = [world.Launch(Language.Persian), world.Launch(Language.English)];
+        world.Wait(30);
+
+        foreach (var game in games)
+        {
+            game.Press(Engine.Input.Key.Escape);
+            game.Wait(0.5);
+            game.Screenshot($"loading-{text.ToLowerInvariant()}");
+            Assert.True(game.Sees(new Engine.Localization.TextKey("Loading", text)));
+            Assert.False(game.Network.IsConnected());
+            game.Click(Texts.Connection.Exit);
+            Assert.True(game.Platform.Window.HasQuit);
+        }
+    }
+
+    [Fact]
+    public void ARefusedLoginShowsTheFittingDialog()
+    {
+        using var world = new World(settings: """{ "access": { "maxPlayers": 1 } }""");
+        var late = world.Launch();
+        late.WaitFor(Texts.Account.NewAccount);
+        var first = world.SignUp("Tom");
+
+        late.ChooseNewAccount();
+        late.WaitFor(Texts.Loading.ServersFull);
+
+        world.Quit(first);
+        late.Click(Texts.Common.Retry);
+        late.EnterMenu();
+    }
+
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void WithoutAServerTheRetryWorksOnceThereIsOne(Language language)
+    {
+        using var world = new World();
+        world.StopServer();
+        var game = world.Launch(language);
+        game.WaitFor(Texts.Loading.Connecting);
+        game.Screenshot("loading-connecting");
+        game.WaitFor(Texts.Game.CHECK_NET);
+        game.Wait(0.5);
+        game.Screenshot("loading-no-server");
+
+        world.StartServer();
+        game.Click(Texts.Common.Retry);
+        game.ChooseNewAccount();
+        game.EnterMenu();
+    }
+
+    [Theory]
+    [InlineData("""{"ip":"","port":9933}""", HttpStatusCode.OK)]
+    [InlineData("""{"ip":"elsewhere.test","port":1}""", HttpStatusCode.InternalServerError)]
+    [InlineData("""{"error":"busy"}""", HttpStatusCode.ServiceUnavailable)]
+    [InlineData("<html>", HttpStatusCode.OK)]
+    [InlineData("null", HttpStatusCode.OK)]
+    public void AUselessFinderAnswerLeavesTheStoredAddressInUse(string body, HttpStatusCode status)
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        game.Platform.Http.Answer(Finders, body, status);
+
+        game = world.Restart(game);
+        game.WaitForScene(Statics.SceneNames.MainMenu);
+
+        Assert.Equal("127.0.0.1", game.Platform.Preferences.GetString("ServerIp"));
+    }
+
+    [Fact]
+    public void AFindersNoticeStopsTheStartInTheLanguageItNames()
+    {
+        using var world = new World();
+        var game = world.Launch(Language.English);
+        game.Platform.Http.Answer(Finders, """
+            {"ip":"127.0.0.1","port":9933,"mode":"اسباب‌کشی","msg":"بازی به نشانی تازه‌ای رفته است.","url":"https://example.com/news",
+             "btn":"بخوانید","languageSentbyServerFinder":"fa-IR"}
+            """);
+        game.Wait(30);
+        game.Screenshot("loading-notice");
+        game.Click("بخوانید");
+
+        Assert.True(game.Locale.IsRightToLeft);
+        Assert.Equal(["https://example.com/news"], game.Platform.OpenedLinks);
+        Assert.False(game.Network.IsConnected());
+        Assert.False(game.Platform.Preferences.HasKey("ServerIp"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<html>")]
+    [InlineData("""{"ip":"","port":0}""")]
+    public void ADeadAddressFallsBackOnTheCoordinatorFile(string? brokenFile)
+    {
+        using var world = new World();
+        var game = world.Launch();
+        game.Platform.Http.Answer(Finders, """{"ip":"127.0.0.1","port":1}""");
+        if (brokenFile is not null)
+        {
+            game.Platform.Http.Answer(CoordinatorFile, brokenFile);
+            game.WaitFor(Texts.Game.CHECK_NET);
+            return;
+        }
+
+        game.ChooseNewAccount();
+        game.EnterMenu();
+        Assert.Equal(ServerAddress.DefaultPort, game.Get<ServerConfig>().GamePort);
+    }
+
+    [Fact]
+    public void AnotherServerNeitherSeesNorErasesTheAccount()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        var id = game.Id;
+        world.Quit(game);
+
+        using (var other = new World { Install = services => services.AddSingleton(typeof(ServerAddress), new ServerAddress("localhost", 9933)) })
+        {
+            var visit = other.Launch(new Machine(other.Network, game.Platform));
+            visit.ChooseNewAccount();
+            visit.EnterMenu();
+        }
+
+        game = world.Launch(new Machine(world.Network, game.Platform));
+        game.WaitForScene(Statics.SceneNames.MainMenu);
+        Assert.Equal((id, "Tom"), (game.Id, game.Profile.Name));
     }
 }

@@ -6,18 +6,14 @@ namespace Backgammon.Testing.Worlds;
 /// <summary>What a player's games have in common from one start to the next: the profile, and the way to the network.</summary>
 public sealed class Machine
 {
-    public Machine(MemoryNetwork network, Language language, string deviceId)
+    public Machine(MemoryNetwork network, TestPlatform platform)
     {
-        Link = network.CreateTransport();
-        Platform.Device.Id = deviceId;
-        if (language == Language.Persian)
-            (Platform.Device.TimeZone, Platform.Device.SystemLanguage) = (TestDevice.Tehran, "fa");
-        var web = new HttpMessageInvoker(Link.CreateHttpHandler());
-        Platform.Http.Respond = web.SendAsync;
+        (Platform, Link) = (platform, network.CreateTransport());
+        platform.Http.Respond = new HttpMessageInvoker(Link.CreateHttpHandler()).SendAsync;
     }
 
     /// <summary>Its web requests reach the world's server, except those that a test answers itself.</summary>
-    public TestPlatform Platform { get; } = new();
+    public TestPlatform Platform { get; }
 
     public MemoryTransport Link { get; }
 }

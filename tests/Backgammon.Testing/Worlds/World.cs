@@ -3,6 +3,7 @@ using Backgammon.Protocol.Web;
 using Backgammon.Server;
 using Backgammon.Server.Core;
 using Backgammon.Server.Settings;
+using Backgammon.Testing.Platform;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
@@ -40,7 +41,13 @@ public sealed partial class World : IDisposable
     public Action<IServiceCollection>? Install { get; set; }
 
     /// <summary>A machine on which the game has never run.</summary>
-    public Machine NewMachine(Language language = Language.English) => new(Network, language, $"device-{_random.Next()}");
+    public Machine NewMachine(Language language = Language.English)
+    {
+        var platform = new TestPlatform { Device = { Id = $"device-{_random.Next()}" } };
+        if (language == Language.Persian)
+            (platform.Device.TimeZone, platform.Device.SystemLanguage) = (TestDevice.Tehran, "fa");
+        return new Machine(Network, platform);
+    }
 
     /// <summary>Starts the game for the first time. It stands at its splash screen.</summary>
     public GameClient Launch(Language language = Language.English) => Launch(NewMachine(language));

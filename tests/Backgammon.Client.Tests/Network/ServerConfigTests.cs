@@ -1,0 +1,46 @@
+using Backgammon.Client.Network.Account;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Protocol.Web;
+using Backgammon.Testing.Platform;
+
+namespace Backgammon.Client.Tests.Network;
+
+public sealed class ServerConfigTests
+{
+    [Theory]
+    [InlineData(false, false, "found:1 game:2 Served")]
+    [InlineData(false, true, "found:9958 game:9958 Custom")]
+    [InlineData(true, false, "127.0.0.1:9933 127.0.0.1:9933 Local")]
+    [InlineData(true, true, "127.0.0.1:9933 127.0.0.1:9933 Local")]
+    public void TheSwitchesOverrideWhatTheServersName(bool local, bool custom, string expected)
+    {
+        var config = new ServerConfig(new ServerAddress("home", 7))
+        {
+            UseLocalServer = local,
+            UseCustomServer = custom,
+            LocalGameZone = "Local",
+            CustomGameZone = "Custom",
+        };
+
+        config.TakeCoordinator(new ServerAddress("found", 1));
+        config.TakeGameServer("game", 2, "Served");
+
+        Assert.Equal(expected, $"{config.GameIP}:{config.PortInUse} {config.CoordinatorIp}:{config.CoordinatorPort} {config.GameZoneInUse}");
+    }
+
+    [Fact]
+    public void ATestServersAccountLeavesTheNormalOneAlone()
+    {
+        var config = new ServerConfig(ServerAddress.Local);
+        var account = new StoredAccount(new MemoryCredentialStore(), config);
+        account.Store("1", "one");
+
+        config.UseCustomServer = true;
+        Assert.False(account.Exists);
+        account.Store("2", "two");
+        account.Erase();
+
+        config.UseCustomServer = false;
+        Assert.Equal(("1", "one"), (account.Id, account.Password));
+    }
+}

@@ -1,0 +1,179 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
+using Backgammon.Client.Network.Account;
+using Backgammon.Client.Network.Status;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Server.Connections;
+using Backgammon.Testing.Worlds;
+
+namespace Backgammon.Scenarios.Connection;
+
+public sealed class ReconnectScenarios
+{
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void AStoppedServerEndsInConnectionLostAndConnectingAgainWorks(Language language)
+    {
+        using var world = new World();
+        var game = world.SignUp("Sara", language);
+
+        world.StopServer();
+        game.Wait(0.8);
+        game.Screenshot("connection-retry");
+        Assert.True(game.Sees(Texts.Connection.RetryTitle));
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 14);
+        game.Wait(20);
+        game.Screenshot("connection-lost");
+        Assert.Empty(game.FindAll<RetryDialog>());
+
+        game.Click(Texts.Connection.ConnectAgain);
+        game.WaitFor(Texts.Connection.RetryTitle);
+        game.WaitUntil(() => Status(game).IsShowingConnectionLost, seconds: 15);
+        world.StartServer();
+        game.Wait(1);
+        game.Click(Texts.Connection.ConnectAgain);
+        game.Wait(1);
+        AssertBackOnline(world, game);
+    }
+
+    [Fact]
+    public void ACutLinkMendsItselfAndLeavesTheScreensOwnDialogOpen()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        game.Link.Latency = TimeSpan.FromMilliseconds(200);
+        game.Link.Cut();
+        game.WaitFor(Texts.Connection.RetryTitle);
+        var dialog = new Note();
+        game.Get<CustomSceneManager>().OpenDialog(dialog);
+
+        game.Wait(3);
+
+        Assert.True(dialog.IsOpen);
+        AssertBackOnline(world, game);
+    }
+
+    [Fact]
+    public void AReconnectThatHangsTimesOutEveryTime()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        game.Link.Cut();
+        game.Link.IsStalled = true;
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Wait(14);
+            Assert.True(Status(game).IsShowingRetry);
+            game.WaitFor(Texts.Connection.Disconnected, seconds: 1.5);
+            game.Click(Texts.Connection.ConnectAgain);
+        }
+    }
+
+    [Fact]
+    public void EachOutageGetsItsFallBackAndTheSecondFailureGivesUp()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        game.Platform.Http.Answer("http://127.0.0.1:9933/", """{"ip":"127.0.0.1","port":9933}""");
+        for (var outage = 0; outage < 2; outage++)
+        {
+            world.StopServer();
+            game.Wait(0.5);
+            world.StartServer();
+            game.Wait(2);
+            AssertBackOnline(world, game);
+        }
+
+        world.StopServer();
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 3);
+    }
+
+    [Fact]
+    public void ASlowFallBackLeavesALaterConnectionAlone()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        var slowAnswer = new TaskCompletionSource<HttpResponseMessage>();
+        game.Platform.Http.Respond = (request, cancellation) => request.RequestUri!.AbsolutePath == "/online"
+            ? Task.FromResult(new HttpResponseMessage())
+            : slowAnswer.Task.WaitAsync(cancellation);
+        world.StopServer();
+        game.Wait(1.5);
+
+        world.StartServer();
+        game.Network.ForceToConnectAndLogin();
+        game.Wait(15);
+
+        AssertBackOnline(world, game);
+    }
+
+    [Fact]
+    public void TheSameAccountElsewhereIsToldOfAndNotFoughtOver()
+    {
+        using var world = new World();
+        var first = world.SignUp("Sara", Language.Persian);
+        var stored = first.Get<StoredAccount>();
+        var second = world.Launch();
+        second.Get<StoredAccount>().Store(stored.Id!, stored.Password!);
+
+        second.EnterMenu();
+        world.Wait(20);
+
+        first.Screenshot("connection-kicked");
+        Assert.True(first.Sees(Texts.Connection.Kicked));
+        Assert.False(first.Network.IsConnected());
+        AssertBackOnline(world, second);
+    }
+
+    [Fact]
+    public void ALossDuringLoadingStartsOverFromTheCoordinator()
+    {
+        using var world = new World();
+        var game = world.Launch();
+        game.WaitFor(Texts.Account.NewAccount);
+
+        game.Link.Cut();
+        game.WaitFor(Texts.Connection.Disconnected);
+        game.Click(Texts.Connection.ConnectAgain);
+        game.Wait(2);
+
+        game.ChooseNewAccount();
+        game.EnterMenu();
+    }
+
+    [Fact]
+    public void ALoginRefusedOnReconnectingDoesNotSpinForEver()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+
+        world.StartServer("""{ "access": { "maintenance": true } }""");
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 5);
+
+        world.StartServer("{}");
+        game.Get<StoredAccount>().Store("1", "STALE");
+        game.Click(Texts.Connection.ConnectAgain);
+        game.WaitFor(Texts.Account.NewAccount);
+        Assert.Equal(Statics.SceneNames.Loading, game.SceneName);
+        Assert.False(Status(game).IsShowingRetry);
+    }
+
+    private static GameStatusManager Status(GameClient game) => game.Get<GameStatusManager>();
+
+    private static void AssertBackOnline(World world, GameClient game)
+    {
+        Assert.NotNull(world.Server.Get<OnlinePlayers>().Find(game.Id));
+        Assert.True(game.Network.IsConnected());
+        Assert.False(Status(game).IsShowingRetry || Status(game).IsShowingConnectionLost);
+    }
+
+    private sealed class Note() : Dialog(Text.Empty)
+    {
+        protected override Node Build() => new();
+    }
+}
