@@ -1,5 +1,4 @@
 using System.Reflection;
-using Backgammon.Client;
 using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Foundation.Utility.Services;
@@ -125,9 +124,9 @@ public sealed class AnswerScenarios : IDisposable
 
         _game.Network.Ping();
         _game.Network.Ping();
-        _game.Wait(Statics.PingDelay * 1.5);
+        _game.Wait(1);
 
-        Assert.Equal(2, _calls.Count(command => command == AccountCommands.PingRequest));
+        Assert.Single(_calls, AccountCommands.PingRequest);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Backgammon.Client;
 using Backgammon.Client.App;
 using Backgammon.Client.Foundation.Player;

@@ -6,6 +6,8 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Menu.Loading;
 using Backgammon.Client.Network.Account;
 using Backgammon.Client.Network.Connection;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Localization;
 using Backgammon.Protocol.Web;
 using Backgammon.Testing.Worlds;
 using Microsoft.Extensions.DependencyInjection;
@@ -102,15 +104,15 @@ public sealed class StartUpScenarios
     {
         using var world = new World(settings: $$"""{ "access": { "{{setting}}": {{value}} } }""");
         GameClient[] games = [world.Launch(Language.Persian), world.Launch(Language.English)];
-        world.Wait(30);
+        world.Wait(90);
 
         foreach (var game in games)
         {
-            game.Press(Engine.Input.Key.Escape);
+            game.Press(Key.Escape);
             game.Wait(0.5);
             game.Screenshot($"loading-{text.ToLowerInvariant()}");
-            Assert.True(game.Sees(new Engine.Localization.TextKey("Loading", text)));
-            Assert.False(game.Network.IsConnected());
+            Assert.True(game.Sees(new TextKey("Loading", text)));
+            Assert.False(game.Network.IsConnected() || game.Sees(Texts.Connection.LostTitle));
             game.Click(Texts.Connection.Exit);
             Assert.True(game.Platform.Window.HasQuit);
         }

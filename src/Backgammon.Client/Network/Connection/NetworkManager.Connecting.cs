@@ -29,8 +29,14 @@ public sealed partial class NetworkManager
     /// <summary><see cref="ForceToConnectAndLogin"/> has begun to connect.</summary>
     public event Action? ReconnectStarted;
 
+    /// <summary>False before start-up has begun to connect, and once the game has ended the connection or given up on it.</summary>
+    public bool ExpectsConnection { get; private set; }
+
+    private string ZoneToResume => IsLoading ? config.CoordinatorZone : config.GameZoneInUse;
+
     public void ConnectToServer(string ip, int port, string zone)
     {
+        ExpectsConnection = true;
         _preparation?.End();
         if (Client.IsConnecting || Client.IsConnected)
         {
@@ -72,14 +78,14 @@ public sealed partial class NetworkManager
         connection.AddAllListener();
     }
 
-    /// <summary>Ends the connection without reporting a loss.</summary>
+    /// <summary>Ends the connection, or the attempt at one, without reporting a loss.</summary>
     public void DestroyConnection()
     {
         Log.Info("NetworkManager==> DestroyConnection ");
+        _preparation?.End();
+        ExpectsConnection = false;
         connection.Destroy();
     }
-
-    private string ZoneToResume => IsLoading ? config.CoordinatorZone : config.GameZoneInUse;
 
     private void OnSceneLoaded(string scene)
     {
@@ -87,7 +93,8 @@ public sealed partial class NetworkManager
             return;
         App.Log.IsEnabled = config.EnableEngineLogger;
         _updateMainMenuOffers = null;
-        if (!Client.IsConnected && !Client.IsConnecting)
+        ExpectsConnection = Client.IsConnected || Client.IsConnecting;
+        if (!ExpectsConnection)
             ConnectWithDelay(Lifetime.Restart(ref _preparation)).Forget();
     }
 
@@ -160,7 +167,7 @@ public sealed partial class NetworkManager
     private void GiveUp(bool tellInMatch = false)
     {
         _hasFailedBefore = false;
-        connection.Destroy();
+        DestroyConnection();
         if (IsLoading)
             Guard.Raise(DetectConnectionProblem);
         else if (tellInMatch || !IsInMatch)

@@ -183,7 +183,7 @@ public sealed partial class NetworkManager
     private void OnLoginError(ClientEvent.LoginError refusal)
     {
         Log.Warning($"NetworkManager==> OnLoginError: {refusal.ErrorMessage}");
-        connection.Destroy();
+        DestroyConnection();
         var isAccountVoid = refusal.ErrorCode == LoginErrorCode.BadCredentials;
         if (isAccountVoid)
         {

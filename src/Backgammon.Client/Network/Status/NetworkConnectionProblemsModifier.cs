@@ -24,7 +24,7 @@ public sealed class NetworkConnectionProblemsModifier
     {
         (_app, _network, _connection, _status, _screens) = (app, network, connection, status, screens);
         app.Signals.Subscribe<ConnectionLost>(app.Lifetime, OnConnectionLost);
-        app.Signals.Subscribe<ConnectionSuccess>(app.Lifetime, _ => _timeout?.End());
+        app.Signals.Subscribe<ConnectionSuccess>(app.Lifetime, _ => OnConnectionAttemptEnded());
         app.Signals.Subscribe<ConnectionResumed>(app.Lifetime, _ => OnConnectionResumed());
         app.Signals.Subscribe<ConnectionRetry>(app.Lifetime, _ => OnConnectionRetry());
         app.PauseChanged += OnPauseChanged;
@@ -33,25 +33,28 @@ public sealed class NetworkConnectionProblemsModifier
 
     private string Scene => _app.Scenes.ActiveName;
 
+    private bool IsLoading => Scene == Statics.SceneNames.Loading;
+
     private bool IsInMatch => Scene == Statics.SceneNames.GamePlay;
 
     private void OnConnectionLost(ConnectionLost loss)
     {
-        // The keep-alive may report the same loss again while the player is still deciding what to do.
-        if (IsInMatch || _status.IsShowingConnectionLost)
+        // The keep-alives go on reporting a loss that a dialog has explained already.
+        if (IsInMatch || _status.IsShowingConnectionLost || (IsLoading && !_network.ExpectsConnection))
             return;
 
         // A kick means that the account is in use elsewhere: reconnecting unasked, the two would throw each other out for ever.
         var kicked = loss.Reason == DisconnectReasons.Kick;
-        if (Scene != Statics.SceneNames.Loading && _screens.Find<IChatController>() is { } chat)
+        if (!IsLoading && _screens.Find<IChatController>() is { } chat)
         {
             chat.UserLeavedRoom();
             (Statics.ServerChatRoom, Statics.ChatRoomName) = (null, "");
         }
 
-        if (kicked || Scene is Statics.SceneNames.Loading or Statics.SceneNames.ExclusiveGame)
+        if (kicked || IsLoading || Scene == Statics.SceneNames.ExclusiveGame)
         {
             _timeout?.End();
+            _screens.Find<ILoadingScreen>()?.CloseDialog();
             _status.OpenConnectionLost(kicked);
         }
         else
@@ -78,13 +81,20 @@ public sealed class NetworkConnectionProblemsModifier
             TimeOut(_app.Lifetime.Restart(ref _timeout)).Forget();
     }
 
+    // After a failure the time-out runs on, since the fall-back's web requests may hang too.
+    private void OnConnectionAttemptEnded()
+    {
+        if (_network.IsConnected())
+            _timeout?.End();
+    }
+
     private async Task TimeOut(Lifetime timer)
     {
         await timer.DelayRealtime(TimeoutMilliseconds);
-        Log.Warning("<color=red>Reconnecting Timeout</color>");
-        if (_network.IsConnected())
+        if (_network.IsConnected() || _status.IsShowingConnectionLost || IsLoading)
             return;
-        _connection.Destroy();
+        Log.Warning("<color=red>Reconnecting Timeout</color>");
+        _network.DestroyConnection();
         _status.OpenConnectionLost(kicked: false);
     }
 
