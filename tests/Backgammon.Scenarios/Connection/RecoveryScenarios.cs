@@ -3,6 +3,7 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Menu.Loading;
 using Backgammon.Client.Network.Account;
+using Backgammon.Engine.Input;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.Connection;
@@ -46,6 +47,10 @@ public sealed class RecoveryScenarios
         thief.WaitFor(Texts.Toast.SIGN_ERROR);
 
         Assert.False(thief.Get<StoredAccount>().Exists);
+        thief.Press(Key.Escape);
+        thief.ChooseNewAccount();
+        thief.EnterMenu();
+        Assert.NotEqual(victim.Id, thief.Id);
     }
 
     [Theory]

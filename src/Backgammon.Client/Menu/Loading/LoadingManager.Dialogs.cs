@@ -15,12 +15,13 @@ namespace Backgammon.Client.Menu.Loading;
 
 public sealed partial class LoadingManager
 {
-    private readonly List<Modal> _dialogs = [];
+    private Modal? _dialog;
+
+    private bool IsDialogOpen => _dialog is { IsOpen: true };
 
     public void CloseDialog()
     {
-        _dialogs.ForEach(dialog => dialog.Close());
-        _dialogs.Clear();
+        _dialog?.Close();
         CustomSceneManager.Instance?.Flush();
     }
 
@@ -30,11 +31,11 @@ public sealed partial class LoadingManager
         Button[] buttons = string.IsNullOrEmpty(notice.Url)
             ? [exit]
             : [Button.Primary(Either(notice.Button, Texts.Loading.ReadMore), () => web.Open(notice.Url)), exit];
-        Replace(new StatusDialog(
+        Present(new StatusDialog(
             Either(notice.Mode, Texts.Loading.NoticeTitle), Illustrations.Megaphone, Either(notice.Message, Texts.Loading.Notice), buttons));
     }
 
-    public void ShowLoginError(LoginErrorCode error) => Replace(error switch
+    public void ShowLoginError(LoginErrorCode error) => Present(error switch
     {
         LoginErrorCode.ClientTooOld => HardUpdateDialog(),
         LoginErrorCode.Maintenance => MaintenanceDialog(),
@@ -55,7 +56,7 @@ public sealed partial class LoadingManager
                 ContinueProcess();
                 break;
             case ServerStatus.NeedSoftUpdate:
-                Replace(new StatusDialog(
+                Present(new StatusDialog(
                     Texts.Loading.SoftUpdateTitle, Illustrations.Update, Either(details.Message, Texts.Loading.SoftUpdate),
                     UpdateButton(), Button.Quiet(Texts.Loading.Later, ContinueProcess)));
                 break;
@@ -74,7 +75,7 @@ public sealed partial class LoadingManager
     private void DetectConnectionProblem()
     {
         HideConnectingToServer();
-        Replace(new StatusDialog(Texts.Loading.NoServerTitle, Illustrations.NoConnection, Texts.Game.CHECK_NET, TryAgainButton(), ExitButton()));
+        Present(new StatusDialog(Texts.Loading.NoServerTitle, Illustrations.NoConnection, Texts.Game.CHECK_NET, TryAgainButton(), ExitButton()));
     }
 
     private void ContinueProcess()
@@ -92,18 +93,13 @@ public sealed partial class LoadingManager
     private void StopAt(Modal dialog)
     {
         network.DestroyConnection();
-        Replace(dialog);
-    }
-
-    private void Replace(Modal dialog)
-    {
-        CloseDialog();
         Present(dialog);
     }
 
     private void Present(Modal dialog)
     {
-        _dialogs.Add(dialog);
+        CloseDialog();
+        _dialog = dialog;
         dialog.Show();
     }
 

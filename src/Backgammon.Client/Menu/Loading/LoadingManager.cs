@@ -37,6 +37,7 @@ public sealed partial class LoadingManager(
     private static readonly TextKey[] Hints = [Texts.TABLE1.HINT1, Texts.TABLE1.HINT2, Texts.TABLE1.HINT3];
 
     private readonly LoadingBar _bar = new();
+    private readonly Label _hint = new(style: TextStyles.Muted with { Size = 18 }) { Width = 760, MinHeight = 60 };
     private readonly Label _version = new(style: TextStyles.Caption);
     private bool _isConnecting;
 
@@ -48,8 +49,8 @@ public sealed partial class LoadingManager(
 
     public void LoadPreviousAccounts(ParamObjectArray allPlayers)
     {
-        if (_dialogs.Find(dialog => dialog is LoginDialog { IsOpen: true }) is not LoginDialog login)
-            Present(login = new LoginDialog(accountChoice));
+        if (_dialog is not LoginDialog { IsOpen: true } login)
+            Present(login = new LoginDialog(accountChoice, back: RecoverAccountOrContinue));
         login.ShowAccounts(allPlayers);
     }
 
@@ -70,14 +71,13 @@ public sealed partial class LoadingManager(
         {
             new Image(Branding.Logo) { Height = 440 },
             _bar.Sized(560, null).Aligned(Align.Center),
-            new Label(Hints[App.Random.Next(Hints.Length)], TextStyles.Muted with { Size = 18 }) { Width = 760, MinHeight = 60 }
-                .CenterText().Aligned(Align.Center),
+            _hint.CenterText().Aligned(Align.Center),
         }.Centered(),
         new Row(Theme.SmallGap)
         {
             new Spinner(28),
             new Label(Texts.Loading.Connecting, TextStyles.Strong).ShownWhen(() => _isConnecting),
-        }.Aligned(Align.End, Align.End).Spaced(Theme.Gap).ShownWhen(() => !_dialogs.Exists(dialog => dialog.IsOpen)),
+        }.Aligned(Align.End, Align.End).Spaced(Theme.Gap).ShownWhen(() => !IsDialogOpen),
         _version.Aligned(Align.Start, Align.End).Spaced(Theme.Gap),
     };
 
@@ -90,11 +90,15 @@ public sealed partial class LoadingManager(
             h => network.ReceiveServerStaticData += h, h => network.ReceiveServerStaticData -= h, staticData.Apply);
         screens.Register(this, Lifetime);
         StringText.InitializeString();
+        _hint.Text = Hints[App.Random.Next(Hints.Length)];
         if (!preferences.HasKey(PrefKeys.TutorialsCompleted))
             preferences.SetOn(PrefKeys.TutorialsCompleted, false);
     }
 
     protected override void Start() => BeginOnceServerIsKnown().Forget();
+
+    // Otherwise their ends would stick out from behind the dialog.
+    protected override void Update() => _bar.Alpha = _hint.Alpha = IsDialogOpen ? 0 : 1;
 
     private async Task BeginOnceServerIsKnown()
     {

@@ -8,7 +8,7 @@ using Backgammon.Protocol;
 namespace Backgammon.Client.Menu.Loading;
 
 /// <summary>Takes an old account back: one of this device's, or any by its id and code.</summary>
-public sealed class LoginDialog(AccountChoice choice) : Dialog(Texts.Account.LoginTitle)
+public sealed class LoginDialog(AccountChoice choice, Action back) : Dialog(Texts.Account.LoginTitle)
 {
     private const int MaxIdLength = 9;
     private const int MaxCodeLength = 64;
@@ -42,8 +42,11 @@ public sealed class LoginDialog(AccountChoice choice) : Dialog(Texts.Account.Log
         new Label(Texts.Account.EnterCode, TextStyles.Muted),
         _id.With(field => field.Submitted += _ => App.Input.Focus(_code)),
         _code.With(field => field.Submitted += _ => LogIn()),
-        Button.Primary(Texts.Account.LogIn, LogIn).Large().With(button => button.EnabledWhen = () => IsFilledIn).Spaced(new Insets(Top: Theme.SmallGap)),
+        Button.Primary(Texts.Account.LogIn, LogIn).Large().Spaced(new Insets(Top: Theme.SmallGap))
+            .With(button => button.EnabledWhen = () => IsFilledIn),
     };
+
+    protected override void Dismiss() => back();
 
     private void LogIn()
     {

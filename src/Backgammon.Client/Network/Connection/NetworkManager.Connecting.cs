@@ -83,7 +83,7 @@ public sealed partial class NetworkManager
     {
         Log.Info("NetworkManager==> DestroyConnection ");
         _preparation?.End();
-        ExpectsConnection = false;
+        ExpectsConnection = _hasFailedBefore = false;
         connection.Destroy();
     }
 
@@ -166,7 +166,6 @@ public sealed partial class NetworkManager
     /// <param name="tellInMatch">A match has its own panel for a dead network, but not for a server that is gone.</param>
     private void GiveUp(bool tellInMatch = false)
     {
-        _hasFailedBefore = false;
         DestroyConnection();
         if (IsLoading)
             Guard.Raise(DetectConnectionProblem);

@@ -69,7 +69,7 @@ public sealed class NetworkConnectionProblemsModifier
         if (_connection.ClientInstance.IsConnected)
             return;
         _status.OpenRetryToConnect();
-        if (_connection.ClientInstance.IsConnecting)
+        if (_connection.ClientInstance.IsConnecting || _timeout is { HasEnded: false })
             return;
         _connection.Destroy();
         _network.ForceToConnectAndLogin();
@@ -91,6 +91,7 @@ public sealed class NetworkConnectionProblemsModifier
     private async Task TimeOut(Lifetime timer)
     {
         await timer.DelayRealtime(TimeoutMilliseconds);
+        timer.End();
         if (_network.IsConnected() || _status.IsShowingConnectionLost || IsLoading)
             return;
         Log.Warning("<color=red>Reconnecting Timeout</color>");
