@@ -1,5 +1,4 @@
 using Backgammon.Client.Foundation.Settings;
-using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;

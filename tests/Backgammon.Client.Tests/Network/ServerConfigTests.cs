@@ -25,7 +25,8 @@ public sealed class ServerConfigTests
         config.TakeCoordinator(new ServerAddress("found", 1));
         config.TakeGameServer("game", 2, "Served");
 
-        Assert.Equal(expected, $"{config.GameIP}:{config.PortInUse} {config.CoordinatorIp}:{config.CoordinatorPort} {config.GameZoneInUse}");
+        Assert.Equal(
+            expected, $"{config.GameIP}:{config.PortInUse} {config.CoordinatorIp}:{config.CoordinatorPort} {config.GameZoneInUse}");
     }
 
     [Fact]

@@ -190,7 +190,8 @@ public sealed class AnswerScenarios : IDisposable
         protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
         {
             LastArguments = args ?? [];
-            Calls.Add($"{targetMethod!.DeclaringType!.Name}.{targetMethod.Name}({string.Join(',', LastArguments.Where(value => value is int or Enum))})");
+            var shown = string.Join(',', LastArguments.Where(value => value is int or Enum));
+            Calls.Add($"{targetMethod!.DeclaringType!.Name}.{targetMethod.Name}({shown})");
             return null;
         }
     }

@@ -44,7 +44,8 @@ public sealed class StartUpScenarios
         Assert.True(game.Get<LeagueData>().Item(1).Entry > 0);
         var password = game.Get<StoredAccount>().Password!;
         var files = game.Platform.Folder.Files.Values.Select(Encoding.UTF8.GetString);
-        Assert.All([.. game.Log.Select(entry => entry.Message), .. world.ServerLog, .. files], text => Assert.DoesNotContain(password, text));
+        Assert.All(
+            [.. game.Log.Select(entry => entry.Message), .. world.ServerLog, .. files], text => Assert.DoesNotContain(password, text));
     }
 
     [Fact]
@@ -220,7 +221,8 @@ public sealed class StartUpScenarios
         var id = game.Id;
         world.Quit(game);
 
-        using (var other = new World { Install = services => services.AddSingleton(typeof(ServerAddress), new ServerAddress("localhost", 9933)) })
+        var elsewhere = new ServerAddress("localhost", ServerAddress.DefaultPort);
+        using (var other = new World { Install = services => services.AddSingleton(typeof(ServerAddress), elsewhere) })
         {
             var visit = other.Launch(new Machine(other.Network, game.Platform));
             visit.ChooseNewAccount();

@@ -9,7 +9,9 @@ namespace Backgammon.Testing.Worlds;
 
 public sealed partial class World
 {
-    /// <summary>A new player at the main menu, who has a name and is past the tutorial. Use <see cref="Launch(Language)"/> to see those.</summary>
+    /// <summary>
+    /// A new player at the main menu, who has a name and is past the tutorial. Use <see cref="Launch(Language)"/> to see those.
+    /// </summary>
     /// <param name="coins">The balance, in place of the starting coins.</param>
     /// <param name="edit">Changes the account before its first login: its level, its VIP time and so on.</param>
     public GameClient SignUp(string name, Language language = Language.English, int? coins = null, Func<Account, Account>? edit = null)

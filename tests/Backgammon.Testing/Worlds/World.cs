@@ -10,7 +10,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Backgammon.Testing.Worlds;
 
-/// <summary>The server and any number of whole games on one thread and one stepped clock. An error logged by any of them fails the test.</summary>
+/// <summary>
+/// The server and any number of whole games on one thread and one stepped clock. An error logged by any of them fails the test.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     private readonly List<GameClient> _clients = [];

@@ -31,7 +31,8 @@ public sealed class AccountChoice(NetworkManager network, IPreferences preferenc
 
     /// <summary>An id that is no number is sent as 0.</summary>
     public void LoginWithPassword(string id, string password) =>
-        Recover(int.TryParse(Locale.ToAsciiDigits(id), CultureInfo.InvariantCulture, out var number) ? number : 0, Locale.ToAsciiDigits(password));
+        Recover(
+            int.TryParse(Locale.ToAsciiDigits(id), CultureInfo.InvariantCulture, out var number) ? number : 0, Locale.ToAsciiDigits(password));
 
     private static void Begin(UserOnBoarding step)
     {

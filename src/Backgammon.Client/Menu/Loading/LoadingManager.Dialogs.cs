@@ -41,8 +41,10 @@ public sealed partial class LoadingManager
         LoginErrorCode.Maintenance => MaintenanceDialog(),
         LoginErrorCode.ServerFull => ServersFullDialog(),
         LoginErrorCode.BadCredentials =>
-            new StatusDialog(Texts.Loading.LoginFailedTitle, Illustrations.AccountKey, Texts.Loading.AccountInvalid, TryAgainButton(), ExitButton()),
-        _ => new StatusDialog(Texts.Loading.LoginFailedTitle, Illustrations.Warning, Texts.Loading.LoginFailed, TryAgainButton(), ExitButton()),
+            new StatusDialog(
+                Texts.Loading.LoginFailedTitle, Illustrations.AccountKey, Texts.Loading.AccountInvalid, TryAgainButton(), ExitButton()),
+        _ => new StatusDialog(
+            Texts.Loading.LoginFailedTitle, Illustrations.Warning, Texts.Loading.LoginFailed, TryAgainButton(), ExitButton()),
     });
 
     /// <summary>The server's own words, if it sent any.</summary>
@@ -75,7 +77,8 @@ public sealed partial class LoadingManager
     private void DetectConnectionProblem()
     {
         HideConnectingToServer();
-        Present(new StatusDialog(Texts.Loading.NoServerTitle, Illustrations.NoConnection, Texts.Game.CHECK_NET, TryAgainButton(), ExitButton()));
+        Present(new StatusDialog(
+            Texts.Loading.NoServerTitle, Illustrations.NoConnection, Texts.Game.CHECK_NET, TryAgainButton(), ExitButton()));
     }
 
     private void ContinueProcess()
@@ -107,10 +110,12 @@ public sealed partial class LoadingManager
         new(Texts.Loading.HardUpdateTitle, Illustrations.Update, Either(message, Texts.Loading.HardUpdate), UpdateButton(), ExitButton());
 
     private StatusDialog MaintenanceDialog(string? message = null) =>
-        new(Texts.Loading.MaintenanceTitle, Illustrations.Maintenance, Either(message, Texts.Loading.Maintenance), TryAgainButton(), ExitButton());
+        new(
+            Texts.Loading.MaintenanceTitle, Illustrations.Maintenance, Either(message, Texts.Loading.Maintenance), TryAgainButton(), ExitButton());
 
     private StatusDialog ServersFullDialog(string? message = null) =>
-        new(Texts.Loading.ServersFullTitle, Illustrations.Hourglass, Either(message, Texts.Loading.ServersFull), TryAgainButton(), ExitButton());
+        new(
+            Texts.Loading.ServersFullTitle, Illustrations.Hourglass, Either(message, Texts.Loading.ServersFull), TryAgainButton(), ExitButton());
 
     private Button UpdateButton() => Button.Primary(Texts.Loading.Update, () => intents.OpenStorePage(Statics.MarketUrl));
 

@@ -84,7 +84,8 @@ public sealed partial class LoadingManager(
     protected override void Awake()
     {
         Lifetime.Listen<Action<float>>(h => network.ChangeLoadingProgress += h, h => network.ChangeLoadingProgress -= h, _bar.EaseTo);
-        Lifetime.Listen<Action<ServerDetails>>(h => network.PromptServerStatus += h, h => network.PromptServerStatus -= h, PromptServerStatus);
+        Lifetime.Listen<Action<ServerDetails>>(
+            h => network.PromptServerStatus += h, h => network.PromptServerStatus -= h, PromptServerStatus);
         Lifetime.Listen(h => network.DetectConnectionProblem += h, h => network.DetectConnectionProblem -= h, DetectConnectionProblem);
         Lifetime.Listen<Action<ParamObject>>(
             h => network.ReceiveServerStaticData += h, h => network.ReceiveServerStaticData -= h, staticData.Apply);

@@ -7,7 +7,9 @@ using Backgammon.Protocol.Account;
 
 namespace Backgammon.Client.Menu.Loading;
 
-/// <summary>Writes the static-data record's settings into <see cref="Statics"/>. A key that isn't tested for reads as 0 when missing.</summary>
+/// <summary>
+/// Writes the static-data record's settings into <see cref="Statics"/>. A key that isn't tested for reads as 0 when missing.
+/// </summary>
 public static class ServerGivenSettings
 {
     private const string DefaultChatPlatform = "sfs";
@@ -95,7 +97,9 @@ public static class ServerGivenSettings
         Statics.MaxChatMessage = data.GetInt(StaticDataKeys.MaxChatMessage);
         Statics.MinLevelUsingPublicChat = data.GetInt(StaticDataKeys.MinLevelUsingPublicChat);
         Statics.ChatRoomsNames = data.GetStringArray(StaticDataKeys.ChatRoomsNames);
-        Statics.ChatPlatform = string.IsNullOrWhiteSpace(data.GetString(StaticDataKeys.ChatPlatform)) ? DefaultChatPlatform : data.GetText(StaticDataKeys.ChatPlatform);
+        Statics.ChatPlatform = string.IsNullOrWhiteSpace(data.GetString(StaticDataKeys.ChatPlatform))
+            ? DefaultChatPlatform
+            : data.GetText(StaticDataKeys.ChatPlatform);
         Statics.ChatSocketIp = data.GetText(StaticDataKeys.ChatSocketIp);
         Statics.ChatSocketPort = data.GetText(StaticDataKeys.ChatSocketPort);
         Log.Info($"<color='white'><b>Chat Server [{Statics.ChatSocketIp}:{Statics.ChatSocketPort}({Statics.ChatPlatform})]</b></color>");

@@ -11,9 +11,16 @@ using Backgammon.Protocol.Account;
 
 namespace Backgammon.Client.Menu.Loading;
 
-/// <summary>Applies the record of the game-zone login: settings, catalogues, the agreement, the announcement and the special offer.</summary>
+/// <summary>
+/// Applies the record of the game-zone login: settings, catalogues, the agreement, the announcement and the special offer.
+/// </summary>
 public sealed class StaticDataReader(
-    GameApp app, UserAgreementSO agreement, AnnouncementData announcement, OpenScreens screens, IPreferences preferences, IAnalytics analytics)
+    GameApp app,
+    UserAgreementSO agreement,
+    AnnouncementData announcement,
+    OpenScreens screens,
+    IPreferences preferences,
+    IAnalytics analytics)
 {
     public void Apply(ParamObject data)
     {

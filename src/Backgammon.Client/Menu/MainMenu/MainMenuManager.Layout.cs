@@ -3,7 +3,6 @@ using Backgammon.Client.Foundation.Features;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
-using Backgammon.Client.Look.Art.Portraits;
 using Backgammon.Client.Menu.MainMenu.Options;
 using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Menu.MainMenu.Tutorial;

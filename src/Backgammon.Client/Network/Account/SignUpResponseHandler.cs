@@ -34,7 +34,8 @@ public sealed class SignUpResponseHandler(StoredAccount account, IPreferences pr
             loading?.CloseDialog();
             AddUserDataToPrefs(answer);
             logout();
-            analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Source, ItemIds.CoinItem, SignUpCoins, "signUp", "signUpCoin"));
+            analytics.Send(
+                new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Source, ItemIds.CoinItem, SignUpCoins, "signUp", "signUpCoin"));
         }
     }
 

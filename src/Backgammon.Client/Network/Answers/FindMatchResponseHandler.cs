@@ -73,7 +73,8 @@ public sealed class FindMatchResponseHandler(OpenScreens screens, PlayerProfile 
         {
             var id = answer.GetText(FindMatchKeys.PlayerId(seat));
             if (id == profile.PlayerId.ToString(CultureInfo.InvariantCulture))
-                (profile.Coin, profile.Score) = (answer.GetInt(FindMatchKeys.PlayerCoin(seat)), answer.GetInt(FindMatchKeys.PlayerScore(seat)));
+                (profile.Coin, profile.Score) =
+                    (answer.GetInt(FindMatchKeys.PlayerCoin(seat)), answer.GetInt(FindMatchKeys.PlayerScore(seat)));
             else
                 opponent = ReadOpponent(answer, seat, id);
         }

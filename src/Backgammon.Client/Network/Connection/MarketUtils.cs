@@ -13,7 +13,8 @@ public static class MarketUtils
     private const string BazaarAddress = "https://cafebazaar.ir";
 
     /// <summary>Opens a store page in the store app that the link belongs to.</summary>
-    public static void OpenStorePage(this IIntents intents, string? url) => intents.Start(new Intent(url ?? "", RatingPage(url ?? "").Package));
+    public static void OpenStorePage(this IIntents intents, string? url) =>
+        intents.Start(new Intent(url ?? "", RatingPage(url ?? "").Package));
 
     /// <summary>Opens the page for rating the game, in the store that the link belongs to.</summary>
     public static void OpenRatingPage(this IIntents intents, string? storeUrl) =>

@@ -46,7 +46,8 @@ public sealed partial class NetworkManager
     public void SendCreateNewAccountRequest()
     {
         preferences.SetOn(PrefKeys.IsNewUser);
-        SendSignUp(AccountCommands.SignUpReload, new() { [SignUpKeys.Market] = (int)MarketUtils.MarketType, [SignUpKeys.ReloadAccount] = false });
+        SendSignUp(
+            AccountCommands.SignUpReload, new() { [SignUpKeys.Market] = (int)MarketUtils.MarketType, [SignUpKeys.ReloadAccount] = false });
     }
 
     /// <summary>Asks for an old account: by its password, or without one as the device that owns it.</summary>

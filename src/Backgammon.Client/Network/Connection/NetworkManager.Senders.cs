@@ -36,9 +36,11 @@ public sealed partial class NetworkManager
 
     public void SendPlayerStatsRequest() => Send(ProfileCommands.GetProfileStats);
 
-    public void SendChangeFlagRequest(string playerFlag) => SendAndWait(ProfileCommands.ChangeFlag, new() { [PlayerKeys.FlagCode] = playerFlag });
+    public void SendChangeFlagRequest(string playerFlag) =>
+        SendAndWait(ProfileCommands.ChangeFlag, new() { [PlayerKeys.FlagCode] = playerFlag });
 
-    public void SendChangeNameRequest(string playerName) => SendAndWait(ProfileCommands.ChangeNameAgain, new() { [PlayerKeys.Name] = playerName });
+    public void SendChangeNameRequest(string playerName) =>
+        SendAndWait(ProfileCommands.ChangeNameAgain, new() { [PlayerKeys.Name] = playerName });
 
     public void SendChangeAvatarAndNameRequest(string playerName, int avatarCode) =>
         SendAndWait(ProfileCommands.ChangeNameAndAvatar, new() { [PlayerKeys.Name] = playerName, [PlayerKeys.AvatarCode] = avatarCode });
@@ -59,14 +61,17 @@ public sealed partial class NetworkManager
         Send(PurchaseCommands.PurchaseItem, request);
     }
 
-    public void SendChangeCardPackRequest(int cardPackCode) => Send(StoreCommands.ChangeCardPack, new() { [PlayerKeys.CardPackCode] = cardPackCode });
+    public void SendChangeCardPackRequest(int cardPackCode) =>
+        Send(StoreCommands.ChangeCardPack, new() { [PlayerKeys.CardPackCode] = cardPackCode });
 
     public void UpdatePlayerCoinRequest() => Send(PlayerCommands.GetPlayerCoin);
 
     public void SendGetTopPlayerRequest(WhichTab whichTab) =>
         SendAndWait(LeaderboardCommands.GetTopPlayers, new() { [LeaderboardKeys.WhichTab] = (int)whichTab });
 
-    /// <summary>Calls back if the answer leaves an offer to show. Once the server has said that there are none, it isn't asked again.</summary>
+    /// <summary>
+    /// Calls back if the answer leaves an offer to show. Once the server has said that there are none, it isn't asked again.
+    /// </summary>
     public void SendGetOffersRequest(Action updateMainMenuLTOCallback)
     {
         if (preferences.HasKey(PrefKeys.NewUsersOfferAllow))
@@ -123,7 +128,8 @@ public sealed partial class NetworkManager
 
     public void SendNoneFunctionalRequest() => Send(AccountCommands.NoneFunctionalRequest);
 
-    private static ParamObject WithoutNulls(IEnumerable<KeyValuePair<string, ParamValue>> pairs) => new(pairs.Where(pair => !pair.Value.IsNull));
+    private static ParamObject WithoutNulls(IEnumerable<KeyValuePair<string, ParamValue>> pairs) =>
+        new(pairs.Where(pair => !pair.Value.IsNull));
 
     private void Send(string command, ParamObject? parameters = null) => Client.SendExtension(command, parameters);
 

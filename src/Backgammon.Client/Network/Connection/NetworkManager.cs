@@ -17,7 +17,9 @@ using Backgammon.Protocol.Web;
 
 namespace Backgammon.Client.Network.Connection;
 
-/// <summary>The app's one connection to the game server. This file pumps and routes its events; each other job has a file of its own.</summary>
+/// <summary>
+/// The app's one connection to the game server. This file pumps and routes its events; each other job has a file of its own.
+/// </summary>
 public sealed partial class NetworkManager(
     GameServerConnection connection,
     ServerConfig config,
@@ -56,7 +58,8 @@ public sealed partial class NetworkManager(
     {
         Statics.CoordinatorLink = config.Home.Http(WebPaths.Coordinator).AbsoluteUri;
         Statics.DomainToCheckInternetConnection = config.Home.Http(WebPaths.Connectivity).AbsoluteUri;
-        Lifetime.Listen<Action<ClientEvent>>(h => connection.ClientEventHandler += h, h => connection.ClientEventHandler -= h, OnClientEvent);
+        Lifetime.Listen<Action<ClientEvent>>(
+            h => connection.ClientEventHandler += h, h => connection.ClientEventHandler -= h, OnClientEvent);
         Lifetime.Listen<Action<string>>(h => App.Scenes.Loaded += h, h => App.Scenes.Loaded -= h, OnSceneLoaded);
         Lifetime.Listen<Action<bool>>(h => App.PauseChanged += h, h => App.PauseChanged -= h, OnPauseChanged);
     }

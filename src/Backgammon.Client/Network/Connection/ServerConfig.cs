@@ -97,7 +97,8 @@ public sealed class ServerConfig(ServerAddress home)
 
     /// <summary>Takes the coordinator's address, as far as the local and custom switches let it.</summary>
     public void TakeCoordinator(ServerAddress found) =>
-        (GameIP, GamePort) = UseLocalServer ? (LocalServerIp, LocalServerPort) : (found.Host, UseCustomServer ? CustomServerPort : found.Port);
+        (GameIP, GamePort) =
+            UseLocalServer ? (LocalServerIp, LocalServerPort) : (found.Host, UseCustomServer ? CustomServerPort : found.Port);
 
     /// <summary>Takes the game-zone server, as far as the local and custom switches let it.</summary>
     public void TakeGameServer(string ip, int port, string zone) => (CoordinatorIp, CoordinatorPort, GameZone) =

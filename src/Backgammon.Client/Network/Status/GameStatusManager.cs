@@ -10,7 +10,9 @@ using Backgammon.Engine.Widgets;
 
 namespace Backgammon.Client.Network.Status;
 
-/// <summary>The dialogs that tell of the connection. They lie over every scene and its dialogs, and the back key doesn't close them.</summary>
+/// <summary>
+/// The dialogs that tell of the connection. They lie over every scene and its dialogs, and the back key doesn't close them.
+/// </summary>
 public sealed class GameStatusManager(NetworkManager network, GameServerConnection connection, IWindow window)
     : StaticInstance<GameStatusManager>
 {

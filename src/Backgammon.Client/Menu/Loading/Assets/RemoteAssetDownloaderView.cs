@@ -16,6 +16,7 @@ public sealed class RemoteAssetDownloaderView : View
     protected override Node Build() => new Column(Theme.SmallGap)
     {
         new ProgressBar(() => Progress),
-        new Label(() => Texts.Common.Percent.With((int)Math.Round(Progress * 100, MidpointRounding.ToEven)), TextStyles.Amount).CenterText(),
+        new Label(() => Texts.Common.Percent.With((int)Math.Round(Progress * 100, MidpointRounding.ToEven)), TextStyles.Amount)
+            .CenterText(),
     }.ShownWhen(() => _downloader is { Started: true, IsDone: false });
 }

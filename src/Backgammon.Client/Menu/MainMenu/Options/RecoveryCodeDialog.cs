@@ -7,7 +7,6 @@ using Backgammon.Client.Shell.Widgets;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Platform;
-using Backgammon.Engine.Storage;
 using Backgammon.Engine.Widgets;
 
 namespace Backgammon.Client.Menu.MainMenu.Options;
