@@ -1,4 +1,5 @@
 using Backgammon.DevTools.Art;
+using Backgammon.DevTools.PageMenu;
 using Backgammon.DevTools.Widgets;
 using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
@@ -12,6 +13,7 @@ public static class DevScenes
     [
         Entry<ArtScene>("art", "Every picture, a sheet at a time; a click shows the next sheet"),
         Entry<WidgetGallery>(WidgetGallery.SceneName, "Every widget of the theme"),
+        new(PageMenuInstaller.SceneName, "A menu of two pages with plain matchmaking", PageMenuInstaller.Install),
     ];
 
     internal static DevScene Entry<T>(string name, string description, Action<SceneBindings>? install = null) where T : Scene =>

@@ -57,6 +57,6 @@ public abstract class MenuScene(Text? title = null) : Scene
         Add(App.Get<CoinParticle>());
 
         // The bar lies behind the page, so that the page is offered the back key first.
-        return new Node { Image.Fill(Ground), TopBar, page };
+        return new Node { Image.Fill(Ground).With(ground => ground.Source = () => Ground), TopBar, page };
     }
 }

@@ -10,7 +10,7 @@ namespace Backgammon.Client.Shell.TopBar;
 /// <summary>The player's level on its star, and how far he is from the next.</summary>
 public sealed class UserXPBar(PlayerProfile profile) : View
 {
-    private const float MinFillValue = 0.1f;
+    private const float MinFillValue = 0.12f;
 
     private int MaxXp => LevelCurve.GetMaxXp(Math.Max(1, profile.Level));
 
