@@ -1,9 +1,10 @@
+using Backgammon.Client;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.Movement;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.Turns;
-using Backgammon.Client;
+using Backgammon.Client.Match.Undo;
 using Backgammon.Rules;
 
 namespace Backgammon.Testing.Matches;
@@ -11,6 +12,8 @@ namespace Backgammon.Testing.Matches;
 /// <summary>A person at the board. He rolls, taps and drags through real hit tests, and picks among the legal moves by chance.</summary>
 public sealed class MatchPlayer(TestHost host, int seed = 1)
 {
+    private const int HurryAtSeconds = 12;
+
     private readonly Random _random = new(seed);
 
     public TestHost Host => host;
@@ -68,6 +71,12 @@ public sealed class MatchPlayer(TestHost host, int seed = 1)
             return true;
         }
 
+        if (ChangesHisMind())
+        {
+            host.Click(Texts.Game.Undo);
+            return true;
+        }
+
         var moves = CanMove ? SupportedMoves.Among(State.AvailableMoves, Board).FindAll(IsWithinReach) : [];
         if (moves.Count == 0)
             return false;
@@ -78,6 +87,11 @@ public sealed class MatchPlayer(TestHost host, int seed = 1)
             Move(move.StartTile, move.EndTile);
         return true;
     }
+
+    // Between moves he is asked once, and during the undo window on every frame.
+    private bool ChangesHisMind() =>
+        IsInMatch && host.Get<UndoView>().IsLive && State is { IsPieceMoving: false, CurrentTime: > HurryAtSeconds }
+        && _random.Next(CanMove ? 6 : 600) == 0 && host.CanClick(Texts.Game.Undo);
 
     private bool IsWithinReach(Move move) => host.CanClick(Tile(move.StartTile)) && host.CanClick(Tile(move.EndTile));
 }
