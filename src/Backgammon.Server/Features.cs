@@ -9,6 +9,7 @@ using Backgammon.Server.Players;
 using Backgammon.Server.Rewards;
 using Backgammon.Server.Rooms;
 using Backgammon.Server.Storage;
+using Backgammon.Server.Store;
 using Backgammon.Server.Web;
 
 namespace Backgammon.Server;
@@ -25,6 +26,8 @@ internal static class Features
         typeof(DiscoveryFeature), typeof(FilesFeature),
         typeof(PurchaseFeature),
         typeof(NameFeature), typeof(DailyRewardFeature), typeof(GiftCodeFeature), typeof(ThankYouFeature),
+        typeof(Claims), typeof(FreeVipFeature), typeof(AdFeature), typeof(BoardSkinFeature),
+        typeof(OffersFeature), typeof(AnnouncementFeature),
         typeof(MatchRecords), typeof(SpecialGames), typeof(Settlement), typeof(MatchServices), typeof(Usher), typeof(MatchDirectory),
         typeof(MatchChat), typeof(MatchFeature), typeof(SearchFeature), typeof(PracticeFeature),
     ];

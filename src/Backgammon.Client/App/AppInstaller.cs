@@ -14,6 +14,7 @@ public static class AppInstaller
         services.AddSplash();
         services.AddNetwork();
         services.AddShell();
+        services.AddStore();
         services.AddMainMenu();
         services.AddMatch();
         return services;

@@ -7,4 +7,6 @@ public static class StoreCommands
     public const string OffersController = "OffersController";
     public const string GetOffers = "getOffers";
     public const string GetSpecialOffer = "getSpecialOffer";
+    public const string GetAnnouncementRequest = "getAnnouncementRequest";
+    public const string GetEventSpecialOffer = "getEventSpecialOffer";
 }

@@ -17,6 +17,10 @@ public sealed record ServerSettings
 
     public required VideoSettings Videos { get; init; }
 
+    public required AdSettings Ads { get; init; }
+
+    public required StoreSettings Store { get; init; }
+
     public required TableSettings Tables { get; init; }
 
     public required FriendSettings Friends { get; init; }

@@ -25,6 +25,8 @@ public sealed partial class BaseSoundManager
 
     public void PlayGetCoinSound() => PlaySecond("moneyBonus");
     public void PlayMoneyBonusSound() => PlaySecond("moneyBonus");
+    public void PlayVictorySound() => PlaySecond("victory");
+
     public void PlayWinResultSound() => PlaySecond("winGame");
     public void PlayGetRoundSound() => PlaySecond("chime");
     public void PlayRoundSlideSound() => PlaySecond("slide");

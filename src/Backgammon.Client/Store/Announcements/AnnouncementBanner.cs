@@ -1,0 +1,93 @@
+using System.Numerics;
+using Backgammon.Client.Look;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Widgets;
+
+namespace Backgammon.Client.Store.Announcements;
+
+/// <summary>A picture from the server over two buttons. It may count down, and then closes itself.</summary>
+public sealed class AnnouncementBanner(Action accept) : Modal
+{
+    private const float PopSeconds = 0.5f;
+    private const float PulseSeconds = 2;
+    private const float PictureWidth = 720;
+    private const float PictureHeight = 405;
+
+    private readonly Image _picture = new Image().Sized(PictureWidth, PictureHeight);
+    private readonly Panel _frame = new(Theme.DialogRadius) { IsTrimmed = true, Padding = Theme.SmallGap };
+    private readonly Button _accept = Button.Primary(Text.Empty, accept).Large();
+    private readonly Button _reject = Button.Quiet(Text.Empty).Large();
+    private readonly ProgressBar _progress = new() { Color = Palette.Brass, Height = 10 };
+    private Lifetime? _countdown;
+
+    public void Show(AnnouncementBannerViewModel model)
+    {
+        var isTimed = model.CloseCountDownTimer > 0;
+        _countdown?.End();
+        (_picture.Picture, _accept.Text, _reject.Text) = (model.Banner, model.AcceptButtonTitle, Capitals(model.RejectButtonTitle));
+        (_progress.Value, _progress.Active) = (1, isTimed);
+        _accept.Active = !isTimed || model.AcceptButtonTitle.Length > 0;
+        _reject.Active = !isTimed || model.RejectButtonTitle.Length > 0;
+        Open();
+        foreach (var part in new Node[] { _frame, _accept, _reject })
+        {
+            part.KillTweens();
+            part.Scale = isTimed ? Vector2.Zero : Vector2.One;
+        }
+
+        if (!isTimed)
+            return;
+
+        CountDown(model, WhileEnabled.Restart(ref _countdown)).Forget();
+        _frame.PopIn(PopSeconds).OnComplete(() =>
+        {
+            _frame.Pulse(PulseSeconds);
+            _accept.PopIn(PopSeconds);
+            _reject.PopIn(PopSeconds);
+        });
+    }
+
+    public void Hide()
+    {
+        _countdown?.End();
+        Close();
+    }
+
+    protected override Node Build()
+    {
+        _reject.Clicked += Hide;
+        _frame.Add(new Column(Theme.SmallGap) { _picture.With(picture => picture.ClipRadius = Theme.PanelRadius), _progress });
+        return new Column(Theme.Gap)
+        {
+            _frame,
+            new Row(Theme.Padding) { _accept.Sized(320, _accept.Height), _reject.Sized(200, _reject.Height) }.Aligned(Align.Center),
+        };
+    }
+
+    protected override void Dismiss() => Hide();
+
+    protected override void OnDisable() => _frame.KillTweens();
+
+    private string Capitals(string title) => App.Localizer.SelectedLocale == Locale.Persian ? title : title.ToUpperInvariant();
+
+    private async Task CountDown(AnnouncementBannerViewModel model, Lifetime countdown)
+    {
+        var title = Capitals(model.AcceptButtonTitle);
+        var end = App.Clock.Time + TimeSpan.FromSeconds(model.CloseCountDownTimer);
+        var shown = -1;
+        while ((end - App.Clock.Time).TotalSeconds is > 0 and var left)
+        {
+            if (shown != (shown = (int)left))
+                _accept.Text = shown == 0 ? title : Texts.Shop.AcceptCountdown.With(title, Text.Digits($"{shown:00}"));
+            _progress.Value = (float)left / model.CloseCountDownTimer;
+            await countdown.NextFrame();
+        }
+
+        _progress.Value = 0;
+        Hide();
+    }
+}

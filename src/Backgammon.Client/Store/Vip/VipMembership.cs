@@ -1,0 +1,45 @@
+using Backgammon.Client.Foundation.Localization;
+using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Requests;
+using Backgammon.Client.Network.Screens;
+using Backgammon.Engine.Core;
+
+namespace Backgammon.Client.Store.Vip;
+
+/// <summary>Changes the player's VIP period, and tells the screens that depend on it.</summary>
+public sealed class VipMembership(PlayerProfile profile, IMarketBonusAPI marketBonus, OpenScreens screens)
+{
+    public bool HasFreePeriodLeft => Statics.ActiveMarketBonus && !profile.UsedFreeWeekend;
+
+    public void Set(int start, int end, bool isVip)
+    {
+        profile.UpdatePlayerVip(start, end);
+        profile.IsVip = isVip;
+        foreach (var screen in screens.All<IVipAware>())
+            screen.CheckVip();
+    }
+
+    /// <summary>Asks for the free period. A refusal and an error alike give false, and a toast.</summary>
+    public async Task<bool> ConsumeBonus()
+    {
+        try
+        {
+            if (await marketBonus.GetMarketBonusDetail(MarketUtils.MarketType) is { Success: true } detail
+                && await marketBonus.ConsumeBonus(detail.Id) is { Success: true } granted)
+            {
+                profile.UsedFreeWeekend = true;
+                Set(granted.StartOfSubscription, granted.EndOfSubscription, granted.IsVip);
+                return true;
+            }
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            Log.Error($"The free VIP period could not be claimed: {failure.Message}");
+        }
+
+        LocalizationManager.ShowLocalizedToast(Texts.Toast.VIP_ACC_ERROR);
+        return false;
+    }
+}

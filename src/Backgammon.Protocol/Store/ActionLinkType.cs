@@ -1,0 +1,8 @@
+namespace Backgammon.Protocol.Store;
+
+/// <summary>What accepting a banner does.</summary>
+public enum ActionLinkType
+{
+    None = 0,
+    Url = 1,
+}

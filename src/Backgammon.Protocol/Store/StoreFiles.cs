@@ -1,0 +1,9 @@
+namespace Backgammon.Protocol.Store;
+
+/// <summary>The store's pictures among the files that the server hands out.</summary>
+public static class StoreFiles
+{
+    public static string PackKey(int cardPackCode) => FormattableString.Invariant($"pack{cardPackCode + 1}");
+
+    public static string PathOf(string key) => $"store/{key}.webp";
+}
