@@ -4,6 +4,7 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Desktop.Services;
 using Backgammon.Desktop.Windowing;
+using Backgammon.Client.Network.Connection;
 using Backgammon.DevTools;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Storage;
@@ -15,6 +16,7 @@ namespace Backgammon.Desktop;
 public static class DesktopGame
 {
     private const string Title = "Backgammon";
+    private const string CoordinatorPassVariable = "BACKGAMMON_COORDINATOR_PASS";
 
     public static int Run(string[] args, IReadOnlyList<DevScene> devScenes) =>
         new CommandLine([.. devScenes.Select(scene => scene.Name)])
@@ -35,6 +37,8 @@ public static class DesktopGame
         ConsoleLog.Attach(app.Log);
         platform.Log = app.Log;
         app.Viewport.PixelSize = window.Size;
+        if (Environment.GetEnvironmentVariable(CoordinatorPassVariable) is { } pass)
+            app.Get<ServerConfig>().CoordinatorPass = pass;
         app.Start(devScene?.Name ?? AppInstaller.FirstScene);
 
         var loop = new FrameLoop(window, app);

@@ -163,6 +163,37 @@ public sealed class ReconnectScenarios
         Assert.False(Status(game).IsShowingRetry);
     }
 
+    [Fact]
+    public void LeavingAMatchByTheLostDialogLoadsAfreshAndEachEventIsStillRoutedOnce()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        var logins = 0;
+        game.Network.ReceiveServerStaticData += _ => logins++;
+        game.Open(Statics.SceneNames.GamePlay);
+
+        Status(game).OpenConnectionLost(kicked: false);
+        game.Click(Texts.Connection.Exit);
+        game.WaitForScene(Statics.SceneNames.Loading);
+        game.WaitForScene(Statics.SceneNames.MainMenu);
+
+        Assert.Equal((1, false), (logins, game.Platform.Window.HasQuit));
+        AssertBackOnline(world, game);
+    }
+
+    [Fact]
+    public void TheUnfinishedGameDialogLeadsToTheMenu()
+    {
+        using var world = new World();
+        var game = world.SignUp("Sara", Language.Persian);
+        game.Open(Statics.SceneNames.GamePlay);
+
+        Status(game).OpenNotFoundGame();
+        game.Click(Texts.Connection.BackToMenu);
+
+        game.WaitForScene(Statics.SceneNames.MainMenu, seconds: 1);
+    }
+
     private static GameStatusManager Status(GameClient game) => game.Get<GameStatusManager>();
 
     private static void AssertBackOnline(World world, GameClient game)

@@ -66,6 +66,19 @@ public sealed class StartUpScenarios
     }
 
     [Fact]
+    public void TheOlderSignUpRequestMakesAnAccountToo()
+    {
+        using var world = new World();
+        var game = world.Launch();
+        game.WaitFor(Texts.Account.NewAccount);
+
+        game.Network.RegisterNewUser();
+        game.EnterMenu();
+
+        Assert.Equal(game.Profile.Name, world.AccountOf(game).Name);
+    }
+
+    [Fact]
     public void DecliningTheAgreementQuitsAndTheNextStartAsksAgain()
     {
         using var world = new World();

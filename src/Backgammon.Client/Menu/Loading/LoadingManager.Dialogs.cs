@@ -32,7 +32,8 @@ public sealed partial class LoadingManager
             ? [exit]
             : [Button.Primary(Either(notice.Button, Texts.Loading.ReadMore), () => web.Open(notice.Url)), exit];
         Present(new StatusDialog(
-            Either(notice.Mode, Texts.Loading.NoticeTitle), Illustrations.Megaphone, Either(notice.Message, Texts.Loading.Notice), buttons));
+            Either(notice.Mode, Texts.Loading.NoticeTitle), Illustrations.Megaphone,
+            Either(notice.Message, Texts.Loading.Notice), buttons));
     }
 
     public void ShowLoginError(LoginErrorCode error) => Present(error switch
