@@ -15,6 +15,7 @@ public static class AppInstaller
         services.AddNetwork();
         services.AddShell();
         services.AddStore();
+        services.AddLeagues();
         services.AddMainMenu();
         services.AddMatch();
         return services;

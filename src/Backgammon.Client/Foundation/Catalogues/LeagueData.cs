@@ -10,6 +10,8 @@ public sealed class LeagueData : Catalogue<LeagueItem>
 
     public LeagueItem Item(string leagueName) => Items.First(league => league.LeagueName == leagueName);
 
+    public LeagueItem Item(LeagueType league) => Item(league.ToString());
+
     protected override LeagueItem Read(ParamObject row) => new()
     {
         Id = row.GetInt(CatalogueKeys.Id),

@@ -18,6 +18,8 @@ public static class TierCards
         new Card(Rgb(0xAE2A37), Rgb(0x6B1523), Rgb(0xFF8A66)) { Bleed = 36 },
     ];
 
+    public static readonly CachedPicture Locked = new Card(Rgb(0x465866), Rgb(0x25323E), Rgb(0x9AAAB6)) { Bleed = 36 };
+
     /// <summary>Teal, lapis and pomegranate in turn.</summary>
     public static IPicture Of(int index) => All[Math.Abs(index % All.Count)];
 

@@ -34,6 +34,9 @@ public sealed class CoinCounter : Node
 
     public int Shown { get; private set; }
 
+    /// <summary>Coins that are shown as spent while they are still in the profile, such as the fee of a match being searched for.</summary>
+    public int Withheld { get; set; }
+
     /// <summary>Where flying coins land, on the screen.</summary>
     public Vector2 Target => _coin.ScreenCenter;
 
@@ -57,9 +60,9 @@ public sealed class CoinCounter : Node
 
     protected override void LateUpdate()
     {
-        if (!_isHeld && Shown != _profile.Coin)
+        if (!_isHeld && Shown != _profile.Coin - Withheld)
             Show();
     }
 
-    private void Show() => _amount.Text = Shown = _profile.Coin;
+    private void Show() => _amount.Text = Shown = _profile.Coin - Withheld;
 }

@@ -1,0 +1,97 @@
+using Backgammon.Client.Foundation.Audio;
+using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Localization;
+using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Leagues.Search;
+using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Screens;
+using Backgammon.Client.Shell;
+using Backgammon.Client.Shell.TopBar;
+using Backgammon.Client.Store.Ads;
+using Backgammon.Client.Store.Announcements;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Platform;
+using Backgammon.Engine.Storage;
+
+namespace Backgammon.Client.Lobby.Leagues;
+
+/// <summary>The screen of the three stake tiers, from which the search for a match starts.</summary>
+public sealed partial class LeagueManager(
+    PlayerProfile profile, LeagueData leagueData, FindMatchManagr search, EventBasedAnnouncementController offers, NetworkManager network,
+    CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, IPreferences preferences, IAnalytics analytics)
+    : MenuScene(Texts.League.Title), ILeagueScreen, ILeagueLobby, ISpecialGameplayReceiver
+{
+    private const int MatchesOfABeginner = 3;
+
+    private static readonly LeagueType[] CheapestFirst = [LeagueType.League3, LeagueType.League2, LeagueType.League1];
+    private static readonly TextKey[] Hints = [Texts.Game.LEAG_HINT2, Texts.Game.LEAG_HINT3, Texts.Game.LEAG_HINT4, Texts.Game.LEAG_HINT5];
+
+    private int MatchesToGo => MatchesOfABeginner - profile.MatchCount;
+
+    public int GetLeaguePrice(LeagueType league) => leagueData.Item(league).Prize;
+
+    public bool IsFindMatchActive() => search.IsShowing;
+
+    public void ShowAlertDialog(Text message)
+    {
+        search.CancelSearch();
+        scenes.OpenDialog(new LeagueNotice(Texts.League.NoMatchTitle, Illustrations.Search, message));
+    }
+
+    public void ErrorToFindMatch()
+    {
+        LocalizationManager.ShowLocalizedToast(Texts.Toast.MATCH_ERROR);
+        search.CancelSearch();
+    }
+
+    public void ShowDialogMustPlayMoreGames()
+    {
+        sounds.PlaySimpleClickSound();
+        var matches = CheapestFirst.Max(league => leagueData.Item(league).LimitMatchCount) - profile.MatchCount;
+        scenes.OpenDialog(new LeagueNotice(Texts.League.LockedTitle, Illustrations.Lock, Texts.MainMenu.PRO_COUNT.With(matches)));
+    }
+
+    protected override void Awake()
+    {
+        screens.Register(this, Lifetime);
+        search.Ended += () => TopBar.Counter.Withheld = 0;
+        AddRange([search, offers]);
+    }
+
+    protected override Node BuildContent() => new Column(Theme.Padding)
+    {
+        new Row(40) { CheapestFirst.Select(BuildTier) }.Aligned(Align.Center).Growing(),
+        new Node { BuildHint().Centered() }.Sized(null, Theme.ControlHeight),
+    };
+
+    protected override void Start()
+    {
+        if (preferences.GetInt(PrefKeys.TutorialsCompleted) == 0)
+            PlayGameForLeague(LeagueType.League3);
+    }
+
+    protected override void OnDestroy() => network.LeaveChatRoomRequest();
+
+    private LeagueRankButtonView BuildTier(LeagueType league, int place)
+    {
+        var (tier, view) = (leagueData.Item(league), new LeagueRankButtonView(league, place, ShowDialogMustPlayMoreGames));
+        view.Setup(
+            Texts.Game.LEAG_ENTERANCE.With(tier.Entry), Texts.Game.LEAG_PRIZE.With(tier.Prize), Texts.Game.LEAG_ROUND.With(tier.MinRound),
+            Texts.League.Seconds.With(tier.TurnTime), () => PlayGameForLeague(league));
+        view.Activate(profile.MatchCount >= tier.LimitMatchCount);
+        return view;
+    }
+
+    private Well BuildHint()
+    {
+        Text hint = MatchesToGo > 0 ? Texts.Game.LEAG_HINT1.With(MatchesToGo) : Hints[App.Random.Next(Hints.Length)];
+        var line = new Row(Theme.Padding) { new Icon(Icons.Lightbulb, color: Palette.Brass), new Label(hint, TextStyles.Muted).OneLine() };
+        return new Well(radius: 24) { line }.Padded(Insets.Symmetric(Theme.Gap, 0)).Sized(null, Theme.ControlHeight);
+    }
+}
