@@ -22,7 +22,7 @@ Save("weekly-icon", new SKSize(96, 96), 2, canvas =>
 {
     canvas.Star(48, 48, 46, Brush.Linear(Tone.Lapis.Top, Tone.Lapis.Lip), Palette.Trim.Stroke(3));
     canvas.Place(Treasure.Trophy, 48, 48, 56 / Treasure.Trophy.Size.Height);
-});
+}, isCutOut: true);
 foreach (var (code, skin) in BoardSkins.All.Index())
 {
     var board = skin.Board(BoardShape.Landscape);
@@ -35,14 +35,14 @@ void SavePoster(Poster poster, (string Heading, string Lines) persian, (string H
     Save($"{poster.Key}-en", Poster.Size, 2, canvas => poster.Paint(canvas, english.Heading, english.Lines, rightToLeft: false));
 }
 
-void Save(string key, SKSize size, float scale, Action<SKCanvas> paint)
+void Save(string key, SKSize size, float scale, Action<SKCanvas> paint, bool isCutOut = false)
 {
     using var surface = SKSurface.Create(new SKImageInfo((int)(size.Width * scale), (int)(size.Height * scale)));
     surface.Canvas.Scale(scale);
     paint(surface.Canvas);
     using var image = surface.Snapshot();
-    using var encoded = image.Encode(SKEncodedImageFormat.Webp, Quality);
-    var path = Path.Combine(folder, StoreFiles.PathOf(key));
+    using var encoded = image.Encode(isCutOut ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg, Quality);
+    var path = Path.Combine(folder, StoreFiles.PathOf(key, isCutOut ? "png" : "jpg"));
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     File.WriteAllBytes(path, encoded.ToArray());
 }

@@ -23,7 +23,7 @@ public sealed class ArchCard : Pressable
         new Column { Head.Growing(headShare), new Node { Body }.Growing(1 - headShare) },
     });
 
-    public Node Head { get; } = new() { Height = 0 };
+    public Node Head { get; } = [];
 
     public Column Body { get; } = new(4) { Padding = new Insets(12, 4, 12, 18) };
 

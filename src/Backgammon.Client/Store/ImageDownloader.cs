@@ -18,7 +18,10 @@ public sealed class ImageDownloader(WebGate web, Lifetime lifetime)
         GiveUpInTime(download).Forget();
         try
         {
-            return BitmapPicture.Decode(await download.Await(web.FetchAsync(imageUrl, download.Token)));
+            var picture = BitmapPicture.Decode(await download.Await(web.FetchAsync(imageUrl, download.Token)));
+            if (picture is null)
+                Log.Error("A downloaded picture is no PNG or JPEG within the limits.");
+            return picture;
         }
         catch (HttpRequestException failure)
         {

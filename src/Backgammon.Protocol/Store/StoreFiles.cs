@@ -5,5 +5,5 @@ public static class StoreFiles
 {
     public static string PackKey(int cardPackCode) => FormattableString.Invariant($"pack{cardPackCode + 1}");
 
-    public static string PathOf(string key) => $"store/{key}.webp";
+    public static string PathOf(string key, string extension = "jpg") => $"store/{key}.{extension}";
 }

@@ -34,7 +34,7 @@ public sealed class ShopItem(CoinShopItem item, int colour, Action clicked) : Vi
     protected override Node Build()
     {
         var size = Array.IndexOf(KnownIds, item.ShopItem);
-        var card = new ArchCard(colour, headShare: 0.56f, clicked) { Name = item.ShopItem };
+        var card = new ArchCard(colour, headShare: 0.54f, clicked) { Name = item.ShopItem };
         card.Head.Add(new Image(IsFree ? Illustrations.VideoReward : Treasure.Heap(size)).Spaced(new Insets(4, 30, 4, 16)));
         card.Head.Add(new RibbonLabel(size < 0 ? Texts.Shop.Coins : new TextKey(Table, item.ShopItem))
             .Aligned(null, Align.End).Spaced(new Insets(Start: 4, End: 4, Bottom: -18)));

@@ -13,7 +13,6 @@ namespace Backgammon.Client.Store.Shop;
 public sealed partial class ShopListManager
 {
     private const int CardsInView = 6;
-    private const float MaxCardHeight = 380;
 
     private readonly Label _offerVip = new Label(Texts.Shop.OfferVip, TextStyles.Amount).OneLine();
 
@@ -25,7 +24,11 @@ public sealed partial class ShopListManager
         AddTab(Tab.Board, Texts.Shop.Boards, Icons.Palette, cardPacks);
         return new Column(Theme.Padding)
         {
-            new Row { new ScreenTitle(Texts.Shop.Title), new Spacer(), new Well { buttons }.Padded(4).Sized(520, Theme.ControlHeight) },
+            new Node
+            {
+                new ScreenTitle(Texts.Shop.Title).Aligned(Align.Start),
+                new Well { buttons }.Padded(4).Sized(460, Theme.ControlHeight).Centered(),
+            },
             panels.Growing(),
         };
 
@@ -43,14 +46,13 @@ public sealed partial class ShopListManager
     {
         var visible = coinShopData.CoinShopItems.Where(item => item.IsVisible).ToList();
         var row = new Row(Theme.Padding) { CrossAlign = Align.Stretch, Justify = Align.Center };
-        var isLong = visible.Count > CardsInView;
         foreach (var (place, item) in visible.Index())
         {
             var card = new ShopItem(item, colour: place * TierCards.All.Count / visible.Count, () => ClickedOnItem(item));
-            row.Add(card.Sized(ShopItem.CardWidth, null).With(it => it.MaxHeight = MaxCardHeight).Aligned(null, Align.Center));
+            row.Add(card.Sized(ShopItem.CardWidth, null));
         }
 
-        return isLong ? new ScrollView(horizontal: true) { row } : row;
+        return visible.Count > CardsInView ? new ScrollView(horizontal: true) { row } : row;
     }
 
     private Panel VipStrip() => new Panel
