@@ -6,6 +6,7 @@ using Backgammon.Client.Menu.MainMenu.Startup;
 using Backgammon.Client.Menu.MainMenu.Tutorial;
 using Backgammon.Client.Shell.Video;
 using Backgammon.Client.Store.Announcements;
+using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Input;
 using Backgammon.Testing.Worlds;
 
@@ -81,6 +82,35 @@ public sealed class ArrivalScenarios
 
         sara.ReturnToMenu();
         Assert.False(sara.HasDialog);
+    }
+
+    [Fact]
+    public void TheFreeWeekendIsOfferedOnce()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", edit: account => account with { MatchCount = 2 });
+        sara.Platform.Preferences.DeleteKey(StartupSequence.FreeWeekendOffered);
+
+        sara.ReturnToMenu();
+        Assert.Single(sara.FindAll<MarketBonusPanelView>());
+        sara.ReturnToMenu();
+        Assert.False(sara.HasDialog);
+    }
+
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void TheServersBannerOpensAndLeavesAButtonBehind(Language language)
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", language, edit: account => account with { MatchCount = 5 });
+        sara.WaitUntil(() => sara.FindAll<AnnouncementBanner>().Any());
+
+        sara.Press(Key.Escape);
+        sara.ReturnToMenu();
+
+        sara.Photograph("menu-with-offers");
+        Assert.Single(sara.FindAll<AnnouncementButtonView>());
     }
 
     private static GameClient Newcomer(World world, Language language)

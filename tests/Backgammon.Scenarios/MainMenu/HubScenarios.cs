@@ -3,7 +3,10 @@ using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Network.Account;
+using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Input;
+using Backgammon.Protocol.Player;
+using Backgammon.Protocol.Profile;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.MainMenu;
@@ -90,6 +93,41 @@ public sealed class HubScenarios
         sara.Click(otherLanguage);
         sara.Wait(1);
         Assert.Equal((otherCode, otherCode), (sara.Locale.Code, world.AccountOf(sara).LanguageCode));
+    }
+
+    [Fact]
+    public void OneBackPressClosesADialogAndTheNextLeavesTheScreen()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Click(Texts.MainMenu.Shop);
+        sara.WaitForScene(Statics.SceneNames.Shop);
+        sara.Click(Texts.MainMenu.VIP_HEADER_INACTIVE);
+        sara.Wait(1);
+        Assert.True(sara.HasDialog);
+
+        sara.Press(Key.Escape);
+        sara.Wait(1);
+        Assert.Equal((Statics.SceneNames.Shop, false), (sara.SceneName, sara.HasDialog));
+
+        sara.Press(Key.Escape);
+        sara.WaitForScene(Statics.SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void TheTopBarShowsALossWithoutBookingItAndDoesNotCountAForcedRename()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", coins: 800);
+        var bar = sara.Get<TopMenuController>();
+
+        bar.ShowAnimCoinLose(500);
+        sara.Step();
+        Assert.Equal((true, 800), (sara.Sees(-500), sara.ShownCoins));
+
+        bar.ChangeNameAgain(new() { [PlayerKeys.Name] = "Other", [PlayerKeys.Coin] = 7, [ProfileKeys.TempHandleForceLeaveGame] = true });
+        sara.Step();
+        Assert.Equal(("Other", 7, 0), (sara.Find<TextFlag>().Shown, sara.ShownCoins, sara.Profile.ChangeNameCount));
     }
 
     [Fact]

@@ -92,6 +92,18 @@ public sealed class RewardScenarios
     }
 
     [Fact]
+    public void AVideoDoublesTheDailyReward()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", coins: 0);
+
+        sara.Click(Texts.MainMenu.Claim);
+        sara.Click(Texts.DailyReward.Double);
+
+        sara.WaitUntil(() => sara.ShownCoins == 1000);
+    }
+
+    [Fact]
     public void JoiningTheChannelIsPaidOnceOnReturn()
     {
         using var world = new World();

@@ -6,6 +6,8 @@ using Backgammon.Client.Look.Art;
 using Backgammon.Client.Menu.MainMenu.Options;
 using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Menu.MainMenu.Tutorial;
+using Backgammon.Client.Store.Announcements;
+using Backgammon.Client.Store.Offers;
 using Backgammon.Engine.Animation;
 using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Layout;
@@ -101,6 +103,8 @@ public sealed partial class MainMenuManager
                 MenuTiles.Shortcut(Icons.GraduationCap, Texts.MainMenu.Tutorial, () => startup.ShowTutorialPopup(forceToShow: true)),
             },
         }.Aligned(Align.End, Align.Start).Spaced(new Insets(Top: Theme.Padding, End: -12)),
+        App.Create<AnnouncementButtonController>().Aligned(Align.End, Align.Start).Spaced(new Insets(End: 60)),
+        App.Create<LimitedTimeOfferButtonManager>().Aligned(Align.Start, Align.Start).Spaced(new Insets(Top: Theme.SmallGap)),
     };
 
     private Row Extras() => new(Theme.SmallGap)

@@ -9,6 +9,7 @@ using Backgammon.Client.Menu.MainMenu.Startup;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell;
+using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Storage;
 using Backgammon.Engine.Widgets;
@@ -18,7 +19,8 @@ namespace Backgammon.Client.Menu.MainMenu;
 /// <summary>The main menu: the hub from which every other screen is reached.</summary>
 public sealed partial class MainMenuManager(
     NetworkManager network, PlayerProfile profile, IPreferences preferences, CustomSceneManager scenes, BaseSoundManager sounds,
-    AnalyticsManager analytics, OpenScreens screens, MenuAlerts alerts, RateUs rateUs, StartupSequence startup) : MenuScene, IMainMenu
+    AnalyticsManager analytics, OpenScreens screens, MenuAlerts alerts, RateUs rateUs, StartupSequence startup,
+    AnnouncementController announcements) : MenuScene, IMainMenu
 {
     public void OpenNotEnoughDialog() => TopBar.OpenNotEnoughCoinDialog();
 
@@ -31,6 +33,13 @@ public sealed partial class MainMenuManager(
         screens.Register(this, Lifetime);
         Lifetime.Listen(handler => scenes.ExitRequested += handler, handler => scenes.ExitRequested -= handler, OnShowConformExit);
         Lifetime.Listen<Action<bool>>(handler => App.FocusChanged += handler, handler => App.FocusChanged -= handler, OnFocusChange);
+    }
+
+    protected override void OnEnable()
+    {
+        announcements.TryShow();
+        WhileEnabled.Listen(
+            handler => announcements.ReadyToShow += handler, handler => announcements.ReadyToShow -= handler, announcements.TryShow);
     }
 
     protected override void Start()

@@ -9,7 +9,7 @@ namespace Backgammon.Client.Shell.TopBar;
 /// <summary>The ways out of a menu screen that the top bar offers, with the rooms that each of them leaves.</summary>
 public sealed class MenuNavigation(
     CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, NetworkManager network,
-    ITableSeat? seat = null, IVipDialog? vip = null)
+    IVipDialog vip, ITableSeat? seat = null)
 {
     public const int CoinTab = 0;
 
@@ -46,7 +46,7 @@ public sealed class MenuNavigation(
         if (IsGuestAtTable)
             return;
         sounds.PlaySimpleClickSound();
-        vip?.ShowVipDialog();
+        vip.ShowVipDialog();
     }
 
     private void Open(string scene)

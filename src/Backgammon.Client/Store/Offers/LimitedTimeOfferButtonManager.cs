@@ -18,14 +18,14 @@ public sealed class LimitedTimeOfferButtonManager(OfferPackageData offers, Netwo
 {
     private const int TickMilliseconds = 1000;
 
-    private readonly Label _discount = new Label(style: TextStyles.Amount with { Size = 22 }).OneLine();
-    private readonly Label _timer = new Label(style: TextStyles.Strong with { Size = 14 }).OneLine();
+    private readonly Label _discount = new Label(style: TextStyles.Amount with { Size = 18 }).OneLine();
+    private readonly Label _timer = new Label(style: TextStyles.Strong with { Size = 13 }).OneLine();
     private readonly Node _button = new Node().Hidden();
     private Lifetime? _countdown;
 
     protected override Node Build() => _button.With(button => button.Add(Button.Tile(
         Tone.Danger,
-        new Row(Theme.SmallGap) { new Image(Treasure.Gift, 48), new Column { _discount, _timer }.Sized(136, null) }.Spaced(-Theme.SmallGap),
+        new Row(Theme.SmallGap) { new Image(Treasure.Gift, 40), new Column { _discount, _timer }.Sized(104, null) }.Spaced(-Theme.SmallGap),
         OpenShop)));
 
     protected override void Start()

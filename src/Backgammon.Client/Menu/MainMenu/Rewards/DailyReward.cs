@@ -8,6 +8,7 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Shell.Coins;
+using Backgammon.Client.Store.Ads;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
@@ -19,7 +20,7 @@ namespace Backgammon.Client.Menu.MainMenu.Rewards;
 /// <summary>The day's coins: a button while they wait, and a countdown once they are taken.</summary>
 public sealed class DailyReward(
     NetworkManager network, PlayerProfile profile, CoinParticle coins, CustomSceneManager scenes, BaseSoundManager sounds,
-    WaitingPanel waiting) : View
+    WaitingPanel waiting, VideoAdManager videos) : View
 {
     private const double NoTime = 0.5;
 
@@ -74,7 +75,7 @@ public sealed class DailyReward(
         else if (Statics.IsDailyRewardActiveByVideo)
             scenes.OpenDialog(DoublePanel);
         else
-            network.SendDailyReward(isAdWatched: false);
+            AskForPlainReward();
     }
 
     private DoubleRewardDialog DoublePanel => field ??= new DoubleRewardDialog(WatchDoubleCoinVideo);
@@ -85,15 +86,17 @@ public sealed class DailyReward(
         waiting.DisplayWaitingDialog(true);
         sounds.PlaySimpleClickSound();
         if (!isDoubleButton)
-            network.SendDailyReward(isAdWatched: false);
-        else
+            AskForPlainReward();
+        else if (!videos.TryShowAd(DkfAdUnitType.DailyReward, () => network.SendDailyReward(isAdWatched: true), OnVideoFailed, AskForPlainReward))
             OnVideoFailed();
     }
+
+    private void AskForPlainReward() => network.SendDailyReward(isAdWatched: false);
 
     private void OnVideoFailed()
     {
         ToastHelper.ShowToast(Texts.Toast.NO_VID);
-        network.SendDailyReward(isAdWatched: false);
+        AskForPlainReward();
     }
 
     private void ResponseToServerDailyReward(bool isAdWatched, int coin)

@@ -4,6 +4,7 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Menu.MainMenu.Tutorial;
 using Backgammon.Client.Store.Announcements;
+using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Storage;
@@ -82,6 +83,7 @@ public sealed class StartupSequence(
         else if (IsFreeWeekendDue)
         {
             preferences.SetOn(FreeWeekendOffered);
+            scenes.OpenDialog(app.Get<MarketBonusPanelView.Factory>().Create());
         }
     }
 
