@@ -10,6 +10,7 @@ using Backgammon.Server.Rewards;
 using Backgammon.Server.Rooms;
 using Backgammon.Server.Storage;
 using Backgammon.Server.Store;
+using Backgammon.Server.Tables;
 using Backgammon.Server.Web;
 
 namespace Backgammon.Server;
@@ -30,5 +31,6 @@ internal static class Features
         typeof(OffersFeature), typeof(AnnouncementFeature),
         typeof(MatchRecords), typeof(SpecialGames), typeof(Settlement), typeof(MatchServices), typeof(Usher), typeof(MatchDirectory),
         typeof(MatchChat), typeof(MatchFeature), typeof(SearchFeature), typeof(PracticeFeature),
+        typeof(TableLobby), typeof(TableDirectory), typeof(TableFeature),
     ];
 }

@@ -17,6 +17,7 @@ public static class AppInstaller
         services.AddStore();
         services.AddLeagues();
         services.AddMainMenu();
+        services.AddTables();
         services.AddMatch();
         return services;
     }

@@ -4,6 +4,7 @@ namespace Backgammon.Protocol.Tables;
 public static class TableRooms
 {
     public const string MainFriendGame = "MainFriendGame";
+    public const string CustomGameLobby = "CustomGameLobby";
     public const string TablePrefix = "FriendGameLobby-";
 
     public static string TableOf(int creatorId) => FormattableString.Invariant($"{TablePrefix}{creatorId}");

@@ -1,0 +1,47 @@
+using Backgammon.Client.Look;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+
+namespace Backgammon.Client.Lobby.Tables.Panels;
+
+/// <summary>Tells the player for two seconds what has happened at a table that he isn't looking at.</summary>
+public sealed class CustomNotificationPanelView : SlidingNotice, ICustomNotificationPanelView
+{
+    private const int ShownMs = 2000;
+
+    private readonly Label _title = new Label(style: TextStyles.Subheading).Colored(Palette.Gold);
+    private readonly Label _message = new();
+    private Lifetime? _showing;
+
+    public void UpdateUi(Text message, Text title) => (_message.Text, _title.Text) = (message, title);
+
+    public void Hide() => SlideOut();
+
+    protected override Node BuildContent() => new Row(Theme.Padding)
+    {
+        new Icon(Icons.BellRing, 36, Palette.Brass),
+        new Column { _title, _message },
+    }.Padded(Insets.Symmetric(Theme.SmallGap, 0)).With(row => (row.MinWidth, row.MaxWidth) = (360, 640));
+
+    private async Task ShowForAWhile()
+    {
+        SlideIn();
+        await Lifetime.Restart(ref _showing).Delay(ShownMs);
+        Hide();
+    }
+
+    /// <summary>Shows the notice over whatever scene is active, in place of the one before.</summary>
+    public sealed class Factory
+    {
+        private readonly CustomNotificationPanelView _notice = new();
+
+        public ICustomNotificationPanelView Create(Text title, Text message)
+        {
+            _notice.UpdateUi(message, title);
+            _notice.ShowForAWhile().Forget();
+            return _notice;
+        }
+    }
+}

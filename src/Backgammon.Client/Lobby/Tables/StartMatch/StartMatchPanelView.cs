@@ -1,0 +1,76 @@
+using Backgammon.Client.Lobby.Tables.State;
+using Backgammon.Client.Lobby.Tables.Widgets;
+using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art;
+using Backgammon.Client.Match.State.Assets;
+using Backgammon.Engine.Animation;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Widgets;
+
+namespace Backgammon.Client.Lobby.Tables.StartMatch;
+
+/// <summary>The two players face each other over the prize, while a stamp counts down to the match.</summary>
+public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
+{
+    private readonly StartMatchPanelPresenter _presenter;
+    private readonly CustomGameSettings _settings;
+    private readonly GameSounds _sounds;
+    private readonly Node _bg = Image.Fill(Backdrops.Ground);
+    private readonly Image _light = new Image(Backdrops.Rays, 1100).Centered();
+    private readonly Node _panel = [];
+    private readonly VersusBanner _banner = [];
+    private readonly VersusSeat _admin = [];
+    private readonly VersusSeat _opp = [];
+    private readonly Image _versus = new(Emblems.Versus, 250);
+    private readonly LevelStar _number = new(size: 200);
+    private readonly Node _stamp = new Node().Centered();
+    private readonly Particles _sparks = Sparks.Golden(speed: 620).Centered();
+    private readonly Label _rounds = new Label(style: TextStyles.Heading with { ShadowColor = default }).Colored(Palette.Ink).CenterText();
+    private readonly Image _heap = new Image().Sized(190, 110);
+    private readonly Label _reward = new Label(style: TextStyles.Display).Colored(Palette.Gold);
+
+    public StartMatchPanelView(CustomGameSettings settings, GameSounds sounds)
+    {
+        (_settings, _sounds, _presenter) = (settings, sounds, App.Create<StartMatchPanelPresenter>(this));
+        (Active, TakesPointer, SortOrder) = (false, true, Modal.Layer + 1);
+    }
+
+    public void InitPanel()
+    {
+        var table = _settings.CustomRoomInfo;
+        _admin.Show(table.Admin);
+        _opp.Show(table.Opp);
+        (_reward.Text, _heap.Picture) = (table.Terms.CoinReward, TableCard.HeapOf(table.Terms.CoinReward));
+        _rounds.Text = Texts.FriendGame.ROUND_SMART.With(table.Terms.MinRound);
+        _bg.Alpha = _light.Alpha = _panel.Alpha = _banner.Heat = 0;
+    }
+
+    public void StartContDown() => CountDown(WhileEnabled).Forget();
+
+    public void StopContDown()
+    {
+        Log.Info("Counting Stopped");
+        Active = false;
+    }
+
+    protected override Node Build()
+    {
+        _stamp.AddRange([_versus.Centered(), _number.ShowRank(1).Centered()]);
+        _banner.AddRange([new Row(280) { _admin, _opp }.Centered(), _sparks, _stamp]);
+        _panel.Add(new Column(Theme.Gap)
+        {
+            new Node { Image.Fill(Ornaments.Ribbon), _rounds.Spaced(new Insets(Bottom: 10)) }.Sized(400, 60).Aligned(Align.Center)
+                .Spaced(new Insets(Top: 50)),
+            _banner.Sized(null, 340),
+            new Row(Theme.Padding) { _heap, new Column { new Label(Texts.FriendGame.Prize, TextStyles.Subheading), _reward } }
+                .Aligned(Align.Center),
+        }.Aligned(null, Align.Center));
+        return new Node { _bg, _light, _panel };
+    }
+
+    protected override void OnEnable() => _presenter.Enable(WhileEnabled);
+
+    protected override bool OnBackKey() => true;
+}
