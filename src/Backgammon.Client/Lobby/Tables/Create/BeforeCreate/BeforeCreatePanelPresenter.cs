@@ -6,7 +6,6 @@ using Backgammon.Client.Lobby.Tables.Api;
 using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Lobby.Tables.Signals;
 using Backgammon.Engine.Core;
-using Backgammon.Protocol.Rooms;
 using Backgammon.Protocol.Tables;
 
 namespace Backgammon.Client.Lobby.Tables.Create.BeforeCreate;

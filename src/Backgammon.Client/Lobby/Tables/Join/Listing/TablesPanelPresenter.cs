@@ -1,7 +1,6 @@
 using Backgammon.Client.Lobby.Tables.Api;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Engine.Core;
-using Backgammon.Protocol.Rooms;
 
 namespace Backgammon.Client.Lobby.Tables.Join.Listing;
 

@@ -4,7 +4,6 @@ using Backgammon.Client.Lobby.Tables.Api;
 using Backgammon.Client.Lobby.Tables.Join.Listing;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Engine.Core;
-using Backgammon.Protocol.Rooms;
 
 namespace Backgammon.Client.Lobby.Tables.Join.Search;
 
