@@ -1,3 +1,6 @@
+using Backgammon.Client.Match.Panels.Connection;
+using Backgammon.Client.Match.Panels.Result;
+using Backgammon.Engine.Nodes;
 using Backgammon.Rules;
 using Backgammon.Server.Matches;
 using Backgammon.Testing.Worlds;
@@ -21,9 +24,9 @@ public sealed class MatchTable(World world, params GameClient[] clients)
     /// <summary>How many boards have been found equal to the server's, counting each player's turn once.</summary>
     public int Comparisons => _compared.Count;
 
-    /// <summary>The server has ended the match and every client has stopped.</summary>
+    /// <summary>The server has ended the match and every client shows how.</summary>
     public bool IsOver => Match.Phase == MatchPhase.Over
-        && Players.All(player => !player.IsInMatch || player.State is { IsGameStarted: false, IsGameEnded: true });
+        && Players.All(player => !player.IsInMatch || player.Host.FindAll<Node>().Any(IsLastPanel));
 
     /// <summary>Every client shows the turn that the server is at, with nothing of it played.</summary>
     public bool IsInStep => clients.Zip(Players).All(seat => TurnShownBy(seat.First, seat.Second) is not null);
@@ -55,6 +58,8 @@ public sealed class MatchTable(World world, params GameClient[] clients)
                 world.RunFrame(TestHost.FrameTime);
         }
     }
+
+    private static bool IsLastPanel(Node node) => node is ResultPanelView or GameCancelPanelView;
 
     private MatchSnapshot? TurnShownBy(GameClient client, MatchPlayer player) =>
         player.IsAtTurnStart && Match.SnapshotFor(client.Id) is { } server

@@ -13,6 +13,7 @@ public sealed class ReceiveTurnHandler
 {
     private const int BeforeOpeningRollMs = 1000;
     private const int OpeningRollMs = 2000;
+    private const int PrintedTurns = 2;
 
     private readonly GameplayEventManager _hub;
     private readonly IGameState _state;
@@ -58,8 +59,8 @@ public sealed class ReceiveTurnHandler
 
     private async Task Receive(GameData log)
     {
-        _state.GameData.Print("Client TurnData: ", Log.Info);
-        log.Print("Server TurnData: ", Log.Info);
+        Print(_state.GameData, "Client TurnData: ");
+        Print(log, "Server TurnData: ");
         TakeRounds(log);
 
         var turns = log.RoundArray[_state.RoundNumber].TurnArray;
@@ -77,6 +78,15 @@ public sealed class ReceiveTurnHandler
             await BeginTurn(_state.CurrentRound.TurnArray[^1], log);
         else
             _state.IsTimeRunning = false;
+    }
+
+    // The whole log on every turn would come to megabytes in a long match, and hold up the frame.
+    private static void Print(GameData log, string title)
+    {
+        var tail = log.Clone();
+        foreach (var round in tail.RoundArray)
+            round.TurnArray = round == tail.RoundArray[^1] ? [.. round.TurnArray.TakeLast(PrintedTurns)] : [];
+        tail.Print(title, Log.Info);
     }
 
     private void TakeRounds(GameData log)
