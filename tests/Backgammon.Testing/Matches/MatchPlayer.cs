@@ -1,6 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Dice;
 using Backgammon.Client.Match.Movement;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.Turns;
@@ -80,6 +81,10 @@ public sealed class MatchPlayer(TestHost host, int seed = 1)
         var moves = CanMove ? SupportedMoves.Among(State.AvailableMoves, Board).FindAll(IsWithinReach) : [];
         if (moves.Count == 0)
             return false;
+        var faces = host.Find<ThreeDimensionalDicesView>().Planes.Select(plane => plane.Active ? plane.ShownFace : 0).ToList();
+        if (!faces.SequenceEqual(State.DiceValue))
+            throw host.Failure($"The dice show {string.Join('-', faces)} for a roll of {string.Join('-', State.DiceValue)}.");
+
         var move = moves[_random.Next(moves.Count)];
         if (_random.Next(2) == 0)
             Drag(move.StartTile, move.EndTile);

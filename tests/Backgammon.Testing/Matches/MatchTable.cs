@@ -7,7 +7,7 @@ using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Testing.Matches;
 
-/// <summary>Lets clients play the match they are in, and fails as soon as a board at the start of a turn differs from the server's.</summary>
+/// <summary>Lets clients play their match, and fails as soon as a board at the start of a turn differs from the server's.</summary>
 public sealed class MatchTable(World world, params GameClient[] clients)
 {
     private const int SecondsForAMatch = 7200;

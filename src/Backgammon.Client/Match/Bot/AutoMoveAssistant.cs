@@ -25,11 +25,12 @@ public sealed class AutoMoveAssistant
 
     public AutoMoveAssistant(
         IGameState state, GameplayEventManager hub, BotBrain brain, MoveLogic moves, TurnScope turn, IBoardSpawner board,
-        UndoPresenter undo, SignalBus signals, Lifetime lifetime)
+        UndoPresenter undo, IMoveUndoing undoing, SignalBus signals, Lifetime lifetime)
     {
         (_state, _brain, _moves, _turn, _board, _undo) = (state, brain, moves, turn, board, undo);
         lifetime.Listen<Action<GameData.Round>>(h => hub.OnDiceRolled += h, h => hub.OnDiceRolled -= h, _ => InvokeAutoMove().Forget());
         state.Observe(lifetime, nameof(IGameState.AutoMove), () => InvokeAutoMove().Forget());
+        lifetime.Listen(h => undoing.Processed += h, h => undoing.Processed -= h, () => InvokeAutoMove().Forget());
         signals.Subscribe<RejoinedSuccessfully>(lifetime, _ => InvokeAutoMove().Forget());
         signals.Subscribe<ConnectionResumed>(lifetime, _ => InvokeAutoMove().Forget());
     }

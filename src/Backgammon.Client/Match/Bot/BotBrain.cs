@@ -15,7 +15,8 @@ public sealed class BotBrain(IGameState state, Random random)
     public List<Move> ChooseMoves(PlayerState seat)
     {
         Log.Info("Handling bot Moves ===>>>");
-        var moves = _player.ChooseTurn((BotKind)Statics.AiBotNumber, Statics.BotConfig, state.BoardFor(seat), state.DiceValue, state.DiceState);
+        var engine = (BotKind)Statics.AiBotNumber;
+        var moves = _player.ChooseTurn(engine, Statics.BotConfig, state.BoardFor(seat), state.DiceValue, state.DiceState);
         foreach (var move in moves)
             Log.Info("Bot Calculated Move is: " + move);
         return moves;

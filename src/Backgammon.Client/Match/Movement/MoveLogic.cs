@@ -37,7 +37,7 @@ public sealed partial class MoveLogic
     /// <summary>The moves booked in the local turn, forced ones included, newest on top.</summary>
     public Stack<PlayedMove> Played { get; } = new();
 
-    /// <summary>Plays and books a move of the local player. While another checker is moving it is refused, and leaves nothing queued.</summary>
+    /// <summary>Plays and books a move of the local player. While another checker moves it is refused, and not queued.</summary>
     public Task PlayLocal(Move move, bool dragged, bool forceMove)
     {
         if (_state.IsPieceMoving)

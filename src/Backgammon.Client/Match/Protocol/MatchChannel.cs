@@ -22,8 +22,12 @@ public sealed class MatchChannel(GameServerConnection connection, NetworkManager
     {
         if (network.LastRoom is not { } room)
             return;
-        var request = new ParamObject { [MatchKeys.RoomName] = room.Name, [MatchKeys.RoomId] = room.Id, [MatchKeys.Sequence] = _lastSequence };
-        connection.ClientInstance.SendExtension(ClientOpCodes.RejoinRoom, request);
+        connection.ClientInstance.SendExtension(ClientOpCodes.RejoinRoom, new()
+        {
+            [MatchKeys.RoomName] = room.Name,
+            [MatchKeys.RoomId] = room.Id,
+            [MatchKeys.Sequence] = _lastSequence,
+        });
     }
 
     private MatchMessage Take(ServerMessage message)

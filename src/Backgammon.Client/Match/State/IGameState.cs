@@ -3,7 +3,7 @@ using Backgammon.Rules;
 
 namespace Backgammon.Client.Match.State;
 
-/// <summary>The running match. A setter notifies with its property's name when the value changes; writing into an array or list is silent.</summary>
+/// <summary>The running match. A setter that changes a value notifies its name; writing into an array or list is silent.</summary>
 public interface IGameState
 {
     event PlayerStateChangedEventHandler? PlayerPropertyChanged;

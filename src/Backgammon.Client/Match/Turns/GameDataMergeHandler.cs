@@ -20,8 +20,8 @@ public sealed class GameDataMergeHandler
     public GameData? OnGameDataReceived(GameData server)
     {
         // The state's log lags behind while an earlier one is still waiting to be taken in.
-        var known = _lastMerged is not null && Progress(_lastMerged).CompareTo(Progress(_state.GameData)) > 0 ? _lastMerged : _state.GameData;
-        if (Progress(server).CompareTo(Progress(known)) <= 0)
+        var known = _lastMerged is not null && IsAhead(_lastMerged, _state.GameData) ? _lastMerged : _state.GameData;
+        if (!IsAhead(server, known))
             return Drop("it brings no new turn");
 
         var merged = known.Clone();
@@ -52,6 +52,8 @@ public sealed class GameDataMergeHandler
 
         return true;
     }
+
+    private static bool IsAhead(GameData log, GameData other) => Progress(log).CompareTo(Progress(other)) > 0;
 
     /// <summary>The newest turn that the server has given a holder.</summary>
     private static (int Round, int Turn) Progress(GameData log) =>

@@ -6,7 +6,7 @@ using Backgammon.Protocol.Match;
 
 namespace Backgammon.Client.Network.Connection;
 
-/// <summary>Notices a link that is open but dead: from the first login on it pings the server, and gives up after too many misses.</summary>
+/// <summary>Notices a link that is open but dead: it pings from the first login on, and gives up after too many misses.</summary>
 public sealed class CheckConnectivityHandler
 {
     private readonly SignalBus _signals;

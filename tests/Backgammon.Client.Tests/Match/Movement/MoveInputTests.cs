@@ -111,5 +111,8 @@ public sealed class MoveInputTests : IDisposable
     }
 
     private (int Slot, int Pips)[] Targets() =>
-        [.. Enumerable.Range(0, Slot.Count).Select(_match.Player.Tile).Where(tile => tile.IsTarget).Select(tile => (tile.GetTileIndex(), tile.TargetPips!.Value))];
+    [
+        .. Enumerable.Range(0, Slot.Count).Select(_match.Player.Tile).Where(tile => tile.IsTarget)
+            .Select(tile => (tile.GetTileIndex(), tile.TargetPips!.Value)),
+    ];
 }

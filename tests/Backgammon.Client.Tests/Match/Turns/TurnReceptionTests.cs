@@ -134,8 +134,9 @@ public sealed class TurnReceptionTests : IDisposable
     public void The_time_left_is_counted_from_the_servers_stamp(int elapsed, int left)
     {
         _match.State.MaxTurnTime = TurnSeconds;
+        var log = new GameData { TimeStamp = Statics.ServerNowSeconds() - elapsed };
 
-        Assert.Equal(left, _match.Host.Get<ReceiveTurnHandler>().CalculateRemainingTime(new() { TimeStamp = Statics.ServerNowSeconds() - elapsed }));
+        Assert.Equal(left, _match.Host.Get<ReceiveTurnHandler>().CalculateRemainingTime(log));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ internal static class LegacyMessages
         new(data.GetText(MatchKeys.Turn), ReadBoard(data), ReadDiceValue(data), ReadDiceState(data));
 
     public static TurnRejoinDto ReadRejoin(ParamObject data) => new(
-        RejoinDto.Read(data), data.GetText(MatchKeys.Turn), data.GetInt(TurnNumber), ReadBoard(data), ReadDiceValue(data), ReadDiceState(data));
+        RejoinDto.Read(data), data.GetText(MatchKeys.Turn), data.GetInt(TurnNumber), ReadBoard(data), ReadDiceValue(data),
+        ReadDiceState(data));
 
     public static PieceMoveDTO ReadMove(ParamObject data)
     {
@@ -54,8 +55,11 @@ internal static class LegacyMessages
 
     private static int[] ReadBoard(ParamObject data) => data.GetIntArray(MatchKeys.Board);
 
-    private static List<Move> ReadSteps(ParamObject data, string countKey, string prefix) =>
-        [.. Enumerable.Range(0, Math.Clamp(data.GetInt(countKey), 0, DiceUse.UsesOfDouble)).Select(index => ReadStep(data, prefix + index))];
+    private static List<Move> ReadSteps(ParamObject data, string countKey, string prefix)
+    {
+        var count = Math.Clamp(data.GetInt(countKey), 0, DiceUse.UsesOfDouble);
+        return [.. Enumerable.Range(0, count).Select(index => ReadStep(data, prefix + index))];
+    }
 
     private static Move ReadStep(ParamObject data, string prefix) =>
         new(data.GetInt(prefix + StartIndex), data.GetInt(prefix + EndIndex), data.GetInt(prefix + Keys.Dice));
