@@ -20,7 +20,8 @@ public sealed class ThankYouFeature(Ledger ledger, ServerSettings settings) : IF
         handlers.Json(JoinTelegramCommands.Extension, JoinTelegramCommands.ClaimJoinTelegramReward, ClaimChannelReward);
         handlers.Json(JoinTelegramCommands.Extension, JoinTelegramCommands.CheckTelegramRewardReception,
             request => new CheckTelegramRewardReceptionResponse(WasPaid(request.PlayerId, Channel)));
-        handlers.BuildingPlayerData += (session, data) => data[PlayerKeys.RatedInPlayStore] = ParamValue.Flag(WasPaid(session.PlayerId, Rating));
+        handlers.BuildingPlayerData += (session, data) =>
+            data[PlayerKeys.RatedInPlayStore] = ParamValue.Flag(WasPaid(session.PlayerId, Rating));
     }
 
     private bool WasPaid(int playerId, string reason) => ledger.Count(playerId, reason) > 0;

@@ -61,7 +61,8 @@ public sealed class ArrivalScenarios
         using var world = new World();
         var sara = world.SignUp("Sara", language);
         var news = sara.Get<AnnouncementData>();
-        (news.Id, news.Title, news.Description, news.AcceptButtonText, news.Url) = (7, title, description, button, "https://example.test/cup");
+        (news.Id, news.Title, news.Description, news.AcceptButtonText, news.Url) =
+            (7, title, description, button, "https://example.test/cup");
         news.CanAnnouncementBeShown = news.CanAcceptButtonShown = true;
         (sara.Profile.InviteReward, sara.Profile.InviteRewardVip) = (1000, 86400);
 

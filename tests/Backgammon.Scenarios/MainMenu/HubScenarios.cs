@@ -1,12 +1,16 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Leagues.Search;
+using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Client.Look;
+using Backgammon.Client.Menu.MainMenu;
 using Backgammon.Client.Network.Account;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Input;
 using Backgammon.Protocol.Player;
 using Backgammon.Protocol.Profile;
+using Backgammon.Protocol.Tables;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.MainMenu;
@@ -19,7 +23,8 @@ public sealed class HubScenarios
     public void TheMenuShowsThePlayerComesToRestAndAsksBeforeQuitting(Language language, string name)
     {
         using var world = new World();
-        var arash = world.SignUp(name, language, coins: 12450, account => account.WithVipTime(60) with { Level = 12, Xp = 372, FlagCode = "ir" });
+        var arash = world.SignUp(
+            name, language, coins: 12450, account => account.WithVipTime(60) with { Level = 12, Xp = 372, FlagCode = "ir" });
         arash.Photograph("menu");
         Assert.True(arash.Sees(Texts.MainMenu.VIP_HEADER_ACTIVE));
         Assert.Contains("flag_ir", arash.Find<TextFlag>().ShownMarkup, StringComparison.Ordinal);
@@ -96,6 +101,38 @@ public sealed class HubScenarios
     }
 
     [Fact]
+    public void TwoFriendsMeetByTheirIds()
+    {
+        using var world = new World();
+        var (sara, tom) = (world.SignUp("Sara", Language.Persian), world.SignUp("Tom"));
+
+        foreach (var (player, friend) in new[] { (sara, tom), (tom, sara) })
+        {
+            player.Click(Texts.MainMenu.PlayById);
+            player.Type(Texts.MainMenu.FriendId, $"{friend.Id}");
+            player.Photograph("menu-challenge");
+            player.Click(Texts.MainMenu.Start, within: player.Find<PlayFriendDialog>());
+        }
+
+        sara.WaitForScene(Statics.SceneNames.GamePlay);
+        tom.WaitFor("Sara");
+    }
+
+    [Fact]
+    public void ASearchForAFriendWhoDoesNotComeEndsInTheMenu()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Click(Texts.MainMenu.PlayById);
+        sara.Type(Texts.MainMenu.FriendId, "4242");
+        sara.Click(Texts.MainMenu.Start, within: sara.Find<PlayFriendDialog>());
+
+        sara.WaitFor(Texts.Search.PlayerNotFound, seconds: 60);
+
+        Assert.False(sara.Get<FindMatchManagr>().IsShowing);
+    }
+
+    [Fact]
     public void OneBackPressClosesADialogAndTheNextLeavesTheScreen()
     {
         using var world = new World();
@@ -146,10 +183,17 @@ public sealed class HubScenarios
     }
 
     [Fact]
-    public void PracticeStartsAGame()
+    public void PracticeStartsAGameUnlessThePlayerHasATableOpen()
     {
         using var world = new World();
         var sara = world.SignUp("Sara");
+        var table = sara.Get<CustomGameSettings>();
+        table.OnRoomCreated(CreateCustomGameResultDto.Read([]), room: null);
+        sara.Click(Texts.MainMenu.Practice);
+        sara.WaitFor(Texts.MainMenu.REMOVE_YOUR_TABLE);
+        sara.Wait(1);
+        sara.Press(Key.Escape);
+        table.ClearRoomInfo();
 
         sara.Click(Texts.MainMenu.Practice);
 

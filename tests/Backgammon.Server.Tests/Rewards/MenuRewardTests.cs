@@ -15,7 +15,8 @@ public sealed class MenuRewardTests
     {
         using var rig = new ServerRig($$"""{ "rewards": { "dailyDoubledByVideo": {{(doubling ? "true" : "false")}} } }""");
         var sara = rig.NewPlayer(coins: 0);
-        ParamObject Ask() => sara.Ask(RewardCommands.GiveDailyReward, new() { [RewardKeys.IsAdWatched] = watched }, RewardCommands.UpdateDailyReward);
+        ParamObject Ask() =>
+            sara.Ask(RewardCommands.GiveDailyReward, new() { [RewardKeys.IsAdWatched] = watched }, RewardCommands.UpdateDailyReward);
         Assert.Equal(0, sara.PlayerData.GetDouble(PlayerKeys.DailyRewardStartTime));
 
         Assert.Equal(paid, Ask().GetInt(PlayerKeys.Coin));
@@ -31,10 +32,12 @@ public sealed class MenuRewardTests
     [Fact]
     public void AGiftCodeIsPaidOnceAndByTheLevelThatTheServerKnows()
     {
-        using var rig = new ServerRig("""{ "rewards": { "giftCodes": [{ "code": "Yalda", "coins": 70, "vipSeconds": 60, "minLevel": 2 }] } }""");
+        using var rig = new ServerRig(
+            """{ "rewards": { "giftCodes": [{ "code": "Yalda", "coins": 70, "vipSeconds": 60, "minLevel": 2 }] } }""");
         var sara = rig.NewPlayer(coins: 5);
         ParamObject Redeem(string code) =>
-            sara.Ask(RewardCommands.GiftCode, new() { [RewardKeys.GiftCode] = code, [PlayerKeys.Level] = 99 }, RewardCommands.GiftCodeReward);
+            sara.Ask(
+                RewardCommands.GiftCode, new() { [RewardKeys.GiftCode] = code, [PlayerKeys.Level] = 99 }, RewardCommands.GiftCodeReward);
 
         Assert.True(Redeem("Yalda").ContainsKey(RewardKeys.Message));
         sara.Edit(account => account with { Level = 2 });
@@ -51,7 +54,8 @@ public sealed class MenuRewardTests
     {
         using var rig = new ServerRig();
         var sara = rig.NewPlayer(coins: 0);
-        bool Claim() => sara.AskJson<JoinTelegramRewardResponse>(JoinTelegramCommands.Extension, JoinTelegramCommands.ClaimJoinTelegramReward)!.Success;
+        bool Claim() =>
+            sara.AskJson<JoinTelegramRewardResponse>(JoinTelegramCommands.Extension, JoinTelegramCommands.ClaimJoinTelegramReward)!.Success;
 
         sara.Ask(RewardCommands.GiveGiftForRate, answer: RewardCommands.RateGiftAdded);
         sara.Ask(RewardCommands.GiveGiftForRate, answer: RewardCommands.RateGiftError);

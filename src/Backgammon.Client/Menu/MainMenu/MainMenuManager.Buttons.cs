@@ -1,5 +1,7 @@
 using Backgammon.Client.Foundation.Analytics;
+using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Client.Shell.Widgets;
 using Backgammon.Engine.Platform;
@@ -25,6 +27,8 @@ public sealed partial class MainMenuManager
 
     private void OnBtnPlay_OfflineGame_Click(EffectedButtonView button)
     {
+        if (AskToRemoveOwnTable())
+            return;
         App.Get<PracticeGame>().Request();
         sounds.PlaySimpleClickSound();
         button.Activate(false);
@@ -41,6 +45,24 @@ public sealed partial class MainMenuManager
 
         preferences.SetOn(PrefKeys.IsOfflineGame, false);
         GoTo(Statics.SceneNames.ExclusiveGame);
+    }
+
+    private void SearchForFriend(int friendId)
+    {
+        if (AskToRemoveOwnTable())
+            return;
+        preferences.SetOn(PrefKeys.IsOfflineGame, false);
+        (Statics.EnableSpecialGamePlay, Statics.GameMode, Statics.LastSelectedLeague) = (false, GameMode.Online, LeagueType.League3);
+        Add(search);
+        search.Open(LeagueType.League3, friendId);
+    }
+
+    /// <summary>A player whose table waits for a guest can't start another game. Returns whether that is so.</summary>
+    private bool AskToRemoveOwnTable()
+    {
+        if (ownTable.IsAdmin)
+            App.Get<LeaveCustomGameView.Factory>().Create(Texts.MainMenu.REMOVE_YOUR_TABLE, isAdmin: true);
+        return ownTable.IsAdmin;
     }
 
     private void OnBtnShop_Click()

@@ -37,12 +37,12 @@ public sealed partial class MainMenuManager
     {
         var settings = Button.IconOnly(Icons.Settings, OnDialogButton<SettingsPanel>).Sized(56, Theme.ControlHeight);
         TopBar.Trailing.Add(settings.Spaced(new Insets(Start: Theme.Padding)));
-        Add(_arrow);
-        Add(rateUs);
+        AddRange([_arrow, rateUs]);
 
         return new Row(Theme.Gap)
         {
-            new Column(Theme.Margin) { WaysToPlay().Spaced(new Insets(Top: Theme.Margin)).Growing(), Arriving(Destinations()) }.Sized(PlayWidth, null),
+            new Column(Theme.Margin) { WaysToPlay().Spaced(new Insets(Top: Theme.Margin)).Growing(), Arriving(Destinations()) }
+                .Sized(PlayWidth, null),
             new Column { Arriving(Hero()).Growing(), Arriving(Extras()) }.Sized(HeroWidth, null),
         }.With(row => (row.CrossAlign, row.Height) = (Align.Stretch, 600)).Centered();
     }
@@ -72,7 +72,8 @@ public sealed partial class MainMenuManager
         return new Column(Theme.Gap)
         {
             Arriving(online).Sized(null, 216),
-            new Row(Theme.Gap) { Arriving(table).Growing(), Arriving(practice).Growing() }.With(row => row.CrossAlign = Align.Stretch).Growing(),
+            new Row(Theme.Gap) { Arriving(table).Growing(), Arriving(practice).Growing() }
+                .With(row => row.CrossAlign = Align.Stretch).Growing(),
         };
     }
 

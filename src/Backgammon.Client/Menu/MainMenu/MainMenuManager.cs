@@ -1,8 +1,11 @@
 using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Audio;
+using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Leagues.Search;
+using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Client.Menu.MainMenu.Options;
 using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Menu.MainMenu.Startup;
@@ -11,6 +14,7 @@ using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Core;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Storage;
 using Backgammon.Engine.Widgets;
 
@@ -20,7 +24,8 @@ namespace Backgammon.Client.Menu.MainMenu;
 public sealed partial class MainMenuManager(
     NetworkManager network, PlayerProfile profile, IPreferences preferences, CustomSceneManager scenes, BaseSoundManager sounds,
     AnalyticsManager analytics, OpenScreens screens, MenuAlerts alerts, RateUs rateUs, StartupSequence startup,
-    AnnouncementController announcements) : MenuScene, IMainMenu
+    AnnouncementController announcements, CustomGameSettings ownTable, FindMatchManagr search)
+    : MenuScene, IMainMenu, ISearchOrigin
 {
     public void OpenNotEnoughDialog() => TopBar.OpenNotEnoughCoinDialog();
 
@@ -28,9 +33,22 @@ public sealed partial class MainMenuManager(
     {
     }
 
+    public void ErrorToFindMatch()
+    {
+        ToastHelper.ShowToast(Texts.Toast.MATCH_ERROR);
+        search.CancelSearch();
+    }
+
+    public void ShowAlertDialog(Text message)
+    {
+        search.CancelSearch();
+        alerts.ShowError(message);
+    }
+
     protected override void Awake()
     {
         screens.Register(this, Lifetime);
+        App.Get<PlayFriendDialog>().Requested += SearchForFriend;
         Lifetime.Listen(handler => scenes.ExitRequested += handler, handler => scenes.ExitRequested -= handler, OnShowConformExit);
         Lifetime.Listen<Action<bool>>(handler => App.FocusChanged += handler, handler => App.FocusChanged -= handler, OnFocusChange);
     }

@@ -44,7 +44,8 @@ internal static class MenuTiles
     {
         var players = new Row(10) { new Image(Avatars.Of(2), 80), new Image(Avatars.Of(3), 80) };
         var tile = Tile(Tone.Secondary, players, Texts.MainMenu.PrivateTable, Texts.MainMenu.PrivateTableHint);
-        tile.WhenDisabled.Add(new Pressable(onLocked) { new Icon(Icons.Lock, 28, Palette.Gold).Aligned(Align.End, Align.Start).Spaced(14) });
+        tile.WhenDisabled.Add(
+            new Pressable(onLocked) { new Icon(Icons.Lock, 28, Palette.Gold).Aligned(Align.End, Align.Start).Spaced(14) });
         return tile;
     }
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Audio;
-using Backgammon.Client.Foundation.Localization;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
@@ -27,10 +26,10 @@ public sealed class FindMatchResponseHandler(OpenScreens screens, PlayerProfile 
                 HandOver(ReadSeats(answer));
                 break;
             case FindMatchKeys.PlayerNotFound:
-                screens.Find<ILeagueScreen>()?.ShowAlertDialog(StringText.PlayerNotFound);
+                screens.Find<ISearchOrigin>()?.ShowAlertDialog(Texts.Search.PlayerNotFound);
                 break;
             case FindMatchKeys.FriendNotFound:
-                screens.Find<ILeagueScreen>()?.ShowAlertDialog(StringText.FriendNotFound);
+                screens.Find<ISearchOrigin>()?.ShowAlertDialog(Texts.Search.FriendNotFound);
                 break;
         }
     }

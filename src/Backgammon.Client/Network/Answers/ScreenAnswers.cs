@@ -45,7 +45,7 @@ public sealed class ScreenAnswers(OpenScreens screens, PlayerProfile profile, Sc
                 OnNameChanged(answer);
                 break;
             case FindMatchCommands.FindMatchError:
-                screens.Find<ILeagueScreen>()?.ErrorToFindMatch();
+                screens.Find<ISearchOrigin>()?.ErrorToFindMatch();
                 break;
             case FindMatchCommands.NotEnoughCoin:
                 OnNotEnoughCoin(answer);
@@ -105,7 +105,7 @@ public sealed class ScreenAnswers(OpenScreens screens, PlayerProfile profile, Sc
 
     private void OnNotEnoughCoin(ParamObject answer)
     {
-        if (scenes.ActiveName == Statics.SceneNames.League)
+        if (scenes.ActiveName is Statics.SceneNames.League or Statics.SceneNames.MainMenu)
             screens.Find<IMatchSearch>()?.CancelSearch();
         TopBar?.OpenNotEnoughCoinDialog();
         TopBar?.ChangeCoin(answer.GetInt(PlayerKeys.Coin));

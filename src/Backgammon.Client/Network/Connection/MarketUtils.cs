@@ -21,7 +21,8 @@ public static class MarketUtils
         intents.Start(RatingPage(storeUrl ?? "") with { WebUrl = storeUrl });
 
     private static Intent RatingPage(string storeUrl) =>
-        storeUrl.StartsWith(BazaarAddress, StringComparison.Ordinal) ? new($"bazaar://details?id={AppPackage}", "com.farsitel.bazaar", Intent.Edit)
+        storeUrl.StartsWith(BazaarAddress, StringComparison.Ordinal)
+            ? new($"bazaar://details?id={AppPackage}", "com.farsitel.bazaar", Intent.Edit)
         : storeUrl.Contains("myket", StringComparison.Ordinal) ? new($"myket://comment?id={AppPackage}", "ir.mservices.market")
         : new($"market://details?id={AppPackage}", "com.android.vending");
 }

@@ -1,11 +1,4 @@
-using Backgammon.Engine.Localization;
-
 namespace Backgammon.Client.Network.Screens;
 
 /// <summary>The screen of the stake tiers, as the server's answers reach it.</summary>
-public interface ILeagueScreen
-{
-    void ErrorToFindMatch();
-
-    void ShowAlertDialog(Text message);
-}
+public interface ILeagueScreen : ISearchOrigin;

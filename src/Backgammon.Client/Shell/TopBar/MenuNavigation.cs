@@ -9,16 +9,14 @@ namespace Backgammon.Client.Shell.TopBar;
 /// <summary>The ways out of a menu screen that the top bar offers, with the rooms that each of them leaves.</summary>
 public sealed class MenuNavigation(
     CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, NetworkManager network,
-    IVipDialog vip, ITableSeat? seat = null)
+    IVipDialog vip, ITableSeat seat)
 {
     public const int CoinTab = 0;
-
-    private bool IsGuestAtTable => seat is { IsOpponent: true };
 
     public void Back()
     {
         var league = screens.Find<ILeagueLobby>();
-        if (IsGuestAtTable || league?.IsFindMatchActive() == true)
+        if (seat.IsOpponent || league?.IsFindMatchActive() == true)
             return;
 
         if (league is null)
@@ -36,14 +34,14 @@ public sealed class MenuNavigation(
 
     public void OpenCoinShop()
     {
-        if (!IsGuestAtTable)
+        if (!seat.IsOpponent)
             scenes.ShopSceneSelectedTab = CoinTab;
         Open(Statics.SceneNames.Shop);
     }
 
     public void OpenVipDialog()
     {
-        if (IsGuestAtTable)
+        if (seat.IsOpponent)
             return;
         sounds.PlaySimpleClickSound();
         vip.ShowVipDialog();
@@ -51,7 +49,7 @@ public sealed class MenuNavigation(
 
     private void Open(string scene)
     {
-        if (IsGuestAtTable)
+        if (seat.IsOpponent)
             return;
         if (screens.Find<ILeagueLobby>() is not null)
             LeaveChatRoom();

@@ -18,7 +18,8 @@ public sealed class UserXPBar(PlayerProfile profile) : View
     {
         new Node
         {
-            new ProgressBar(() => MinFillValue + (1 - MinFillValue) * profile.Xp / MaxXp) { Width = 168, Margin = new(Start: 30) }.Centered(),
+            new ProgressBar(() => MinFillValue + (1 - MinFillValue) * profile.Xp / MaxXp) { Width = 168, Margin = new(Start: 30) }
+                .Centered(),
             new LevelStar(Text.Live(() => profile.Level), size: 46).Aligned(Align.Start, Align.Center),
         },
         new Label(() => Texts.TopBar.Xp.With(profile.Xp, MaxXp), TextStyles.Caption).OneLine(),

@@ -23,7 +23,8 @@ public sealed class VipBadge : Pressable
 
     private readonly PlayerProfile _profile;
     private readonly Image _crown = new(Treasure.Crown, 34) { Alpha = 0.55f };
-    private readonly Label _status = new Label(Texts.MainMenu.VIP_HEADER_INACTIVE, TextStyles.Amount with { Size = 16 }).Colored(Palette.Mist);
+    private readonly Label _status =
+        new Label(Texts.MainMenu.VIP_HEADER_INACTIVE, TextStyles.Amount with { Size = 16 }).Colored(Palette.Mist);
     private bool _isVip;
     private float _shine;
 

@@ -87,7 +87,8 @@ public sealed class DailyReward(
         sounds.PlaySimpleClickSound();
         if (!isDoubleButton)
             AskForPlainReward();
-        else if (!videos.TryShowAd(DkfAdUnitType.DailyReward, () => network.SendDailyReward(isAdWatched: true), OnVideoFailed, AskForPlainReward))
+        else if (!videos.TryShowAd(
+            DkfAdUnitType.DailyReward, () => network.SendDailyReward(isAdWatched: true), OnVideoFailed, AskForPlainReward))
             OnVideoFailed();
     }
 

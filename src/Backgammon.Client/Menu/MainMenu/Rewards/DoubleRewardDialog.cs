@@ -20,7 +20,8 @@ public sealed class DoubleRewardDialog(Action<bool> onChoice) : DialogueView(Tex
         new Row(Theme.Padding)
         {
             Choice(Treasure.Heap(1), Statics.RewardDailyCoins, Button.Secondary(Texts.DailyReward.Take, () => onChoice(false))),
-            Choice(Treasure.Heap(3), 2 * Statics.RewardDailyCoins, Button.Primary(Texts.DailyReward.Double, () => onChoice(true)).WithIcon(Icons.Play)),
+            Choice(Treasure.Heap(3), 2 * Statics.RewardDailyCoins,
+                Button.Primary(Texts.DailyReward.Double, () => onChoice(true)).WithIcon(Icons.Play)),
         },
     };
 

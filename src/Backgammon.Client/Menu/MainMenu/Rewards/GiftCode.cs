@@ -67,7 +67,8 @@ public sealed class GiftCode(NetworkManager network, PlayerProfile profile, Coin
     private void Apply(int coin, int startOfSubscription, int endOfSubscription)
     {
         waiting.DisplayWaitingDialog(false);
-        coins.CoinParticleManager(ScreenCenter, coin >= MinAmountCoinBecomingMedium ? ParticleAmount.Medium : ParticleAmount.Low, profile.Coin + coin);
+        coins.CoinParticleManager(
+            ScreenCenter, coin >= MinAmountCoinBecomingMedium ? ParticleAmount.Medium : ParticleAmount.Low, profile.Coin + coin);
 
         var bringsVip = Statics.ServerTimeMilliSec / 1000 < endOfSubscription && endOfSubscription != profile.EndOfSubscription;
         if (bringsVip)

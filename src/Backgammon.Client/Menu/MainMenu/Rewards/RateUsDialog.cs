@@ -19,8 +19,8 @@ public sealed class RateUsDialog(Text title, Node picture, Text question, Text y
     private const float StarStagger = 0.12f;
 
     public static RateUsDialog DoYouLikeIt(Action onConfirm) => new(
-        Texts.TABLE1.GAME_TITLE, new Image(Illustrations.Rating), Texts.MainMenu.RATE_DESC, Texts.MainMenu.RATE_GOOD, Texts.MainMenu.RATE_BAD,
-        onConfirm);
+        Texts.TABLE1.GAME_TITLE, new Image(Illustrations.Rating), Texts.MainMenu.RATE_DESC,
+        Texts.MainMenu.RATE_GOOD, Texts.MainMenu.RATE_BAD, onConfirm);
 
     public static RateUsDialog SupportUs(Action onConfirm) =>
         new(Texts.MainMenu.SUPPORT_US, Stars(), Texts.MainMenu.SUPPORT_US_DESC, Texts.MainMenu.YES, Texts.MainMenu.NO, onConfirm);

@@ -12,7 +12,7 @@ using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Menu.MainMenu.Rewards;
 
-/// <summary>Opens the game's channel. While joining it is still to be rewarded it says so, and claims the coins on the player's return.</summary>
+/// <summary>Opens the game's channel. While the reward for joining is open it shows it, and claims it on the player's return.</summary>
 public sealed class TelegramBtn(
     IJoinTelegramRewApi api, PlayerProfile profile, IPreferences preferences, IIntents intents, IAnalytics analytics, MenuAlerts alerts,
     CoinParticle coins) : View

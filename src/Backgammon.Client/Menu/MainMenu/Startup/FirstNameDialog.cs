@@ -60,7 +60,8 @@ public sealed class FirstNameDialog(
     private void OnBtnChangeName_Click()
     {
         sounds.PlaySimpleClickSound();
-        network.SendChangeAvatarAndNameRequest(_name.Value.Length > 0 ? _name.Value : profile.Name, (int)(_selected?.AvatarType ?? default));
+        network.SendChangeAvatarAndNameRequest(
+            _name.Value.Length > 0 ? _name.Value : profile.Name, (int)(_selected?.AvatarType ?? default));
         analytics.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.select_button_clicked);
     }
 }
