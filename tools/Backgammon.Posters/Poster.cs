@@ -32,6 +32,7 @@ internal sealed record Poster(string Key, Tone Tone, CachedPicture Emblem, float
         Write(lines, TextStyles.Heading with { Size = 21, Weight = 700, LineHeight = 1.6f }, top: 222, height: 120);
 
         void Write(string text, TextStyle style, float top, float height) =>
-            new TextLayout(new TextRequest(text, style, rightToLeft, TextWidth)).Draw(canvas, SKRect.Create(textLeft, top, TextWidth, height));
+            new TextLayout(new TextRequest(text, style, rightToLeft, TextWidth))
+                .Draw(canvas, SKRect.Create(textLeft, top, TextWidth, height));
     }
 }

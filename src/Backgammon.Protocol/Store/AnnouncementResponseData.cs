@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Backgammon.Protocol.Store;
 
-/// <summary>A banner announcement or an event offer. The member names are its keys; picture and titles may come with translations.</summary>
+/// <summary>A banner announcement or an event offer. The member names are its keys; some come with translations.</summary>
 public sealed record AnnouncementResponseData
 {
     /// <summary>The <see cref="Id"/> of an event offer that says there is none.</summary>

@@ -11,7 +11,8 @@ using Backgammon.Server.Settings;
 namespace Backgammon.Server.Store;
 
 /// <summary>Names the ad networks, and rewards videos up to the limit of a period.</summary>
-public sealed class AdFeature(Accounts accounts, Ledger ledger, SpecialGames specialGames, ServerSettings settings, TimeProvider clock) : IFeature
+public sealed class AdFeature(
+    Accounts accounts, Ledger ledger, SpecialGames specialGames, ServerSettings settings, TimeProvider clock) : IFeature
 {
     private const string Reason = "video";
 
@@ -26,7 +27,8 @@ public sealed class AdFeature(Accounts accounts, Ledger ledger, SpecialGames spe
 
     private static AdPlatformListResponse Platforms(AdSettings ads) => new()
     {
-        Platforms = [.. ads.Networks.Select(network => new AdPlatform(network.Name, network.Type, network.AppId, Units(network), BannerUnits: []))],
+        Platforms = [.. ads.Networks.Select(network =>
+            new AdPlatform(network.Name, network.Type, network.AppId, Units(network), BannerUnits: []))],
         AdLoadingType = ads.Loading,
         VideoAvailabilityCheckDelay = ads.DelayMilliseconds,
         VideoAvailabilityCheckIntervals = ads.RetryMilliseconds,
@@ -59,7 +61,8 @@ public sealed class AdFeature(Accounts accounts, Ledger ledger, SpecialGames spe
         if (ledger.Count(request.PlayerId, Reason, periodStart) >= videos.Limit)
         {
             // The client takes a refusal in silence, so the reason goes as a toast.
-            request.Session.Send(AccountCommands.ToastMessage, LimitReached.WriteTo([], ToastKeys.Message, accounts.Get(request.PlayerId).LanguageCode));
+            request.Session.Send(
+                AccountCommands.ToastMessage, LimitReached.WriteTo([], ToastKeys.Message, accounts.Get(request.PlayerId).LanguageCode));
             return false;
         }
 

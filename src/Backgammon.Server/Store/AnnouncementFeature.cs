@@ -48,7 +48,8 @@ public sealed class AnnouncementFeature(Accounts accounts, Claims claims, Server
     private void Offer(Request request)
     {
         var (account, situation) = (accounts.Get(request.PlayerId), request.Params.GetInt(nameof(CallSituation)));
-        var offer = settings.Store.EventOffers.FirstOrDefault(offer => offer.Situation == situation && account.MatchCount >= offer.AfterMatches);
+        var offer = settings.Store.EventOffers
+            .FirstOrDefault(offer => offer.Situation == situation && account.MatchCount >= offer.AfterMatches);
         request.Session.Send(StoreCommands.GetEventSpecialOffer, offer is null
             ? new AnnouncementResponseData { Id = AnnouncementResponseData.NoOffer, CallSituation = situation }.Write()
             : Banner(offer, request.Session, account.LanguageCode));

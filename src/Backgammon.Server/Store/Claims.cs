@@ -10,10 +10,12 @@ public sealed class Claims
     public Claims(Database database)
     {
         _database = database;
-        database.Migrate("claims", "CREATE TABLE claims (account INTEGER NOT NULL REFERENCES accounts, what TEXT NOT NULL, PRIMARY KEY (account, what))");
+        database.Migrate(
+            "claims", "CREATE TABLE claims (account INTEGER NOT NULL REFERENCES accounts, what TEXT NOT NULL, PRIMARY KEY (account, what))");
     }
 
-    public bool Has(int playerId, string what) => _database.Scalar($"SELECT count(*) FROM claims WHERE account = {playerId} AND what = {what}") > 0;
+    public bool Has(int playerId, string what) =>
+        _database.Scalar($"SELECT count(*) FROM claims WHERE account = {playerId} AND what = {what}") > 0;
 
     /// <summary>False if the player has had it before.</summary>
     public bool TryClaim(int playerId, string what) => _database.Execute($"INSERT OR IGNORE INTO claims VALUES ({playerId}, {what})") > 0;

@@ -20,7 +20,8 @@ public sealed class FreeVipFeature(Accounts accounts, Claims claims, Database da
     {
         handlers.Json(MarketBonusCommands.Extension, MarketBonusCommands.GetBonusDetails, _ => Details());
         handlers.Json(MarketBonusCommands.Extension, MarketBonusCommands.ConsumeBonus, Consume);
-        handlers.BuildingPlayerData += (session, data) => data[PlayerKeys.UsedFreeWeekend] = ParamValue.Flag(claims.Has(session.PlayerId, Claim));
+        handlers.BuildingPlayerData += (session, data) =>
+            data[PlayerKeys.UsedFreeWeekend] = ParamValue.Flag(claims.Has(session.PlayerId, Claim));
     }
 
     private Response Details() => settings.Rewards.FreeVip
@@ -39,7 +40,13 @@ public sealed class FreeVipFeature(Accounts accounts, Claims claims, Database da
                 return;
 
             var vip = accounts.Update(request.PlayerId, account => account.WithVipTime(settings.Store.FreeVipSeconds));
-            answer = new ConsumeBonusResponse { Success = true, StartOfSubscription = vip.VipStart, EndOfSubscription = vip.VipEnd, IsVip = vip.IsVip };
+            answer = new ConsumeBonusResponse
+            {
+                Success = true,
+                StartOfSubscription = vip.VipStart,
+                EndOfSubscription = vip.VipEnd,
+                IsVip = vip.IsVip,
+            };
         });
         return answer;
     }

@@ -66,6 +66,7 @@ public sealed class BannerTests
 
         public override void Request(NativeBannerElement element) => RaiseLoadedEvent();
 
-        public override void Show() => RaiseReadyToShowEvent(new NativeBannerData("Tea", "Freshly brewed.", "Order", () => WasClicked = true));
+        public override void Show() =>
+            RaiseReadyToShowEvent(new NativeBannerData("Tea", "Freshly brewed.", "Order", () => WasClicked = true));
     }
 }

@@ -23,5 +23,6 @@ public sealed class PeriodWordingTests
     [InlineData(14, "۱۴ روز رایگان")]
     [InlineData(5, "۵ روز رایگان")]
     [InlineData(0, "--------")]
-    public void AnOffersDaysAreSplitOnlyWhenThereIsARest(int days, string words) => Assert.Equal(words, OfferItem.VipDaysText(days).In(Locale.Persian));
+    public void AnOffersDaysAreSplitOnlyWhenThereIsARest(int days, string words) =>
+        Assert.Equal(words, OfferItem.VipDaysText(days).In(Locale.Persian));
 }

@@ -65,7 +65,8 @@ public sealed class VideoAdSystemTests : IDisposable, IVideoAdListFactory
     [Fact]
     public void LoadingRestsWhileItsHandlerLives()
     {
-        var handler = _host.Show(new VideoAdLoadingHandler(Preloading(AdPlatformInitializationType.Lazy, new AdPlatformSetting(0, [2000], true))));
+        var handler = _host.Show(new VideoAdLoadingHandler(
+            Preloading(AdPlatformInitializationType.Lazy, new AdPlatformSetting(0, [2000], true))));
         _host.Wait(10);
         Assert.Single(_first.Requests);
 
@@ -95,7 +96,8 @@ public sealed class VideoAdSystemTests : IDisposable, IVideoAdListFactory
     public void StartUpWaitsForTheLastNetworkAndStopsAtABlankAppId()
     {
         var lifetime = _host.App.Lifetime;
-        var factory = new AdInitializerFactory(new CaravanNetwork(lifetime), new DovecoteNetwork(lifetime), new AdSettings(), _host.Get<JobQueue>());
+        var factory = new AdInitializerFactory(
+            new CaravanNetwork(lifetime), new DovecoteNetwork(lifetime), new AdSettings(), _host.Get<JobQueue>());
         var (sound, broken) = (new AdInitializationSystem(factory), new AdInitializationSystem(factory));
 
         sound.Initialize([new(7, null), new(3, null), new(4, "id")]);

@@ -15,7 +15,8 @@ public sealed class StoreTests
     {
         using var rig = new ServerRig("""{ "videos": { "limit": 2 } }""");
         var sara = rig.NewPlayer(coins: 0);
-        ParamObject Watch(int type = 0) => sara.Ask(RewardCommands.GiveAdReward, new() { [RewardKeys.AdRewardType] = type, [AdRewardKeys.AddedCoin] = 999 });
+        ParamObject Watch(int type = 0) =>
+            sara.Ask(RewardCommands.GiveAdReward, new() { [RewardKeys.AdRewardType] = type, [AdRewardKeys.AddedCoin] = 999 });
 
         Assert.True(Watch((int)WhichOne.DailyReward).GetBool(AdRewardKeys.GenericError));
         Assert.Equal([200, 400], new[] { Watch(), Watch() }.Select(answer => answer.GetInt(AdRewardKeys.PlayerCoin)));
@@ -31,7 +32,8 @@ public sealed class StoreTests
     {
         using var rig = new ServerRig();
         var sara = rig.NewPlayer();
-        bool Claim(string key) => sara.AskJson<ConsumeBonusResponse>(MarketBonusCommands.Extension, MarketBonusCommands.ConsumeBonus, key)!.Success;
+        bool Claim(string key) =>
+            sara.AskJson<ConsumeBonusResponse>(MarketBonusCommands.Extension, MarketBonusCommands.ConsumeBonus, key)!.Success;
 
         Assert.Equal([false, true, false], new[] { Claim("2"), Claim("1"), Claim("1") });
         Assert.Equal(rig.Settings.Store.FreeVipSeconds, sara.Account.VipEnd - sara.Account.VipStart);

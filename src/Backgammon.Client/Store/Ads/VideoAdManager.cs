@@ -9,7 +9,7 @@ using Backgammon.Protocol.Rooms;
 
 namespace Backgammon.Client.Store.Ads;
 
-/// <summary>The one front for rewarded video: waits for an ad, shows it, tells the caller how it ended and applies the server's reward.</summary>
+/// <summary>The one front for rewarded video: waits for an ad, shows it, says how it ended and applies the reward.</summary>
 public sealed class VideoAdManager(
     GameServerConnection connection,
     IVideoAdSystem videoAdSystem,

@@ -29,7 +29,8 @@ public sealed class AnnouncementButtonController : Node
     {
         _view.Disable();
         DisplayCurrent();
-        WhileEnabled.Listen(handler => _announcements.ReadyToShow += handler, handler => _announcements.ReadyToShow -= handler, DisplayCurrent);
+        WhileEnabled.Listen(
+            handler => _announcements.ReadyToShow += handler, handler => _announcements.ReadyToShow -= handler, DisplayCurrent);
     }
 
     private void DisplayCurrent() => DisplayAnnouncementButton(_announcements.GetAnnouncementData());

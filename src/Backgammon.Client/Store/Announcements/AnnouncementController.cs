@@ -52,7 +52,8 @@ public sealed class AnnouncementController : PersistentSingleton<AnnouncementCon
         _web.Follow(_data?.ActionLink);
     }
 
-    public async Task<IPicture?> GetAnnouncementIcon() => _data is null ? null : _iconSprite ??= await _downloader.DownloadImage(_data.IconUrl);
+    public async Task<IPicture?> GetAnnouncementIcon() =>
+        _data is null ? null : _iconSprite ??= await _downloader.DownloadImage(_data.IconUrl);
 
     public async Task ReloadAnnouncement()
     {

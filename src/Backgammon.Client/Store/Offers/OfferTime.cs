@@ -7,7 +7,8 @@ namespace Backgammon.Client.Store.Offers;
 /// <summary>The time that an offer has left, and its wording.</summary>
 public static class OfferTime
 {
-    public static long SecondsLeft(this OfferInfo offer) => offer.OfferTimeout - (Statics.ServerNowMilliSec() - Statics.ServerTimeMilliSec) / 1000;
+    public static long SecondsLeft(this OfferInfo offer) =>
+        offer.OfferTimeout - (Statics.ServerNowMilliSec() - Statics.ServerTimeMilliSec) / 1000;
 
     public static Text Words(long seconds) => TimeSpan.FromSeconds(seconds) switch
     {

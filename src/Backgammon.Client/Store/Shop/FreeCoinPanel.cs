@@ -48,6 +48,7 @@ public sealed class FreeCoinPanel(NetworkManager network, IAnalytics analytics) 
     private void SendGetCoinByVideo()
     {
         network.SendGiveAdReward((int)WhichOne.FreeCoin);
-        analytics.Send(new AnalyticsEvent.Ad(AnalyticsEvent.AdAction.Show, AnalyticsEvent.AdKind.RewardedVideo, AdSdkName, nameof(WhichOne.FreeCoin)));
+        analytics.Send(new AnalyticsEvent.Ad(
+            AnalyticsEvent.AdAction.Show, AnalyticsEvent.AdKind.RewardedVideo, AdSdkName, nameof(WhichOne.FreeCoin)));
     }
 }

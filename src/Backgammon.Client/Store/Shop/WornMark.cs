@@ -9,7 +9,10 @@ public sealed class WornMark : View
 {
     protected override Node Build() => new Well
     {
-        new Row(Theme.SmallGap) { new Icon(Icons.CircleCheck, color: Palette.Turquoise), new Label(Texts.Shop.InUse, TextStyles.Strong).OneLine() }
-            .Centered(),
+        new Row(Theme.SmallGap)
+        {
+            new Icon(Icons.CircleCheck, color: Palette.Turquoise),
+            new Label(Texts.Shop.InUse, TextStyles.Strong).OneLine(),
+        }.Centered(),
     }.Sized(null, Theme.ControlHeight);
 }

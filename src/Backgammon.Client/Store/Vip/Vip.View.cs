@@ -48,8 +48,10 @@ public sealed partial class Vip
 
     protected override Node Frame(Node content) => _slide.With(slide => slide.AddRange([base.Frame(content), _victory.Centered()]));
 
-    private static Well Benefit(Glyph icon, Text text) =>
-        new() { new Row(12) { new Icon(icon, color: Palette.Brass), new Label(text, TextStyles.Strong).OneLine().Growing() }.Sized(null, 32) };
+    private static Well Benefit(Glyph icon, Text text) => new()
+    {
+        new Row(12) { new Icon(icon, color: Palette.Brass), new Label(text, TextStyles.Strong).OneLine().Growing() }.Sized(null, 32),
+    };
 
     private static void DrawConfetti(SKCanvas canvas, int number) =>
         (number % 3 == 0 ? Treasure.Crown : Treasure.Star).DrawFitted(canvas, new SKRect(-16, -16, 16, 16));

@@ -15,8 +15,11 @@ public sealed class VipButtonView(int place, Text title, long periodAmount, Text
         Head = { new Image(Treasure.Crown).Sized(72 + 14 * place, null).Centered().Spaced(new Insets(Top: 28)) },
         Body =
         {
-            new Row(Theme.SmallGap) { new Label(periodAmount, TextStyles.Amount with { Size = 30 }), new Label(title, TextStyles.Subheading) }
-                .Aligned(Align.Center).Growing(),
+            new Row(Theme.SmallGap)
+            {
+                new Label(periodAmount, TextStyles.Amount with { Size = 30 }),
+                new Label(title, TextStyles.Subheading),
+            }.Aligned(Align.Center).Growing(),
             Button.Secondary(priceLabel, action).Small(),
         },
     };

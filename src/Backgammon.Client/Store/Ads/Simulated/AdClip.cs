@@ -70,21 +70,18 @@ public sealed class AdClip : View
         new Label(line, TextStyles.Subheading).Colored(Palette.Gold).CenterText(),
     }.Centered();
 
-    private static Node Boards() => new()
+    private static Image Board(int skin, int side) => new Image(BoardSkins.Of(skin).Board(BoardShape.Landscape))
     {
-        new[] { (Skin: 1, Side: -1), (Skin: 4, Side: 1), (Skin: 5, Side: 0) }.Select(board => new Image(BoardSkins.Of(board.Skin).Board(BoardShape.Landscape))
-        {
-            Position = new Vector2(230 * board.Side, 20 * Math.Abs(board.Side)),
-            Rotation = 10 * board.Side,
-        }.Sized(340, 250).Centered()),
-    };
+        Position = new Vector2(230 * side, 20 * Math.Abs(side)),
+        Rotation = 10 * side,
+    }.Sized(340, 250).Centered();
 
     private async Task Play()
     {
         Column[] slides =
         [
             Slide(new Image(Illustrations.Friends), Texts.Ads.FriendsTitle, Texts.Ads.FriendsLine),
-            Slide(Boards(), Texts.Ads.BoardsTitle, Texts.Ads.BoardsLine),
+            Slide([Board(1, side: -1), Board(4, side: 1), Board(5, side: 0)], Texts.Ads.BoardsTitle, Texts.Ads.BoardsLine),
             Slide(new Image(Emblems.Win), Texts.Ads.RanksTitle, Texts.Ads.RanksLine),
         ];
         _ = this.Animate(Seconds, progress => (_elapsed, _rays.Rotation) = (progress * Seconds, progress * Seconds * RaysDegreesPerSecond))

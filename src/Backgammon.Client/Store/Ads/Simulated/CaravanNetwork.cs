@@ -6,10 +6,16 @@ namespace Backgammon.Client.Store.Ads.Simulated;
 /// <summary>A simulated network C, whose only ads are the game's own.</summary>
 public sealed class CaravanNetwork(Lifetime lifetime) : INetworkCSdk
 {
-    public void Initialize(IReadOnlyList<string> testDeviceIds, bool pauseInBackground, Action completed) => lifetime.AfterLatency(completed);
+    public void Initialize(IReadOnlyList<string> testDeviceIds, bool pauseInBackground, Action completed) =>
+        lifetime.AfterLatency(completed);
 
-    public void LoadRewardedAd(string unitId, Action<IRewardedAd?, string?> completed) =>
-        lifetime.AfterLatency(() => completed(Simulation.Fills(unitId) ? new Video() : null, Simulation.Fills(unitId) ? null : Simulation.NoFill));
+    public void LoadRewardedAd(string unitId, Action<IRewardedAd?, string?> completed) => lifetime.AfterLatency(() =>
+    {
+        if (Simulation.Fills(unitId))
+            completed(new Video(), null);
+        else
+            completed(null, Simulation.NoFill);
+    });
 
     public IBannerAd CreateBanner(string unitId, BannerPosition position) => new CaravanBanner(unitId, position);
 

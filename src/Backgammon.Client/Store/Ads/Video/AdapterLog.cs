@@ -19,7 +19,8 @@ internal static class AdapterLog
     public static void Shown(VideoAdvertisement adapter, AdUnitType unit) =>
         AdLog.LogInfo("Show", $"Show Video Ad - Platform: {adapter.Platform}, AdUnitType: {unit.Name}");
 
-    public static void FailedToInitialize(Exception failure) => Log.Warning($"Exception when initializing VideoAdSystem: {failure.Message}");
+    public static void FailedToInitialize(Exception failure) =>
+        Log.Warning($"Exception when initializing VideoAdSystem: {failure.Message}");
 
     private static Action<VideoAdvertisement, AdUnitType> Info(string title) =>
         (adapter, unit) => AdLog.LogInfo(title, $"{adapter.Platform}, {unit.Name}");

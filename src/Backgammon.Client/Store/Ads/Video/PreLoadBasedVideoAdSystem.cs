@@ -1,7 +1,8 @@
 namespace Backgammon.Client.Store.Ads.Video;
 
 /// <summary>Keeps ads loaded in the background, in a waterfall over the server's networks, and shows the first that is ready.</summary>
-public sealed class PreLoadBasedVideoAdSystem(IVideoAdListFactory factory, IVideoAdLoadingStrategy strategy, IEnumerable<AdUnitType> unitTypes)
+public sealed class PreLoadBasedVideoAdSystem(
+    IVideoAdListFactory factory, IVideoAdLoadingStrategy strategy, IEnumerable<AdUnitType> unitTypes)
     : IVideoAdSystem
 {
     private List<VideoAdvertisement> _adapters = [];

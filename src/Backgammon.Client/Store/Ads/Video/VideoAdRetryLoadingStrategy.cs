@@ -14,7 +14,8 @@ public sealed class VideoAdRetryLoadingStrategy : IVideoAdLoadingStrategy
     {
         IsCancelled = false;
         var isEndless = setting.IsEndless && setting.Intervals.Length > 0;
-        RetrySystem.Retry(Request, () => !videoAd.IsLoaded(adUnitType), setting.Intervals, setting.InitialDelay, isEndless, _loops).Forget();
+        RetrySystem.Retry(Request, () => !videoAd.IsLoaded(adUnitType), setting.Intervals, setting.InitialDelay, isEndless, _loops)
+            .Forget();
 
         Task Request()
         {

@@ -61,8 +61,10 @@ public sealed class CardPackCard(CardPackItem item, CardPackManager shop) : View
         UpdateUi();
         var actions = new Node
         {
-            Button.Secondary(Texts.Shop.Use, () => shop.Wear(item.CardPackType)).ShownWhen(() => Mode is CardPackMode.Free or CardPackMode.Purchased),
-            Button.Primary(item.Price, () => shop.OfferPurchase(this)).WithPicture(Treasure.Coin).ShownWhen(() => Mode == CardPackMode.BuyByGold),
+            Button.Secondary(Texts.Shop.Use, () => shop.Wear(item.CardPackType))
+                .ShownWhen(() => Mode is CardPackMode.Free or CardPackMode.Purchased),
+            Button.Primary(item.Price, () => shop.OfferPurchase(this)).WithPicture(Treasure.Coin)
+                .ShownWhen(() => Mode == CardPackMode.BuyByGold),
             new WornMark().ShownWhen(() => Mode == CardPackMode.Selected),
             new Row(Theme.SmallGap)
             {
@@ -73,7 +75,11 @@ public sealed class CardPackCard(CardPackItem item, CardPackManager shop) : View
         _panel.Add(new Column(Theme.SmallGap)
         {
             new BoardPreview(Skin).Growing(),
-            new Row(Theme.SmallGap) { new Label(Title, TextStyles.Subheading).OneLine().Growing(), actions.Sized(160, Theme.ControlHeight) },
+            new Row(Theme.SmallGap)
+            {
+                new Label(Title, TextStyles.Subheading).OneLine().Growing(),
+                actions.Sized(160, Theme.ControlHeight),
+            },
         });
         return _panel;
     }
