@@ -1,9 +1,12 @@
 using Backgammon.Client;
+using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Localization;
+using Backgammon.Scenarios.Lobby;
 using Backgammon.Testing;
 using Backgammon.Testing.Worlds;
 
@@ -81,7 +84,7 @@ public sealed class OfferScenarios
                 { "id": 1, "title": { "fa": "-", "en": "Brief" }, "discountPercent": 40, "coin": 0, "vipDays": 14, "activeSeconds": 30 },
                 { "id": 2, "title": { "fa": "-", "en": "Dated" }, "discountPercent": 10, "coin": 5, "vipDays": 0,
                     "expires": "2026-03-23T15:00:00+03:30" },
-                { "id": 3, "title": { "fa": "-", "en": "Royal" }, "discountPercent": 90, "coin": 5, "vipDays": 0,
+                { "id": 3, "title": { "fa": "-", "en": "Private" }, "discountPercent": 90, "coin": 5, "vipDays": 0,
                     "activeSeconds": 99, "vipOnly": true }] } }
             """);
         var sara = world.SignUp("Sara");
@@ -89,13 +92,33 @@ public sealed class OfferScenarios
         sara.Click(Texts.Offers.ButtonDiscount.With(40));
         sara.WaitForScene(Statics.SceneNames.Shop);
         sara.WaitFor(Texts.Offers.Seconds.With(2));
-        Assert.True(sara.Sees("Brief") && sara.Sees(Texts.Offers.DaysAndHours.With(1, 23)) && !sara.Sees("Royal"));
+        Assert.True(sara.Sees("Brief") && sara.Sees(Texts.Offers.DaysAndHours.With(1, 23)) && !sara.Sees("Private"));
 
         sara.Wait(2.1);
         Assert.False(sara.Sees("Brief"));
         Assert.Equal(2, Assert.Single(sara.Get<OfferPackageData>().OfferPackItems).Id);
         sara.Click("Dated");
         sara.WaitFor(Texts.Shop.NoBilling);
+    }
+
+    [Theory]
+    [InlineData(LeagueType.League1, 1499, Language.Persian)]
+    [InlineData(LeagueType.League1, 1499, Language.English)]
+    [InlineData(LeagueType.League2, 499, Language.English)]
+    public void OneCoinShortOfATierGivesItsOfferOrTheCoinDialog(LeagueType tier, int coins, Language language)
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", language, coins, account => account with { MatchCount = 4 });
+        sara.Get<CustomSceneManager>().OpenScene(Statics.SceneNames.League);
+        sara.WaitForScene(Statics.SceneNames.League);
+
+        sara.Click(Texts.League.Play, sara.Tier(tier));
+        sara.Wait(1);
+
+        var hasOffer = tier == LeagueType.League1;
+        Assert.Equal((hasOffer, !hasOffer, false), (IsBannerUp(sara), sara.Sees(Texts.TopBar.NotEnoughCoin), sara.IsWaiting));
+        if (hasOffer)
+            sara.Photograph("tiers-offer");
     }
 
     private static bool IsBannerUp(GameClient client) => client.FindAll<AnnouncementBanner>().Any();

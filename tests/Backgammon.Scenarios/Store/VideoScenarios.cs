@@ -1,6 +1,10 @@
 using Backgammon.Client;
+using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Store.Ads;
 using Backgammon.Client.Store.Ads.Simulated;
+using Backgammon.Scenarios.Lobby;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.Store;
@@ -43,6 +47,21 @@ public sealed class VideoScenarios
         }
 
         Assert.Equal(2, sara.Platform.Preferences.GetInt("VideoSeenCount"));
+    }
+
+    [Fact]
+    public void AVideoAtTheTiersStartsADoubleScoreSearch()
+    {
+        using var world = new World(settings: """{ "store": { "banner": null } }""");
+        var sara = world.SignUp("Sara", edit: account => account with { MatchCount = 5 });
+        sara.Get<CustomSceneManager>().OpenScene(Statics.SceneNames.League);
+        sara.WaitForScene(Statics.SceneNames.League);
+
+        sara.Click(Texts.League.Play, sara.Tier(LeagueType.League3));
+        sara.Click(Texts.League.SpecialWatch);
+        sara.WaitFor(Texts.Toast.SPECIAL_FEATURE);
+
+        sara.WaitUntil(() => sara.IsSearching && Statics.EnableSpecialGamePlay, seconds: 1);
     }
 
     [Fact]

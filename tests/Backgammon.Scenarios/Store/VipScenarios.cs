@@ -2,6 +2,7 @@ using System.Text.Json;
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Network.Requests;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Store.Vip;
@@ -39,6 +40,22 @@ public sealed class VipScenarios
         sara.Click(Texts.MainMenu.VIP_HEADER_INACTIVE);
         sara.Wait(1);
         Assert.False(sara.Sees(Texts.VIP.ClaimFree));
+    }
+
+    [Fact]
+    public void TheFreePeriodLiftsTheLockOnHostingATable()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Click(Texts.MainMenu.PrivateTable);
+        sara.WaitForScene(Statics.SceneNames.ExclusiveGame);
+        sara.Click(Texts.FriendGame.CreateTab);
+        sara.WaitFor(Texts.FriendGame.LockTitle);
+
+        sara.Click(Texts.FriendGame.BecomeVip);
+        sara.Click(Texts.VIP.ClaimFree);
+
+        sara.WaitUntil(() => !sara.Sees(Texts.FriendGame.LockTitle), seconds: 1);
     }
 
     [Fact]

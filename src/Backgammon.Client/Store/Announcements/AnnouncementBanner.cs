@@ -18,7 +18,6 @@ public sealed class AnnouncementBanner(Action accept) : Modal
     private const float PictureHeight = 405;
 
     private readonly Image _picture = new Image().Sized(PictureWidth, PictureHeight);
-    private readonly Panel _frame = new(Theme.DialogRadius) { IsTrimmed = true, Padding = Theme.SmallGap };
     private readonly Button _accept = Button.Primary(Text.Empty, accept).Large();
     private readonly Button _reject = Button.Quiet(Text.Empty).Large();
     private readonly ProgressBar _progress = new() { Color = Palette.Brass, Height = 10 };
@@ -33,7 +32,7 @@ public sealed class AnnouncementBanner(Action accept) : Modal
         _accept.Active = !isTimed || model.AcceptButtonTitle.Length > 0;
         _reject.Active = !isTimed || model.RejectButtonTitle.Length > 0;
         Open();
-        foreach (var part in new Node[] { _frame, _accept, _reject })
+        foreach (var part in new Node[] { _picture, _accept, _reject })
         {
             part.KillTweens();
             part.Scale = isTimed ? Vector2.Zero : Vector2.One;
@@ -43,9 +42,9 @@ public sealed class AnnouncementBanner(Action accept) : Modal
             return;
 
         CountDown(model, WhileEnabled.Restart(ref _countdown)).Forget();
-        _frame.PopIn(PopSeconds).OnComplete(() =>
+        _picture.PopIn(PopSeconds).OnComplete(() =>
         {
-            _frame.Pulse(PulseSeconds);
+            _picture.Pulse(PulseSeconds);
             _accept.PopIn(PopSeconds);
             _reject.PopIn(PopSeconds);
         });
@@ -60,17 +59,20 @@ public sealed class AnnouncementBanner(Action accept) : Modal
     protected override Node Build()
     {
         _reject.Clicked += Hide;
-        _frame.Add(new Column(Theme.SmallGap) { _picture.With(picture => picture.ClipRadius = Theme.PanelRadius), _progress });
-        return new Column(Theme.Gap)
+        return new Panel(Theme.DialogRadius)
         {
-            _frame,
-            new Row(Theme.Padding) { _accept.Sized(320, _accept.Height), _reject.Sized(200, _reject.Height) }.Aligned(Align.Center),
-        };
+            new Column(Theme.Padding)
+            {
+                _picture.With(picture => picture.ClipRadius = Theme.PanelRadius),
+                _progress,
+                new Row(Theme.Padding) { _accept.Growing(2), _reject.Growing() },
+            },
+        }.Trimmed().Padded(20);
     }
 
     protected override void Dismiss() => Hide();
 
-    protected override void OnDisable() => _frame.KillTweens();
+    protected override void OnDisable() => _picture.KillTweens();
 
     private string Capitals(string title) => App.Localizer.SelectedLocale == Locale.Persian ? title : title.ToUpperInvariant();
 

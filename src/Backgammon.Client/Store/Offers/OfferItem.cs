@@ -3,6 +3,7 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Core;
+using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
@@ -15,6 +16,8 @@ public sealed class OfferItem(OfferInfo offer, long secondsLeft, Action<OfferIte
 {
     private const string Nothing = "--------";
 
+    private static readonly Tone Crimson = new(Colors.Rgb(0xA12738), Colors.Rgb(0x6B1523), Colors.Rgb(0x460D18), Palette.Ivory);
+
     private readonly Label _timer = new Label(style: TextStyles.Strong).OneLine();
 
     public static Text VipDaysText(int days) => Math.DivRem(days, VipTimeHelper.DaysInWeek) switch
@@ -23,7 +26,7 @@ public sealed class OfferItem(OfferInfo offer, long secondsLeft, Action<OfferIte
         _ => days > 0 ? Texts.Offers.FreeDays.With(days) : Nothing,
     };
 
-    protected override Node Build() => Button.Tile(Tone.Danger, new Row(12)
+    protected override Node Build() => Button.Tile(Crimson, new Row(12)
     {
         new Image(Treasure.Gift, 68),
         new Column(2)
