@@ -8,6 +8,7 @@ using Backgammon.Client.Shell.Video;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Input;
+using Backgammon.Testing.Matches;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.MainMenu;
@@ -17,7 +18,7 @@ public sealed class ArrivalScenarios
     [Theory]
     [InlineData(Language.Persian)]
     [InlineData(Language.English)]
-    public void ANewcomerIsOfferedTheVideoThenShownTheWayThenAskedHisName(Language language)
+    public void ANewcomerIsOfferedTheVideoThenLedToAMatchThenAskedHisName(Language language)
     {
         using var world = new World();
         var sara = Newcomer(world, language);
@@ -31,8 +32,15 @@ public sealed class ArrivalScenarios
         sara.Press(Key.Escape);
         Assert.Equal((true, false, false), (sara.CanClick(Texts.MainMenu.PlayOnline), sara.CanClick(Texts.MainMenu.Shop), sara.HasDialog));
 
-        sara.Platform.Preferences.SetOn(PrefKeys.TutorialsCompleted);
-        sara.ReturnToMenu();
+        sara.Click(Texts.MainMenu.PlayOnline);
+        sara.WaitForScene(Statics.SceneNames.GamePlay);
+        world.PlayToTheEnd(sara);
+        sara.WaitFor(Texts.Game.Continue);
+        sara.WaitUntil(() => sara.CanClick(Texts.Game.Continue));
+        sara.Click(Texts.Game.Continue);
+
+        sara.WaitFor(Texts.MainMenu.FirstNameTitle);
+        sara.Wait(1);
         sara.Click(sara.Find<SelectAvatar>(choice => choice.AvatarType == AvatarType.Avatar5));
         sara.Photograph("menu-first-name");
         sara.Find<TextField>().Value = "Sara";
