@@ -7,6 +7,7 @@ using Backgammon.Desktop.Windowing;
 using Backgammon.Client.Network.Connection;
 using Backgammon.DevTools;
 using Backgammon.Engine.Core;
+using Backgammon.Engine.Scenes;
 using Backgammon.Engine.Storage;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -32,7 +33,7 @@ public static class DesktopGame
         using var server = new LocalServer(options.ServerFolder, options.Port);
 
         var services = platform.Register(new ServiceCollection()).AddGame();
-        devScene?.Install(services);
+        devScene?.Install(services.Setup<XpPreviewKey>());
         using var app = new GameApp(services, Random.Shared.Next(), DateTimeOffset.UtcNow);
         ConsoleLog.Attach(app.Log);
         platform.Log = app.Log;

@@ -46,6 +46,6 @@ public sealed record HudLayout(SKRect Board, SKRect Opponent, SKRect Local, SKRe
             Settings: SKRect.Create(left, above, Half, Theme.LargeControlHeight),
             MatchId: SKRect.Create(right, above, Half, Theme.LargeControlHeight),
             Toggles: SKRect.Create(left, below, Half, TogglesHeight),
-            Chat: SKRect.Create(right, below, Half, Theme.LargeControlHeight));
+            Chat: SKRect.Create(right, below, Half, TogglesHeight));
     }
 }

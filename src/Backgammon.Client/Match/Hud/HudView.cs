@@ -40,11 +40,7 @@ public sealed class HudView : Node, IHudView
         Add(_settings = App.Create<SettingsView>(this));
         Add(_matchId = App.Create<PrintMatchId>());
         Add(_toggles = App.Create<TogglesPanel>());
-        Add(_chat = new Row(Theme.SmallGap)
-        {
-            Button.Secondary(Texts.Game.Chat, () => chat.OpenChatPanel(ChatPanelType.Text)).WithIcon(Icons.MessageCircle).Large().Growing(),
-            Button.IconOnly(Icons.Smile, () => chat.OpenChatPanel(ChatPanelType.Emoji)).Large().Sized(72, Theme.LargeControlHeight),
-        });
+        Add(_chat = ChatButtons(chat));
         Add(_opponent = App.Create<AvatarView>(false));
         Add(_local = App.Create<AvatarView>(true));
         Add(_stamp = App.Create<FastForwardStamp>(_toggles.AutoMove));
@@ -90,6 +86,16 @@ public sealed class HudView : Node, IHudView
         Put(_toggles, layout.Toggles);
         Put(_chat, layout.Chat);
         Put(_stamp, layout.Board);
+    }
+
+    private static Row ChatButtons(IChatPanelView chat)
+    {
+        var texts = Button.Secondary(Texts.Game.Chat, () => chat.OpenChatPanel(ChatPanelType.Text)).WithIcon(Icons.MessageCircle);
+        var emojis = Button.IconOnly(Icons.Smile, () => chat.OpenChatPanel(ChatPanelType.Emoji));
+        var row = new Row(Theme.SmallGap) { CrossAlign = Align.Stretch };
+        row.Add(texts.Large().Sized(null, null).Growing());
+        row.Add(emojis.Large().Sized(88, null));
+        return row;
     }
 
     private static void Put(Node part, SKRect place)

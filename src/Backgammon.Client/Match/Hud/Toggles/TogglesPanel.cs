@@ -19,7 +19,11 @@ public sealed class TogglesPanel : Panel
             new Row(12)
             {
                 new Icon(Icons.FastForward, color: Palette.Line),
-                new Label(Texts.Game.AutoMoveLater, TextStyles.Caption) { MaxLines = 2, Grow = 1, Alpha = 0.7f },
+                new Column(-3)
+                {
+                    new Label(Texts.Game.AutoMove, TextStyles.Strong).Colored(Palette.Mist).OneLine(),
+                    new Label(Texts.Game.AutoMoveLater, TextStyles.Caption with { Size = 13 }).OneLine(),
+                }.Growing().Aligned(null, Align.Center).With(lines => lines.Alpha = 0.7f),
             },
         }.ShownWhen(() => !AutoMove.Active && Statics.AutoMoveAuthority);
 

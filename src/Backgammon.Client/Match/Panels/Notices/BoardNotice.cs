@@ -39,7 +39,7 @@ public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
         this.FadeTo(0, FadeSeconds).OnComplete(Destroy);
     }
 
-    protected override Node Build() => new Panel(Theme.DialogRadius) { Message }.Trimmed().Sized(232, null);
+    protected override Node Build() => new Panel(Theme.DialogRadius) { Message }.Trimmed().Sized(196, null);
 
     protected async Task HideAfter(int milliseconds)
     {

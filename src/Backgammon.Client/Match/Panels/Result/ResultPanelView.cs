@@ -5,6 +5,7 @@ using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.State.Assets;
 using Backgammon.Engine.Animation;
 using Backgammon.Engine.Core;
+using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
@@ -20,6 +21,10 @@ public sealed class ResultPanelView : View
     private const int BeatMs = 300;
     private const int ButtonAfterMs = 500;
     private const float RaysSeconds = 14;
+
+    // Gold on gold would lose the emblem in the rays.
+    private static readonly DrawnPicture DarkHeart = new(100, 100, canvas =>
+        canvas.Circle(50, 50, 50, Brush.Radial(Palette.Deep, Palette.Deep.Fade(0.9f), Palette.Deep.Fade(0)).Stops(0, 0.45f, 1)));
 
     private readonly ResultPanelPresenter _presenter;
     private readonly GameSounds _sounds;
@@ -58,7 +63,7 @@ public sealed class ResultPanelView : View
         };
         _window.AddRange(
         [
-            new Stack { _rays.Centered() }.Sized(null, EmblemHeight).Aligned(null, Align.Start),
+            new Stack { _rays.Centered(), new Image(DarkHeart, 320).Centered() }.Sized(null, EmblemHeight).Aligned(null, Align.Start),
             card.Trimmed().Padded(new Insets(Theme.Gap, 52, Theme.Gap, 20)).Spaced(new Insets(Top: EmblemHeight + 20)),
             _banner.Aligned(Align.Center, Align.Start),
             _ribbon.Aligned(Align.Center, Align.Start).Spaced(new Insets(Top: EmblemHeight - 10)),

@@ -1,0 +1,99 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look.Art;
+using Backgammon.Client.Match.Chat.Bubbles;
+using Backgammon.Client.Match.Hud;
+using Backgammon.Client.Match.Hud.Settings;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Widgets;
+
+namespace Backgammon.Scenarios.Hud;
+
+/// <summary>Canned messages, emojis and their packs, between two players.</summary>
+public sealed class ChatScenarios
+{
+    [Fact]
+    public void MessagesAndEmojisShowOnBothSidesTwiceRunning()
+    {
+        using var duel = new Duel().Opened();
+        var hello = duel.Sara.Get<MessageItemData>().GetMessage(1, MessageItemData.GeneralPack).Text;
+        foreach (var sender in duel.Both)
+        {
+            sender.Click(Texts.Game.Chat);
+            sender.Wait(0.5);
+            sender.Screenshot("chat-messages");
+            sender.Click(hello);
+            sender.Wait(1);
+            Assert.All(duel.Both, client => Assert.True(client.Sees(hello)));
+            Assert.All(duel.Both, client => Assert.Equal(client == sender, client.Find<ChatMessageView>().Model.LocalPlayerMessage));
+            duel.Screenshot("chat-bubble");
+        }
+
+        foreach (var sender in duel.Both)
+        {
+            sender.Click(Icons.Smile);
+            sender.Wait(0.5);
+            sender.Screenshot("chat-emojis-locked");
+            var emoji = sender.Find<Image>(image => image.Picture == Emojis.Of(2));
+            Assert.False(sender.CanClick(emoji));
+            sender.Click(Texts.Game.BuyPack);
+            sender.WaitUntil(() => sender.CanClick(emoji), seconds: 2);
+            sender.Wait(0.2);
+            sender.Screenshot("chat-emojis");
+            sender.Click(emoji);
+            sender.Rotate();
+            Assert.All(duel.Both, client => Assert.Equal(Emojis.Of(2), client.Find<ChatMessageView>().Model.EmojiIcon));
+            Assert.Equal(duel.World.AccountOf(sender).Coin, sender.Profile.Coin);
+            duel.Screenshot("chat-emoji-bubble");
+        }
+        duel.World.Wait(4);
+        Assert.Empty(duel.Sara.FindAll<ChatMessageView>());
+    }
+
+    [Fact]
+    public void APackIsLockedUntilBoughtAndARentalLocksAgain()
+    {
+        using var duel = new Duel().Opened();
+        var tom = duel.Tom;
+        var boast = tom.Get<MessageItemData>().GetMessage(1, MessageItemData.ArgumentPack).Text;
+        tom.Click(Texts.Game.Chat);
+        tom.Click(Texts.Game.ChatArgument);
+        tom.Wait(0.5);
+        tom.Screenshot("chat-pack-locked");
+        Assert.False(tom.CanClick(boast));
+
+        tom.Click(Texts.Game.BuyPack);
+        tom.Click(boast);
+        duel.Sara.WaitFor(boast);
+        var account = duel.World.AccountOf(tom);
+        Assert.True(account.Coin < Duel.Coins - duel.Terms.Fee);
+        Assert.Equal((account.Coin, account.Xp, account.Level), (tom.Profile.Coin, tom.Profile.Xp, tom.Profile.Level));
+
+        tom.Get<PlayerEmojiPacks>().AddPurchasedPack(new PlayerEmojiItem(1, Statics.ServerNowSeconds() + 4));
+        tom.Click(Icons.Smile);
+        tom.WaitFor(Texts.Dynamics.TIMER_S.With(2));
+        Assert.False(tom.Sees(Texts.Game.PackLocked));
+        tom.WaitFor(Texts.Game.PackLocked, seconds: 3);
+    }
+
+    [Fact]
+    public void ReopeningDuringTheExitKeepsThePanelAndFreesTheBoardAfterwards()
+    {
+        using var duel = new Duel().Opened();
+        var sara = duel.Sara;
+        sara.Click(Texts.Game.Chat);
+        sara.Wait(1.2);
+        sara.Press(Key.Escape);
+        sara.Wait(0.1);
+        sara.Get<IChatPanelView>().OpenChatPanel(ChatPanelType.Text);
+        sara.Wait(1);
+        Assert.True(sara.CanClick(Texts.Game.ChatFriendly));
+
+        sara.Click(Icons.X);
+        sara.Wait(0.5);
+        Assert.True(sara.CanClick(duel.Table[sara].Tile(6)));
+        Assert.Empty(sara.FindAll<ExitPanelView>());
+    }
+}

@@ -1,0 +1,72 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Screen;
+using Backgammon.Client.Match.Hud;
+using Backgammon.Client.Match.Panels.Result;
+using Backgammon.Testing.Worlds;
+
+namespace Backgammon.Scenarios.Hud;
+
+/// <summary>The panels of a lost connection.</summary>
+public sealed class DropScenarios
+{
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void ADropCountsDownUntilARejoinOrTheLoss(Language language)
+    {
+        using var duel = new Duel().Opened();
+        var player = language == Language.Persian ? duel.Sara : duel.Tom;
+        GoOffline(player);
+        Assert.True(player.Sees(40));
+        player.Wait(3.2);
+        Assert.True(player.Sees(37));
+        player.Screenshot("drop");
+        player.Click(Texts.Game.Reconnect);
+        player.WaitUntil(() => player.CanClick(Texts.Game.Reconnect), seconds: 15);
+
+        player.Link.IsOffline = false;
+        player.Click(Texts.Game.Reconnect);
+        Assert.True(player.Sees(Texts.Game.CHAT_CONNECTING));
+        player.Screenshot("drop-connecting");
+        player.WaitFor(Texts.Game.Reconnected);
+        player.Wait(0.5);
+        player.Screenshot("drop-reconnected");
+        player.Wait(1);
+        Assert.Empty(player.FindAll<MatchPopup>());
+
+        GoOffline(player);
+        player.Wait(39);
+        Assert.Empty(player.FindAll<ResultPanelView>());
+        var result = player.WaitForResult();
+        player.Wait(0.5);
+        player.Screenshot("drop-lost");
+        Assert.Equal((false, EndReasonCode.Technical, 2, 0), (result.Won, result.GameEndReason, result.WinnerScore, result.LooserScore));
+        player.Link.IsOffline = false;
+        duel.World.LeaveAndCompareBooks(player, Texts.Game.Continue);
+    }
+
+    [Fact]
+    public void ADropBeforeTheFirstDiceCancelsTheMatch()
+    {
+        using var duel = new Duel();
+        duel.Tom.WaitFor(Texts.Game.WaitFirstDice);
+        duel.Tom.Rotate();
+        duel.Sara.Link.Cut();
+        Array.ForEach(duel.Both, client => client.WaitFor(Texts.Game.Canceled));
+        duel.World.Wait(1);
+        duel.Screenshot("canceled");
+
+        duel.World.LeaveAndCompareBooks(duel.Tom, Texts.Game.BackToMenu);
+        Assert.False(ScreenManager.IsScreenOrientationPortrait);
+        Assert.Equal(Duel.Coins, duel.Tom.Profile.Coin);
+        duel.Sara.Click(Texts.Game.BackToMenu);
+        duel.Sara.WaitUntil(() => duel.Sara.Profile.Coin == Duel.Coins);
+    }
+
+    private static void GoOffline(GameClient player)
+    {
+        player.Link.IsOffline = true;
+        player.Link.Cut();
+        player.WaitFor(Texts.Game.Disconnected);
+    }
+}

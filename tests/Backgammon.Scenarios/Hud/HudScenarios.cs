@@ -1,0 +1,211 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Screen;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
+using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Hud;
+using Backgammon.Client.Match.Hud.Cards;
+using Backgammon.Client.Match.Hud.Sound;
+using Backgammon.Client.Match.Hud.Timers;
+using Backgammon.Client.Match.Hud.Toggles;
+using Backgammon.Client.Match.Panels.Notices;
+using Backgammon.Client.Match.Panels.Result;
+using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.State.Assets;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Localization;
+using Backgammon.Protocol.Match;
+using Backgammon.Rules;
+using Backgammon.Rules.Bots.Search;
+using Backgammon.Server.Matches;
+using Backgammon.Server.Matches.Seats;
+using Backgammon.Testing.Matches;
+using Backgammon.Testing.Worlds;
+using SkiaSharp;
+
+namespace Backgammon.Scenarios.Hud;
+
+/// <summary>The cards, the clocks, the switches and the frame around a running match.</summary>
+public sealed class HudScenarios
+{
+    [Fact]
+    public void AMatchOpensWithItsNoticesAndATimeOutCostsAHintLight()
+    {
+        using var duel = new Duel();
+        var (sara, tom) = (duel.Sara, duel.Tom);
+        sara.WaitFor(Texts.Game.WaitFirstDice);
+        sara.Wait(0.6);
+        duel.Screenshot("hud-waiting");
+        sara.WaitFor(Texts.Game.YOU_START);
+        tom.WaitFor(Texts.Game.OPP_START);
+        sara.Wait(1.6);
+        duel.Screenshot("hud-who-starts");
+        sara.Wait(1);
+        foreach (var client in duel.Both)
+        {
+            Assert.Empty(client.FindAll<BoardNotice>());
+            Assert.Equal(2, client.ShownTexts.Count(text => text == ((Text)(Duel.Coins - duel.Terms.Fee)).In(client.Locale)));
+            Assert.True(client.Sees("<b>Tom</b>"));
+        }
+
+        var ring = sara.OnCard<TimerView>(local: true);
+        sara.WaitUntil(() => duel.Table[sara].State.CurrentTime == 6);
+        Assert.Equal(SKColors.White, ring.Color);
+        Assert.False(sara.OnCard<TimerView>(local: false).IsRunning);
+        duel.Screenshot("hud");
+        sara.Wait(1.5);
+        Assert.True(ring.Color is { Red: 255, Green: < 40 });
+        duel.Screenshot("hud-alarm");
+
+        sara.WaitUntil(() => sara.OnCard<TimerView>(local: false).IsRunning);
+        sara.Wait(4);
+        Assert.Equal((2, 3), (sara.OnCard<HintLights>(local: true).Lit, sara.OnCard<HintLights>(local: false).Lit));
+        Assert.Equal(2, tom.OnCard<HintLights>(local: false).Lit);
+        Assert.Contains(duel.Terms.TurnSeconds, sara.Platform.Vibrations);
+        duel.Screenshot("hud-timed-out");
+    }
+
+    [Fact]
+    public void NoShapeOfWindowLosesOrOverlapsTheHud()
+    {
+        (string Name, int Long, int Short)[] shapes = [("4x3", 1024, 768), ("3x2", 1080, 720), ("16x9", 1280, 720), ("18x9", 1440, 720), ("19x9", 1520, 720)];
+        using var duel = new Duel().Opened();
+        foreach (var client in duel.Both)
+        {
+            foreach (var portrait in new[] { false, true })
+            {
+                foreach (var (name, along, across) in shapes)
+                {
+                    client.Resize(portrait ? across : along, portrait ? along : across);
+                    AssertInPlace(client);
+                    client.Wait(0.6);
+                    AssertInPlace(client);
+                    client.Screenshot($"hud-{(portrait ? "portrait" : "landscape")}-{name}");
+                }
+                client.Rotate();
+                Assert.Equal(!portrait, ScreenManager.IsScreenOrientationPortrait);
+                AssertInPlace(client);
+            }
+        }
+    }
+
+    [Fact]
+    public void AWindowThatAlreadyStandsUprightTurnsToo()
+    {
+        using var duel = new Duel().Opened();
+        duel.Sara.Resize(720, 1280);
+        duel.Sara.Wait(1);
+        duel.Sara.Rotate();
+
+        Assert.True(duel.Sara.Find<AvatarView>().IsWide);
+        AssertInPlace(duel.Sara);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnceTheSidesHavePassedTheRoundFinishesByItself(bool playerIsQuicker)
+    {
+        using var duel = new Duel(terms => terms with { StartBoard = HudDriver.BoardOf((6, 4), (5, 4), (19, -4), (20, -4)), PointsToWin = 3 });
+        var sara = duel.Sara;
+        foreach (var client in duel.Both)
+        {
+            duel.Table.PlayUntil(() => client.FindAll<AutoMoveView>().Any(), seconds: 60);
+            client.Wait(0.4);
+            client.Screenshot("hud-fast-forward");
+            client.Wait(0.3);
+            if (playerIsQuicker)
+                client.Click(Texts.Game.AutoMove);
+            client.Wait(1);
+            Assert.True(duel.Table[client].State is { AutoMove: true, AutoRoll: true });
+            client.Screenshot("hud-auto-move");
+        }
+
+        sara.WaitUntil(() => duel.Both.All(client => client.FindAll<EndOfRoundPanelView>().Any()), seconds: 90);
+        Assert.All(duel.Both, client => Assert.Equal(3, client.OnCard<HintLights>(local: true).Lit));
+        Assert.NotEqual(sara.Sees(Texts.Game.RoundWon), duel.Tom.Sees(Texts.Game.RoundWon));
+        sara.Wait(1);
+        duel.Screenshot("round-end");
+        Assert.Single(sara.FindAll<ScoreBox>(), box => box.Descendants().OfType<Label>().Any(label => label is { IsLive: true, Shown: "۱" }));
+
+        sara.WaitUntil(() => !sara.FindAll<AutoMoveView>().Any());
+        Assert.True(duel.Table[sara].State is { AutoMove: false, AutoRoll: false });
+    }
+
+    [Fact]
+    public void TheSoundSwitchesAreStoredAndObeyed()
+    {
+        using var duel = new Duel().Opened();
+        var (tom, music) = (duel.Tom, duel.Tom.Find<BackMusicHandler>().Source);
+        Assert.True(music is { IsPlaying: true, Mute: false });
+
+        tom.Click(Icons.Music);
+        tom.Click(Icons.Volume2);
+
+        Assert.True(music is { IsPlaying: true, Mute: true });
+        Assert.True(tom.Get<NormalAudioEvent>().IsMuted(AudioEvent.AudioType.Effect));
+        Assert.Equal((0, 0), (tom.Platform.Preferences.GetInt(PrefKeys.MusicToggle, 1), tom.Platform.Preferences.GetInt(PrefKeys.SfxToggle, 1)));
+        tom.Click(Icons.Music);
+        Assert.False(music.Mute);
+    }
+
+    [Fact]
+    public void OnlyOnesOwnXpFillsTheBar()
+    {
+        using var duel = new Duel().Opened();
+        var (sara, hub) = (duel.Sara, duel.Sara.Get<GameplayEventManager>());
+        var state = duel.Table[sara].State;
+        sara.Press(Key.Space);
+        hub.XpGained(7, 500, state.Opponent!.Id);
+        hub.XpGained(20, 500, state.LocalPlayerId);
+        hub.XpGained(30, 500, state.LocalPlayerId);
+
+        sara.WaitFor(Text.Digits("20/500"));
+        sara.Wait(1);
+        sara.WaitFor(Text.Digits("+ 30"));
+        sara.Wait(0.8);
+        sara.Screenshot("hud-xp");
+        sara.WaitFor(Text.Digits("50/500"));
+        Assert.Equal((50, 0), (state.LocalPlayer!.XpGained, state.Opponent!.XpGained));
+    }
+
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void APlayerWhoIsShutOutIsToldSo(Language language)
+    {
+        using var world = new World();
+        var player = world.SignUp("Sara", language);
+        var shutOut = HudDriver.BoardOf([(Slot.OpponentBar, -1), (19, -5), (13, 3), .. Enumerable.Range(1, 6).Select(point => (point, 2))]);
+        var table = world.StartMatch(new MatchTerms(GameType.Practice, 1, 60) { StartBoard = shutOut, StarterId = Seat.NoPlayer }, player);
+
+        table.PlayUntil(() => player.Sees(Texts.Game.NO_MOVE), seconds: 90);
+        player.Wait(0.4);
+        player.Screenshot("hud-no-move");
+        Assert.True(player.Sees(Texts.Game.AI));
+        Assert.Empty(player.FindAll<ScoreBox>());
+        player.WaitUntil(() => !player.Sees(Texts.Game.NO_MOVE), seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(2.0001f, "19:9")]
+    [InlineData(2f, "18:9")]
+    [InlineData(1.9f, "16:9")]
+    [InlineData(1.5f, "3:2")]
+    [InlineData(1.4999f, "4:3")]
+    public void TheTemplateFollowsTheAspect(float aspect, string name) => Assert.Equal(name, HudTemplates.GetAspectRatio(aspect));
+
+    private static void AssertInPlace(GameClient client)
+    {
+        var (hud, camera) = (client.Find<HudView>(), client.Get<ICameraView>().MainCamera);
+        var frame = client.Get<IBoardSpawner>().GetBoardView()!.GetBoardBounds(ScreenManager.IsScreenOrientationPortrait);
+        SKRect[] parts =
+        [
+            camera.World.ScreenTransform.MapRect(frame),
+            .. hud.Children.Where(part => part is not FastForwardStamp).Select(part => SKRect.Inflate(part.ScreenBounds, -1, -1)),
+        ];
+        Assert.Equal(1, hud.Alpha);
+        Assert.All(parts, part => Assert.True(hud.ScreenBounds.Contains(part), $"{part} leaves the window"));
+        Assert.All(parts, part => Assert.Single(parts, part.IntersectsWith));
+    }
+}
