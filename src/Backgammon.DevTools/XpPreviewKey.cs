@@ -12,8 +12,11 @@ public sealed class XpPreviewKey : Node
 
     protected override bool OnKey(KeyEvent key)
     {
-        if (key is not { Key: Key.Space, IsRepeat: false } || App.Root.Descendants().OfType<XpRewardPanelView>().FirstOrDefault() is not { } panel)
+        if (key is not { Key: Key.Space, IsRepeat: false }
+            || App.Root.Descendants().OfType<XpRewardPanelView>().FirstOrDefault() is not { } panel)
+        {
             return false;
+        }
         panel.GiveXpReward(PreviewXp, PreviewMaxXp);
         return true;
     }

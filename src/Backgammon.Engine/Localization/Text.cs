@@ -26,6 +26,9 @@ public readonly partial struct Text
     /// <summary>A name, a chat line or a server's message: no tags, its own digits, and its direction isolated.</summary>
     public static Text Literal(string? text) => string.IsNullOrEmpty(text) ? Empty : new(_ => Markup.Literal(text));
 
+    /// <summary>Outside text that comes in every language, shown like a <see cref="Literal"/>.</summary>
+    public static Text Translated(Func<Locale, string> words) => new(locale => Literal(words(locale)).ToMarkup(locale));
+
     public static Text Number(long number) => number < 0
         ? Digits(number.ToString(CultureInfo.InvariantCulture))
         : new(locale => locale.ToNativeDigits(number.ToString(CultureInfo.InvariantCulture)));

@@ -3,6 +3,7 @@ using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look.Art;
+using Backgammon.Client.Match.Chat;
 using Backgammon.Client.Match.Chat.Bubbles;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Settings;
@@ -36,7 +37,7 @@ public sealed class ChatScenarios
             sender.Click(Icons.Smile);
             sender.Wait(0.5);
             sender.Screenshot("chat-emojis-locked");
-            var emoji = sender.Find<Image>(image => image.Picture == Emojis.Of(2));
+            var emoji = sender.Find<EmojiListView>().Descendants().OfType<Image>().First(image => image.Picture == Emojis.Of(2));
             Assert.False(sender.CanClick(emoji));
             sender.Click(Texts.Game.BuyPack);
             sender.WaitUntil(() => sender.CanClick(emoji), seconds: 2);

@@ -59,6 +59,7 @@ public sealed class DropScenarios
         duel.World.LeaveAndCompareBooks(duel.Tom, Texts.Game.BackToMenu);
         Assert.False(ScreenManager.IsScreenOrientationPortrait);
         Assert.Equal(Duel.Coins, duel.Tom.Profile.Coin);
+        duel.World.Wait(90);
         duel.Sara.Click(Texts.Game.BackToMenu);
         duel.Sara.WaitUntil(() => duel.Sara.Profile.Coin == Duel.Coins);
     }

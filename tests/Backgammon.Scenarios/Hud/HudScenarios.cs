@@ -14,11 +14,8 @@ using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Assets;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
-using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots.Search;
-using Backgammon.Server.Matches;
-using Backgammon.Server.Matches.Seats;
 using Backgammon.Testing.Matches;
 using Backgammon.Testing.Worlds;
 using SkiaSharp;
@@ -68,7 +65,8 @@ public sealed class HudScenarios
     [Fact]
     public void NoShapeOfWindowLosesOrOverlapsTheHud()
     {
-        (string Name, int Long, int Short)[] shapes = [("4x3", 1024, 768), ("3x2", 1080, 720), ("16x9", 1280, 720), ("18x9", 1440, 720), ("19x9", 1520, 720)];
+        (string Name, int Long, int Short)[] shapes =
+            [("4x3", 1024, 768), ("3x2", 1080, 720), ("16x9", 1280, 720), ("18x9", 1440, 720), ("19x9", 1520, 720)];
         using var duel = new Duel().Opened();
         foreach (var client in duel.Both)
         {
@@ -90,6 +88,21 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void TheServersDefaultTurnsTheMatchUprightOnce()
+    {
+        using var world = new World();
+        var player = world.SignUp("Sara");
+        Statics.IsPortraitDefaultScreenOrientation = true;
+        world.StartPractice(player);
+        player.Wait(5);
+        Assert.True(player.Find<AvatarView>().IsWide);
+        AssertInPlace(player);
+
+        player.Rotate();
+        Assert.False(player.Find<AvatarView>().IsWide);
+    }
+
+    [Fact]
     public void AWindowThatAlreadyStandsUprightTurnsToo()
     {
         using var duel = new Duel().Opened();
@@ -106,7 +119,8 @@ public sealed class HudScenarios
     [InlineData(true)]
     public void OnceTheSidesHavePassedTheRoundFinishesByItself(bool playerIsQuicker)
     {
-        using var duel = new Duel(terms => terms with { StartBoard = HudDriver.BoardOf((6, 4), (5, 4), (19, -4), (20, -4)), PointsToWin = 3 });
+        var race = HudDriver.BoardOf((6, 4), (5, 4), (19, -4), (20, -4));
+        using var duel = new Duel(terms => terms with { StartBoard = race, PointsToWin = 3 });
         var sara = duel.Sara;
         foreach (var client in duel.Both)
         {
@@ -126,7 +140,8 @@ public sealed class HudScenarios
         Assert.NotEqual(sara.Sees(Texts.Game.RoundWon), duel.Tom.Sees(Texts.Game.RoundWon));
         sara.Wait(1);
         duel.Screenshot("round-end");
-        Assert.Single(sara.FindAll<ScoreBox>(), box => box.Descendants().OfType<Label>().Any(label => label is { IsLive: true, Shown: "۱" }));
+        var score = sara.OnCard<ScoreBox>(local: sara.Sees(Texts.Game.RoundWon));
+        Assert.Contains(score.Descendants(), part => part is Label { IsLive: true, Shown: "۱" });
 
         sara.WaitUntil(() => !sara.FindAll<AutoMoveView>().Any());
         Assert.True(duel.Table[sara].State is { AutoMove: false, AutoRoll: false });
@@ -144,7 +159,7 @@ public sealed class HudScenarios
 
         Assert.True(music is { IsPlaying: true, Mute: true });
         Assert.True(tom.Get<NormalAudioEvent>().IsMuted(AudioEvent.AudioType.Effect));
-        Assert.Equal((0, 0), (tom.Platform.Preferences.GetInt(PrefKeys.MusicToggle, 1), tom.Platform.Preferences.GetInt(PrefKeys.SfxToggle, 1)));
+        Assert.All([PrefKeys.MusicToggle, PrefKeys.SfxToggle], key => Assert.Equal(0, tom.Platform.Preferences.GetInt(key, 1)));
         tom.Click(Icons.Music);
         Assert.False(music.Mute);
     }
@@ -169,22 +184,34 @@ public sealed class HudScenarios
         Assert.Equal((50, 0), (state.LocalPlayer!.XpGained, state.Opponent!.XpGained));
     }
 
-    [Theory]
-    [InlineData(Language.Persian)]
-    [InlineData(Language.English)]
-    public void APlayerWhoIsShutOutIsToldSo(Language language)
+    [Fact]
+    public void APlayerWhoIsShutOutIsToldSoUntilTheTurnPasses()
+    {
+        var homes = Enumerable.Range(1, 6).SelectMany(point => new[] { (point, 2), (25 - point, -2) });
+        var deadlock = HudDriver.BoardOf([(Slot.Bar, 1), (Slot.OpponentBar, -1), .. homes]);
+        using var duel = new Duel(terms => terms with { StartBoard = deadlock });
+        foreach (var client in new[] { duel.Tom, duel.Sara })
+        {
+            client.WaitFor(Texts.Game.NO_MOVE, seconds: 60);
+            client.Wait(0.4);
+            client.Screenshot("hud-no-move");
+            client.WaitUntil(() => !client.Sees(Texts.Game.NO_MOVE), seconds: 3);
+        }
+    }
+
+    [Fact]
+    public void PracticeShowsTheBotAndStakesNothing()
     {
         using var world = new World();
-        var player = world.SignUp("Sara", language);
-        var shutOut = HudDriver.BoardOf([(Slot.OpponentBar, -1), (19, -5), (13, 3), .. Enumerable.Range(1, 6).Select(point => (point, 2))]);
-        var table = world.StartMatch(new MatchTerms(GameType.Practice, 1, 60) { StartBoard = shutOut, StarterId = Seat.NoPlayer }, player);
+        var player = world.SignUp("Sara", Language.Persian, Duel.Coins);
+        world.StartPractice(player, scenario: 2).PlayToTheEnd();
 
-        table.PlayUntil(() => player.Sees(Texts.Game.NO_MOVE), seconds: 90);
-        player.Wait(0.4);
-        player.Screenshot("hud-no-move");
-        Assert.True(player.Sees(Texts.Game.AI));
+        Assert.Equal("ربات", player.OnCard<TextFlag>(local: false).Shown);
         Assert.Empty(player.FindAll<ScoreBox>());
-        player.WaitUntil(() => !player.Sees(Texts.Game.NO_MOVE), seconds: 5);
+        Assert.Equal("ربات", player.WaitForResult().OpponentPlayerName);
+        player.Wait(3);
+        player.Screenshot("result-practice");
+        Assert.Equal((Duel.Coins, 0, 0), (player.Profile.Coin, player.Profile.Xp, player.Profile.MatchCount));
     }
 
     [Theory]

@@ -93,8 +93,8 @@ public sealed class ResultScenarios
     [Fact]
     public void AtACustomTableTheBotTakesTheLeaversCard()
     {
-        using var duel = new Duel(terms => terms with { Type = GameType.Custom, Prize = 2 * terms.Fee }).Opened();
-        Assert.Equal(Duel.Coins - duel.Terms.Fee, duel.Tom.Profile.Coin);
+        using var duel = new Duel(terms => terms with { Type = GameType.Custom, Prize = 501, UndoOption = true, Fee = 750 }).Opened();
+        Assert.Equal(Duel.Coins - 250 - Statics.UndoOptionPrice, duel.Tom.Profile.Coin);
         duel.Tom.Click(Icons.LogOut);
         duel.Tom.Click(Texts.Game.Leave);
 
@@ -121,6 +121,13 @@ public sealed class ResultScenarios
         Assert.Equal(code, sara.WaitForResult().GameEndReason);
         sara.Press(Key.Escape);
         sara.WaitForScene(Statics.SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void LargerRewardsCountInLargerSteps()
+    {
+        Assert.Equal((30, 50), (CountPace.Coins.StepFor(900), CountPace.Coins.StepFor(3000)));
+        Assert.Equal((3, 30, 233), (CountPace.Trophies.StepFor(999), CountPace.Trophies.StepFor(1000), CountPace.Trophies.StepFor(10_000)));
     }
 
     private static (int Xp, int Coins, int Trophies) Shown(GameClient client)

@@ -1,4 +1,3 @@
-using Backgammon.Engine.Core;
 using Backgammon.Engine.Localization;
 using Backgammon.Protocol;
 
@@ -9,5 +8,5 @@ public static class ServerTexts
 {
     /// <summary>The text under the key, following the selected language and drawn literally.</summary>
     public static Text GetTranslatedText(this ParamObject row, string key) =>
-        Text.Live(() => row.GetTranslation(key, GameApp.Current.Localizer.SelectedLocale.Code));
+        Text.Translated(locale => row.GetTranslation(key, locale.Code));
 }

@@ -12,6 +12,8 @@ namespace Backgammon.Client.Match.Chat;
 /// <summary>The canned messages of one category at a time, behind a lock if its pack is not the player's.</summary>
 public sealed class TextPanelView : Column
 {
+    private const float ButtonHeight = 54;
+
     private readonly Action<ChatPanelDto> _send;
     private readonly MessageItemData _messages;
     private readonly Tabs _categories;
@@ -36,10 +38,15 @@ public sealed class TextPanelView : Column
         _lock.InitPanel(ItemType.MessagePack, pack);
         _categories.Select(type - TextCategoryType.General);
         _list.DestroyChildren();
-        _list.AddRange(_messages.GetMessageList(pack).Where(message => message.Message.Length > 0).Select(message =>
-            Button.Quiet(message.Text, () => _send(new() { ChatType = ChatPanelDto.TextType, PackageId = pack, Id = message.Id }))));
+        _list.AddRange(_messages.GetMessageList(pack).Where(message => message.Message.Length > 0).Select(TextButton));
         _scroll.ScrollTo(0);
     }
 
     protected override void OnEnable() => OpenTab(TextCategoryType.General);
+
+    private Button TextButton(MessageItem item)
+    {
+        var message = new ChatPanelDto { ChatType = ChatPanelDto.TextType, PackageId = item.PackageId, Id = item.Id };
+        return Button.Quiet(item.Text, () => _send(message)).Sized(null, ButtonHeight);
+    }
 }

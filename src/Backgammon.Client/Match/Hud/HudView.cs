@@ -41,8 +41,10 @@ public sealed class HudView : Node, IHudView
         Add(_matchId = App.Create<PrintMatchId>());
         Add(_toggles = App.Create<TogglesPanel>());
         Add(_chat = ChatButtons(chat));
-        Add(_opponent = App.Create<AvatarView>(false));
+
+        // The local card comes first, since the bot's picture depends on the avatar looked up before it.
         Add(_local = App.Create<AvatarView>(true));
+        Add(_opponent = App.Create<AvatarView>(false));
         Add(_stamp = App.Create<FastForwardStamp>(_toggles.AutoMove));
     }
 

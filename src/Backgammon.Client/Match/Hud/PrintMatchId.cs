@@ -23,7 +23,8 @@ public sealed class PrintMatchId(IGameState state, GameplayEventManager hub, IPr
     {
         if (!preferences.HasKey(PrefKeys.GameLogId))
             return;
-        _text.Text = Text.Digits(FormattableString.Invariant($"{preferences.GetString(PrefKeys.GameLogId, "...")} ({state.TurnNumber + 1})"));
+        var id = preferences.GetString(PrefKeys.GameLogId, "...");
+        _text.Text = Text.Digits(FormattableString.Invariant($"{id} ({state.TurnNumber + 1})"));
         (_text.Color, _line.Active) = (_invalidMoveHappened ? Invalid : Quiet, true);
     }
 

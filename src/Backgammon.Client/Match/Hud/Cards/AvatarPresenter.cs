@@ -17,7 +17,8 @@ public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool loc
     {
         lifetime.Listen<PlayerStateChangedEventHandler>(
             h => state.PlayerPropertyChanged += h, h => state.PlayerPropertyChanged -= h, PlayerStateOnPropertyChanged);
-        lifetime.Listen<Action<Locale>>(h => localizer.SelectedLocaleChanged += h, h => localizer.SelectedLocaleChanged -= h, _ => UpdateView());
+        lifetime.Listen<Action<Locale>>(
+            h => localizer.SelectedLocaleChanged += h, h => localizer.SelectedLocaleChanged -= h, _ => UpdateView());
         UpdateView();
     }
 

@@ -21,7 +21,9 @@ public sealed class SettingsPresenter(
     public void Enable(Lifetime lifetime)
     {
         lifetime.Listen<Action<ScreenManager.ScreenType>>(
-            h => ScreenManager.OnResolutionChanged += h, h => ScreenManager.OnResolutionChanged -= h, _ => signals.Fire(new ScreenSettings()));
+            h => ScreenManager.OnResolutionChanged += h,
+            h => ScreenManager.OnResolutionChanged -= h,
+            _ => signals.Fire(new ScreenSettings()));
         signals.Subscribe<PieceOut>(lifetime, _ => view.SetRotateButtonInteractable(false));
         Apply();
     }

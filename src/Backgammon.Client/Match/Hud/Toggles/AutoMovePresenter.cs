@@ -15,7 +15,8 @@ public sealed class AutoMovePresenter(
         state.Observe(lifetime, nameof(IGameState.Turn), () => view.LockButton(false));
         lifetime.Listen<Action<bool>>(h => hub.OnTimeOut += h, h => hub.OnTimeOut -= h, _ => view.LockButton(true));
         lifetime.Listen<Action<GameEndDTO>>(h => hub.OnGameEnded += h, h => hub.OnGameEnded -= h, _ => OnGameEnded());
-        lifetime.Listen<Action<StartNewRoundDto>>(h => hub.OnStartNewRoundReceived += h, h => hub.OnStartNewRoundReceived -= h, _ => Reset());
+        lifetime.Listen<Action<StartNewRoundDto>>(
+            h => hub.OnStartNewRoundReceived += h, h => hub.OnStartNewRoundReceived -= h, _ => Reset());
         view.UpdateView(state.AutoMove);
         view.LockButton(false);
     }

@@ -8,7 +8,7 @@ using Backgammon.Protocol.Match;
 namespace Backgammon.Client.Match.Panels.Connection;
 
 /// <summary>Opens the disconnect panel on a drop in mid-match, and the reconnected panel after a rejoin; one of each at a time.</summary>
-public sealed class ConnectionPanelsSpawner(IGameState state, IMatchEndHandler end, GameLayers layers) : Node
+public sealed class ConnectionPanelsSpawner(IGameState state, IMatchEndHandler end, GameCancelPanelSpawner cancel, GameLayers layers) : Node
 {
     private DisconnectPanelView? _disconnected;
     private ReconnectedPanelView? _reconnected;
@@ -30,8 +30,11 @@ public sealed class ConnectionPanelsSpawner(IGameState state, IMatchEndHandler e
 
     private void OnDisconnect(ConnectionLost signal)
     {
+        // An opening roll that was under way when the match was called off still lands, and the keep-alive reports the drop again.
+        if (cancel.IsShown)
+            return;
         var seat = signal.LocalPlayer ? state.LocalPlayer : state.Opponent;
         if (state.FirstDiceRolled && !_isMatchOver && seat is not null && _disconnected is not { IsOpen: true })
-            layers.Panels.Add(_disconnected = new DisconnectPanelView(seat, signal.LocalPlayer));
+            layers.Panels.Add(_disconnected = new DisconnectPanelView(seat, signal));
     }
 }

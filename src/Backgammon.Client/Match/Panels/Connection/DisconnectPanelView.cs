@@ -2,26 +2,28 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.State;
+using Backgammon.Client.Network.Signals;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
+using Backgammon.Protocol.Rooms;
 
 namespace Backgammon.Client.Match.Panels.Connection;
 
 /// <summary>Says whose connection is lost and how long he has, with a button to reconnect.</summary>
 public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
 {
-    private readonly bool _localPlayer;
+    private readonly ConnectionLost _loss;
     private readonly DisconnectPanelPresenter _presenter;
     private readonly Label _timer = new Label(style: TextStyles.Display).Colored(Palette.Gold).CenterText();
     private readonly ProgressBar _bar = new() { Height = 12, Color = Palette.Brass };
     private readonly Button _reconnect;
-    private readonly Row _reconnecting = new Row(12) { new Icon(Icons.Wifi, color: Palette.Turquoise), new ConnectingTextView() }.Centered();
+    private readonly Row _reconnecting = new(12) { new Icon(Icons.Wifi, color: Palette.Turquoise), new ConnectingTextView() };
 
-    public DisconnectPanelView(PlayerState seat, bool localPlayer)
+    public DisconnectPanelView(PlayerState seat, ConnectionLost loss)
         : base(PanelOrder.Connection)
     {
-        _localPlayer = localPlayer;
+        _loss = loss;
         _presenter = App.Create<DisconnectPanelPresenter>(this, seat);
         _reconnect = Button.Primary(Texts.Game.Reconnect, _presenter.OnReconnectButtonClicked).WithIcon(Icons.RefreshCw).Large();
         EnableButton();
@@ -36,11 +38,11 @@ public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
     protected override Node BuildContent() => new Column(Theme.SmallGap)
     {
         new Image(Illustrations.NoConnection),
-        Heading(_localPlayer ? Texts.Game.Disconnected : Texts.Game.OpponentDisconnected),
-        Line(Texts.Game.SecondsToReturn),
+        Heading(_loss.LocalPlayer ? Texts.Game.Disconnected : Texts.Game.OpponentDisconnected),
+        Line(_loss.Reason == DisconnectReasons.Kick ? Texts.Connection.Kicked : Texts.Game.SecondsToReturn),
         _timer.Sized(null, 64),
         _bar,
-        new Stack { _reconnect, _reconnecting }.Sized(null, Theme.LargeControlHeight).Spaced(new Insets(Top: Theme.Padding)),
+        new Stack { _reconnect, _reconnecting.Centered() }.Sized(null, Theme.LargeControlHeight).Spaced(new Insets(Top: Theme.Padding)),
     };
 
     protected override void OnEnable() => _presenter.Enable(WhileEnabled);

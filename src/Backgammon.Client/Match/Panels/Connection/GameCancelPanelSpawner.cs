@@ -11,9 +11,11 @@ public sealed class GameCancelPanelSpawner(IMatchEndHandler end, IGameState stat
 {
     private GameCancelPanelView? _panel;
 
+    public bool IsShown => _panel is not null;
+
     public void Show()
     {
-        if (_panel is null)
+        if (!IsShown)
             layers.Panels.Add(_panel = App.Create<GameCancelPanelView>());
     }
 

@@ -13,7 +13,8 @@ public sealed class ReconnectedPanelView() : MatchPopup(PanelOrder.Connection)
 {
     private const int ShownMs = 1000;
 
-    protected override Node BuildContent() => new Column(Theme.SmallGap) { new Image(Illustrations.Success), Heading(Texts.Game.Reconnected) };
+    protected override Node BuildContent() =>
+        new Column(Theme.SmallGap) { new Image(Illustrations.Success), Heading(Texts.Game.Reconnected) };
 
     protected override void OnEnable() => ExitSoon().Forget();
 

@@ -30,5 +30,6 @@ public sealed class EndOfRoundPanelSpawner(IMatchEndHandler end, IGameState stat
         App.Signals.Fire(new EndOfRound());
     }
 
-    protected override void OnEnable() => WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, OnGameEnd);
+    protected override void OnEnable() =>
+        WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, OnGameEnd);
 }

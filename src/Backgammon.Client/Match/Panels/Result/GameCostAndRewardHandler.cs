@@ -11,7 +11,7 @@ using Backgammon.Protocol.Player;
 
 namespace Backgammon.Client.Match.Panels.Result;
 
-/// <summary>Reports ready, and books the match into the cached profile: a loser's share at the start, a winner's extra at the end.</summary>
+/// <summary>Reports ready, and books into the cached profile a loser's share at the start and a winner's extra at the end.</summary>
 public sealed class GameCostAndRewardHandler(
     GameplayEventManager hub,
     GameStartHandler start,

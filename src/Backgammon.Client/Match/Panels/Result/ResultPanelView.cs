@@ -92,7 +92,7 @@ public sealed class ResultPanelView : View
     private async Task Enter()
     {
         _shade.Alpha = 0;
-        _ = _shade.FadeTo(0.94f, 0.35f);
+        _ = _shade.FadeTo(1, 0.35f);
         _window.PopIn(fadeSeconds: 0.35f, punch: 0.3f);
         _players.PopIn();
         _ = _banner.SlamIn(from: 2.5f, fadeSeconds: 0.2f);

@@ -58,7 +58,8 @@ public sealed class XpRewardPanelView(IBoardSpawner boardSpawner, ICameraView ca
 
         _total += xp;
         _glow.Burst(12);
-        _ = _bar.Animate(() => _bar.Value, value => _bar.Value = value, (float)_total / maxXp, FillSeconds).OnComplete(() => ShowTotal(maxXp));
+        _ = _bar.Animate(() => _bar.Value, value => _bar.Value = value, (float)_total / maxXp, FillSeconds)
+            .OnComplete(() => ShowTotal(maxXp));
         await Lifetime.Delay(LingerMs);
         await _panel.Animate(SlideSeconds, progress => Present(1 - progress));
     }
