@@ -1,6 +1,7 @@
 using Backgammon.Server.Connections;
 using Backgammon.Server.Core;
 using Backgammon.Server.Entry;
+using Backgammon.Server.Leaderboards;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Matches.Rewards;
 using Backgammon.Server.Matches.Search;
@@ -29,8 +30,10 @@ internal static class Features
         typeof(NameFeature), typeof(DailyRewardFeature), typeof(GiftCodeFeature), typeof(ThankYouFeature),
         typeof(Claims), typeof(FreeVipFeature), typeof(AdFeature), typeof(BoardSkinFeature),
         typeof(OffersFeature), typeof(AnnouncementFeature),
+        typeof(Rankings), typeof(LeaderboardFeature), typeof(VipPrizeFeature),
         typeof(MatchRecords), typeof(SpecialGames), typeof(Settlement), typeof(MatchServices), typeof(Usher), typeof(MatchDirectory),
         typeof(MatchChat), typeof(MatchFeature), typeof(SearchFeature), typeof(PracticeFeature),
+        typeof(ProfileFeature),
         typeof(TableLobby), typeof(TableDirectory), typeof(TableFeature),
     ];
 }

@@ -1,4 +1,6 @@
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Leaderboards;
+using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;
@@ -16,6 +18,8 @@ public static class AppInstaller
         services.AddShell();
         services.AddStore();
         services.AddLeagues();
+        services.AddScene<LeaderboardManager>(Statics.SceneNames.LeaderBoard);
+        services.AddProfile();
         services.AddMainMenu();
         services.AddTables();
         services.AddMatch();

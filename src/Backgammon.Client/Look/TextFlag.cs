@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Typography;
+using Backgammon.Protocol.Profile;
 using SkiaSharp;
 
 namespace Backgammon.Client.Look;
@@ -9,7 +10,6 @@ namespace Backgammon.Client.Look;
 /// <summary>A player's name, or a country's, with the flag beside it. Every screen shows names through it.</summary>
 public sealed partial class TextFlag : Label
 {
-    private const string CodePrefix = "cc_";
     private const string CountryTable = "CountryCode";
     private const string Spacing = "  ";
 
@@ -32,15 +32,12 @@ public sealed partial class TextFlag : Label
         set
         {
             field = value;
-            Setup(FlagCodeOf(value), _name);
+            Setup(FlagCodes.Of(value), _name);
         }
     }
 
     /// <summary>The highest value of <see cref="CountryCodes"/>.</summary>
     public static int GetFlagCount() => Enum.GetValues<CountryCodes>().Length - 1;
-
-    /// <summary>The code that profiles carry, such as "ir".</summary>
-    public static string FlagCodeOf(CountryCodes country) => country.ToString()[CodePrefix.Length..];
 
     public static TextKey NameOf(CountryCodes country) => new(CountryTable, country.ToString());
 

@@ -3,6 +3,7 @@ namespace Backgammon.Protocol.Profile;
 /// <summary>Keys of the profile's answers, and the values of their status.</summary>
 public static class ProfileKeys
 {
+    public const string PlayerStats = "playerStats";
     public const string Status = "status";
     public const string Done = "done";
     public const string Error = "error";

@@ -38,4 +38,19 @@ internal static class LobbyDriver
             client.Screenshot(name);
         }
     }
+
+    /// <summary>Plays out a match of the cheapest tier in which each side has two checkers left, and returns to the menu.</summary>
+    public static void PlayShortMatch(this World world, params GameClient[] clients)
+    {
+        var board = new int[Rules.Slot.Count];
+        (board[0], board[3], board[22], board[27]) = (13, 2, -2, -13);
+        var tier = world.Server.Get<ServerSettings>().Leagues.MinBy(league => league.Entry)!;
+        world.StartMatch(MatchTerms.ForLeague(tier) with { StartBoard = board }, clients).PlayToTheEnd();
+        foreach (var client in clients)
+        {
+            client.WaitFor(Texts.Game.Continue);
+            client.Click(Texts.Game.Continue);
+            client.WaitForScene(Statics.SceneNames.MainMenu);
+        }
+    }
 }

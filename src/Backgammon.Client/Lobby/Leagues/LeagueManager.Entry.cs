@@ -20,7 +20,9 @@ public sealed partial class LeagueManager
         sounds.PlaySimpleClickSound();
         Statics.EnableSpecialGamePlay = false;
         var tier = leagueData.Item(league);
-        if (profile.Coin < tier.Entry)
+        if (table.IsAdmin)
+            leaveTable.Create(Texts.FriendGame.YOU_ARE_MANAGER, isAdmin: true);
+        else if (profile.Coin < tier.Entry)
             AskForOffer(league);
         else if (profile.MatchCount >= tier.LimitMatchCount)
             ChooseKindOfGame(league);

@@ -24,17 +24,15 @@ namespace Backgammon.Client.Lobby.Leagues;
 /// <summary>The screen of the three stake tiers, from which the search for a match starts.</summary>
 public sealed partial class LeagueManager(
     PlayerProfile profile, LeagueData leagueData, FindMatchManagr search, EventBasedAnnouncementController offers, NetworkManager network,
-    CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, IPreferences preferences, IAnalytics analytics)
+    CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, IPreferences preferences, IAnalytics analytics,
+    CustomGameSettings table, LeaveCustomGameView.Factory leaveTable)
     : MenuScene(Texts.League.Title), ILeagueScreen, ILeagueLobby, ISpecialGameplayReceiver
 {
     private const int MatchesOfABeginner = 3;
 
-    private static readonly LeagueType[] CheapestFirst = [LeagueType.League3, LeagueType.League2, LeagueType.League1];
     private static readonly TextKey[] Hints = [Texts.Game.LEAG_HINT2, Texts.Game.LEAG_HINT3, Texts.Game.LEAG_HINT4, Texts.Game.LEAG_HINT5];
 
     private int MatchesToGo => MatchesOfABeginner - profile.MatchCount;
-
-    public int GetLeaguePrice(LeagueType league) => leagueData.Item(league).Prize;
 
     public bool IsFindMatchActive() => search.IsShowing;
 
@@ -53,7 +51,7 @@ public sealed partial class LeagueManager(
     public void ShowDialogMustPlayMoreGames()
     {
         sounds.PlaySimpleClickSound();
-        var matches = CheapestFirst.Max(league => leagueData.Item(league).LimitMatchCount) - profile.MatchCount;
+        var matches = Tiers.CheapestFirst.Max(league => leagueData.Item(league).LimitMatchCount) - profile.MatchCount;
         scenes.OpenDialog(new LeagueNotice(Texts.League.LockedTitle, Illustrations.Lock, Texts.MainMenu.PRO_COUNT.With(matches)));
     }
 
@@ -66,7 +64,7 @@ public sealed partial class LeagueManager(
 
     protected override Node BuildContent() => new Column(Theme.Padding)
     {
-        new Row(40) { CheapestFirst.Select(BuildTier) }.Aligned(Align.Center).Growing(),
+        new Row(40) { Tiers.CheapestFirst.Select(BuildTier) }.Aligned(Align.Center).Growing(),
         new Node { BuildHint().Centered() }.Sized(null, Theme.ControlHeight),
     };
 

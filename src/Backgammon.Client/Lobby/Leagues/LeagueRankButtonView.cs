@@ -56,7 +56,7 @@ public sealed class LeagueRankButtonView : EffectedButtonView
 
     private Column BuildFace() => new Column
     {
-        new Label(new TextKey(nameof(Texts.League), League.ToString()), TextStyles.Title).OneLine().CenterText().Sized(null, 48),
+        new Label(Tiers.NameOf(League), TextStyles.Title).OneLine().CenterText().Sized(null, 48),
         _heap.Sized(null, 132).Spaced(new Insets(Top: -6)),
         new Node { Image.Fill(Ornaments.Ribbon), _rounds.Spaced(new Insets(28, 0, 28, 6)) }.Sized(240, 40).Aligned(Align.Center),
         new Row { new Label(Texts.League.Prize, TextStyles.Subheading), new Spacer(), _reward }.Sized(null, 56).Spaced(new Insets(Top: 4)),

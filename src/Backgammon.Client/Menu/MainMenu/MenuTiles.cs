@@ -42,7 +42,7 @@ internal static class MenuTiles
 
     public static EffectedButtonView PrivateTable(Action onLocked)
     {
-        var players = new Row(10) { new Image(Avatars.Of(2), 80), new Image(Avatars.Of(3), 80) };
+        var players = new Row(10) { new Image(Look.Art.Avatars.Of(2), 80), new Image(Look.Art.Avatars.Of(3), 80) };
         var tile = Tile(Tone.Secondary, players, Texts.MainMenu.PrivateTable, Texts.MainMenu.PrivateTableHint);
         tile.WhenDisabled.Add(
             new Pressable(onLocked) { new Icon(Icons.Lock, 28, Palette.Gold).Aligned(Align.End, Align.Start).Spaced(14) });

@@ -28,13 +28,7 @@ public sealed class VipStatusCard : View
 
     public void ShowShareLeft(float share) => _shareLeft.Value = share;
 
-    public void ShowTimeLeft(TimeSpan left) => _timeLeft.Text = (left switch
-    {
-        { Days: > 0 } => Texts.Dynamics.LB_TIME,
-        { Hours: > 0 } => Texts.Dynamics.LB_TIME2,
-        { Minutes: > 0 } => Texts.Dynamics.LB_TIME3,
-        _ => Texts.Dynamics.LB_TIME4,
-    }).With(left.Days, left.Hours, left.Minutes, left.Seconds);
+    public void ShowTimeLeft(TimeSpan left) => _timeLeft.Text = TimeLeft.Of(left);
 
     protected override Node Build() => new Node
     {

@@ -6,6 +6,7 @@ using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Screens;
+using Backgammon.Client.Network.Signals;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
 
@@ -80,6 +81,9 @@ public sealed class FindMatchManagr(
         screens.Register(this, Lifetime);
         _stage.CancelButton.Clicked += OnBtnCancel_Click;
         Add(_stage.Hidden());
+
+        // The server forgets a search when the connection goes, so no answer would ever come.
+        App.Signals.Subscribe<ConnectionLost>(Lifetime, _ => CancelSearch());
     }
 
     protected override bool OnBackKey() => IsShowing;

@@ -1,4 +1,4 @@
-namespace Backgammon.Client.Look;
+namespace Backgammon.Protocol.Profile;
 
 /// <summary>The countries that have a flag. A name is also the country's entry in the "CountryCode" strings.</summary>
 public enum CountryCodes

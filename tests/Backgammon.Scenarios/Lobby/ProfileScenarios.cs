@@ -1,0 +1,115 @@
+namespace Backgammon.Scenarios.Lobby;
+
+public sealed class ProfileScenarios
+{
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Persian)]
+    public void AFlagAndABoughtAvatarShowInTheTopBarAndSurviveARestart(Language language)
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", language, coins: 500);
+        OpenProfile(sara);
+        sara.Picture("profile");
+        Assert.False(sara.Sees(Texts.Profile.Share));
+
+        sara.Click(Texts.Profile.EditFlag);
+        sara.Wait(0.5);
+        sara.Click(sara.Find<TextFlag>(row => row is { CountryNameOnly: true, CountryCode: CountryCodes.cc_ir }).Parent!);
+        sara.Picture("profile-flags");
+        Assert.Equal(254, sara.Find<FlagDialogView>().Countries.Distinct().Count());
+        sara.Click(Texts.Common.Confirm);
+        sara.Click(Texts.Profile.EditAvatar);
+        sara.WaitForScene(Statics.SceneNames.Avatar);
+
+        Choose(sara, AvatarType.Avatar4);
+        sara.Click(Texts.Avatar.Wear);
+        sara.WaitFor(Texts.Avatar.Worn);
+        Choose(sara, AvatarType.Avatar8);
+        sara.Picture("avatars");
+        sara.Click(Texts.Avatar.Buy.With(300));
+        sara.Picture("avatars-buy");
+        sara.Click(Texts.Shop.Buy);
+        sara.WaitFor(Texts.Avatar.Worn);
+        Choose(sara, AvatarType.Avatar9);
+        sara.Click(Texts.Avatar.Buy.With(300));
+        sara.Click(Texts.Shop.Buy);
+        sara.WaitFor(Texts.TopBar.NotEnoughCoin);
+        sara.Press(Key.Escape);
+        sara.Wait(1);
+        Assert.Equal((Statics.SceneNames.Avatar, 200), (sara.SceneName, sara.CoinsShown));
+        AssertTopBar(sara);
+
+        sara = world.Restart(sara);
+        sara.WaitForScene(Statics.SceneNames.MainMenu);
+        AssertTopBar(sara);
+
+        static void AssertTopBar(GameClient client)
+        {
+            var bar = client.Find<TopMenuController>().Descendants().ToList();
+            Assert.Contains(bar, node => node is Image image && image.Picture == Avatars.Of(8));
+            Assert.Contains("flag_ir", bar.OfType<TextFlag>().Single().Text.ToMarkup(client.Locale), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void RenamingCostsNothingThenAThousandThenTwo()
+    {
+        using var world = new World();
+        var tom = world.SignUp("Tom", coins: 3500);
+        OpenProfile(tom);
+        foreach (var (name, coins) in new[] { ("Tim", 3500), ("Tam", 2500), ("<b>Tum</b>", 500) })
+        {
+            Rename(name);
+            Assert.Equal((name, coins, Statics.SceneNames.Profile), (world.AccountOf(tom).Name, tom.CoinsShown, tom.SceneName));
+            Assert.Equal(2, tom.ShownTexts.Count(text => text == name));
+        }
+
+        Rename("Tem");
+        Assert.True(tom.Sees(Texts.TopBar.NotEnoughCoin));
+
+        void Rename(string name)
+        {
+            tom.Click(Texts.Profile.EditName);
+            tom.Type(Texts.Settings.NewName, name);
+            tom.Click(Texts.Common.Confirm);
+            tom.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Persian)]
+    public void AVipSeesHisResultsAndSharesAPictureOfThem(Language language)
+    {
+        using var world = new World();
+        var players = new[] { "سارا", "Tom" }.Select(name => world.SignUp(name, language, edit: account => account.WithVipTime(9999))).ToArray();
+        world.PlayShortMatch(players[0], players[1]);
+        var winner = players.Single(player => world.AccountOf(player).WinCount == 1);
+        OpenProfile(winner);
+        winner.Picture("profile-vip");
+
+        var stats = winner.Find<StatisticsView>().Stats;
+        Assert.Equal((1, 1, 0), (stats.MatchCount, stats.WinCount, stats.LoseCount));
+        Assert.Equal([(0, 0), (0, 0), (1, 0)], stats.Leagues);
+
+        winner.Click(Texts.Profile.Share);
+        winner.Step(2);
+        using var picture = SKBitmap.Decode(winner.Platform.Folder.Read(ScreenshotShare.FileName));
+        Assert.Equal(1280, picture.Width);
+        Assert.Contains(Statics.GetInvitationCode(winner.Profile), Assert.Single(winner.Platform.Shares).Text, StringComparison.Ordinal);
+    }
+
+    private static void OpenProfile(GameClient client)
+    {
+        client.Click(client.Find<PlayerInfoView>());
+        client.WaitForScene(Statics.SceneNames.Profile);
+        client.Wait(1);
+    }
+
+    private static void Choose(GameClient client, AvatarType avatar)
+    {
+        client.Wait(1);
+        client.Click(client.Find<Client.Menu.Avatars.AvatarItem>(cell => cell.Code == avatar));
+    }
+}
