@@ -1,3 +1,11 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Feedback;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Shell.Widgets;
+using Backgammon.Protocol.Leaderboards;
+using Backgammon.Server.Players;
+using Backgammon.Testing.Worlds;
+
 namespace Backgammon.Scenarios.Lobby;
 
 public sealed class LeaderboardScenarios

@@ -4,6 +4,9 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Leagues;
 using Backgammon.Client.Lobby.Leagues.Search;
 using Backgammon.Client.Shell.Coins;
+using Backgammon.Server.Matches;
+using Backgammon.Server.Settings;
+using Backgammon.Testing.Matches;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.Lobby;

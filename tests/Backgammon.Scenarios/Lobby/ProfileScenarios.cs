@@ -1,3 +1,16 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art;
+using Backgammon.Client.Menu.Profile;
+using Backgammon.Client.Shell.TopBar;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Widgets;
+using Backgammon.Protocol.Profile;
+using Backgammon.Testing.Worlds;
+using SkiaSharp;
+
 namespace Backgammon.Scenarios.Lobby;
 
 public sealed class ProfileScenarios

@@ -2,6 +2,7 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Engine.Input;
+using Backgammon.Scenarios.Tables;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Players;
 using Backgammon.Testing.Worlds;
@@ -86,5 +87,54 @@ public sealed class TierScenarios
         tom.WaitFor(Texts.TopBar.NotEnoughCoin);
         tom.Step();
         Assert.Equal((false, 50), (tom.IsSearching, tom.CoinsShown));
+    }
+
+    [Fact]
+    public void ASearchEndsWithItsConnection()
+    {
+        using var world = new World();
+        var tom = world.SignUp("Tom", coins: 300);
+        tom.OpenTiers();
+        tom.Search(LeagueType.League3);
+        tom.Wait(3);
+
+        tom.Link.Cut();
+        tom.Wait(15);
+
+        Assert.Equal((false, 300), (tom.IsSearching, tom.CoinsShown));
+    }
+
+    [Theory]
+    [InlineData(Language.English, true)]
+    [InlineData(Language.Persian, false)]
+    public void EveryFifthMatchOffersDoubleTrophiesForAVideo(Language language, bool watches)
+    {
+        using var world = new World();
+        var tom = world.SignUp("Tom", language, edit: account => account with { MatchCount = 5 });
+        tom.OpenTiers();
+        tom.Click(Texts.League.Play, tom.Tier(LeagueType.League3));
+        tom.Picture("tiers-special");
+
+        tom.Click(watches ? Texts.League.SpecialWatch : Texts.League.SpecialDecline);
+        tom.WaitForScene(Statics.SceneNames.GamePlay, seconds: 90);
+        world.Wait(2);
+
+        // A loser's trophies are booked at the start.
+        Assert.Equal(watches ? 6 : 3, world.AccountOf(tom).Score);
+    }
+
+    [Fact]
+    public void TheOwnerOfATableIsAskedToLeaveItFirst()
+    {
+        using var world = new World();
+        var tom = world.Vip("Tom");
+        tom.OpenTables();
+        tom.CreateTable(100);
+        tom.Open(Statics.SceneNames.League);
+
+        tom.Click(Texts.League.Play, tom.Tier(LeagueType.League3));
+        tom.Wait(1);
+
+        Assert.True(tom.Sees(Texts.FriendGame.YOU_ARE_MANAGER) && !tom.IsSearching);
     }
 }

@@ -1,3 +1,7 @@
+using Backgammon.Protocol;
+using Backgammon.Protocol.Leaderboards;
+using Backgammon.Server.Tests.Rig;
+
 namespace Backgammon.Server.Tests.Leaderboards;
 
 public sealed class LeaderboardTests

@@ -75,4 +75,15 @@ public sealed class EconomyTests : IDisposable
 
         Assert.Empty(sara.PlayerData.GetArray(PlayerKeys.PlayerEmojiePacks));
     }
+
+    [Fact]
+    public void ANewcomerCanReachEveryTierInAnEveningWithoutAWin()
+    {
+        var (tiers, rewards, videos) = (_rig.Settings.Leagues.OrderBy(tier => tier.Entry).ToList(), _rig.Settings.Rewards, _rig.Settings.Videos);
+        var losingFees = tiers.Sum(tier => tier.Entry) + (tiers[^1].LimitMatchCount - tiers.Count + 1) * tiers[0].Entry;
+
+        Assert.True(tiers[0].LimitMatchCount == 0 && tiers[0].Entry < rewards.StartingCoins);
+        Assert.True(losingFees <= rewards.StartingCoins + rewards.Daily + videos.Limit * videos.Reward);
+        Assert.True(videos.Reward >= tiers[0].Entry && videos.PeriodHours <= 1, "With no coins, a video must soon buy a match.");
+    }
 }

@@ -1,3 +1,7 @@
+using Backgammon.Protocol.Player;
+using Backgammon.Protocol.Profile;
+using Backgammon.Server.Tests.Rig;
+
 namespace Backgammon.Server.Tests.Players;
 
 public sealed class FlagTests

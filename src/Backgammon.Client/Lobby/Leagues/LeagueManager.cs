@@ -5,6 +5,8 @@ using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Leagues.Search;
+using Backgammon.Client.Lobby.Tables.Panels;
+using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Network.Connection;
