@@ -75,7 +75,7 @@ public sealed class Profile(
                 new Row(Theme.Padding)
                 {
                     new Label(Texts.Profile.Statistics, TextStyles.Heading),
-                    new VipPill(Text.Live(() => _isVip ? Texts.MainMenu.VIP_HEADER_ACTIVE : Texts.MainMenu.VIP_HEADER_INACTIVE)),
+                    new VipPill(Texts.MainMenu.VIP_HEADER_ACTIVE).ShownWhen(() => _isVip),
                     new Spacer(),
                     Button.Secondary(Texts.Profile.Share, share.Take).WithIcon(Icons.Share2).ShownWhen(() => _isVip),
                 }.Sized(null, Theme.ControlHeight),
