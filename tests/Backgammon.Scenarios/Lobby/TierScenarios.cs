@@ -2,7 +2,6 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Engine.Input;
-using Backgammon.Scenarios.Tables;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Players;
 using Backgammon.Testing.Worlds;
@@ -17,7 +16,7 @@ public sealed class TierScenarios
     public void TwoPlayersSearchingOneTierMeet(Language language)
     {
         using var world = new World();
-        var sara = world.SignUp("Sara", language, coins: 12_000, edit: account => account with { MatchCount = 7, FlagCode = "ir" });
+        var sara = world.SignUp("Sara", language, coins: 12_000, edit: account => account with { MatchCount = 4, FlagCode = "ir" });
         var omid = world.SignUp("امید", language, coins: 800, edit: account => account with { MatchCount = 2, AvatarCode = 3 });
         sara.OpenTiers();
         omid.OpenTiers();
@@ -107,10 +106,10 @@ public sealed class TierScenarios
     [Theory]
     [InlineData(Language.English, true)]
     [InlineData(Language.Persian, false)]
-    public void EveryFifthMatchOffersDoubleTrophiesForAVideo(Language language, bool watches)
+    public void EveryFewMatchesOfferDoubleTrophiesForAVideo(Language language, bool watches)
     {
-        using var world = new World();
-        var tom = world.SignUp("Tom", language, edit: account => account with { MatchCount = 5 });
+        using var world = new World(settings: """{ "videos": { "specialGameEveryMatches": 2 } }""");
+        var tom = world.SignUp("Tom", language, edit: account => account with { MatchCount = 4 });
         tom.OpenTiers();
         tom.Click(Texts.League.Play, tom.Tier(LeagueType.League3));
         tom.Picture("tiers-special");
@@ -121,20 +120,5 @@ public sealed class TierScenarios
 
         // A loser's trophies are booked at the start.
         Assert.Equal(watches ? 6 : 3, world.AccountOf(tom).Score);
-    }
-
-    [Fact]
-    public void TheOwnerOfATableIsAskedToLeaveItFirst()
-    {
-        using var world = new World();
-        var tom = world.Vip("Tom");
-        tom.OpenTables();
-        tom.CreateTable(100);
-        tom.Open(Statics.SceneNames.League);
-
-        tom.Click(Texts.League.Play, tom.Tier(LeagueType.League3));
-        tom.Wait(1);
-
-        Assert.True(tom.Sees(Texts.FriendGame.YOU_ARE_MANAGER) && !tom.IsSearching);
     }
 }

@@ -14,7 +14,6 @@ using Backgammon.Client.Shell.Widgets;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
-using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol;
