@@ -49,17 +49,6 @@ public sealed class ScriptedMatch : IDisposable
             .Select(message => message.Data.ExtractGameData().RoundArray[^1].TurnArray[^1]),
     ];
 
-    /// <summary>A board in the local view, his checkers positive; those that are not listed are in the trays.</summary>
-    public static int[] BoardOf(params (int Slot, int Count)[] stacks)
-    {
-        var board = new int[Slot.Count];
-        foreach (var (slot, count) in stacks)
-            board[slot] = count;
-        board[Slot.Tray] = Position.CheckersPerSide - board.Where(count => count > 0).Sum();
-        board[Slot.OpponentTray] = -Position.CheckersPerSide - board.Where(count => count < 0).Sum();
-        return board;
-    }
-
     public static Turn TurnOf(int number, string holder, int die1, int die2, params Move[] moves) => new()
     {
         TurnNumber = number,

@@ -3,7 +3,6 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Hud.Cards;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Engine.Localization;
-using Backgammon.Rules;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Settings;
 using Backgammon.Testing.Worlds;
@@ -45,16 +44,5 @@ internal static class HudDriver
             client.Click(Icons.RotateCwSquare);
             client.Wait(1.5);
         }
-    }
-
-    /// <summary>A board in the starter's view. The checkers that are not listed are in the trays.</summary>
-    public static int[] BoardOf(params (int Slot, int Count)[] stacks)
-    {
-        var board = new int[Slot.Count];
-        foreach (var (slot, count) in stacks)
-            board[slot] = count;
-        board[Slot.Tray] = Position.CheckersPerSide - board.Where(count => count > 0).Sum();
-        board[Slot.OpponentTray] = -Position.CheckersPerSide - board.Where(count => count < 0).Sum();
-        return board;
     }
 }

@@ -19,6 +19,7 @@ using Backgammon.Rules.Bots.Search;
 using Backgammon.Testing.Matches;
 using Backgammon.Testing.Worlds;
 using SkiaSharp;
+using static Backgammon.Testing.Matches.Boards;
 
 namespace Backgammon.Scenarios.Hud;
 
@@ -119,7 +120,7 @@ public sealed class HudScenarios
     [InlineData(true)]
     public void OnceTheSidesHavePassedTheRoundFinishesByItself(bool playerIsQuicker)
     {
-        var race = HudDriver.BoardOf((6, 4), (5, 4), (19, -4), (20, -4));
+        var race = BoardOf((6, 4), (5, 4), (19, -4), (20, -4));
         using var duel = new Duel(terms => terms with { StartBoard = race, PointsToWin = 3 });
         var sara = duel.Sara;
         foreach (var client in duel.Both)
@@ -188,7 +189,7 @@ public sealed class HudScenarios
     public void APlayerWhoIsShutOutIsToldSoUntilTheTurnPasses()
     {
         var homes = Enumerable.Range(1, 6).SelectMany(point => new[] { (point, 2), (25 - point, -2) });
-        var deadlock = HudDriver.BoardOf([(Slot.Bar, 1), (Slot.OpponentBar, -1), .. homes]);
+        var deadlock = BoardOf([(Slot.Bar, 1), (Slot.OpponentBar, -1), .. homes]);
         using var duel = new Duel(terms => terms with { StartBoard = deadlock });
         foreach (var client in new[] { duel.Tom, duel.Sara })
         {

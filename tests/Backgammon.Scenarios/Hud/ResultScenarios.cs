@@ -8,6 +8,7 @@ using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Testing.Matches;
 using Backgammon.Testing.Worlds;
+using static Backgammon.Testing.Matches.Boards;
 
 namespace Backgammon.Scenarios.Hud;
 
@@ -25,7 +26,7 @@ public sealed class ResultScenarios
     [Fact]
     public void AWinAndALossAreCountedUp()
     {
-        using var duel = new Duel(terms => terms with { StartBoard = HudDriver.BoardOf((1, 1), (24, -1)), PointsToWin = 1 });
+        using var duel = new Duel(terms => terms with { StartBoard = BoardOf((1, 1), (24, -1)), PointsToWin = 1 });
         duel.Table.PlayToTheEnd();
         duel.Sara.WaitFor(Texts.Game.Continue);
         duel.World.Wait(0.3);
@@ -51,7 +52,7 @@ public sealed class ResultScenarios
         using var world = new World();
         var player = world.SignUp("Sara", language, Duel.Coins, account => account.WithVipTime(3600));
         var straggler = kind == WinKind.Nard ? 3 : 12;
-        var board = wins ? HudDriver.BoardOf((1, 1), (straggler, -15)) : HudDriver.BoardOf((25 - straggler, 15), (24, -1));
+        var board = wins ? BoardOf((1, 1), (straggler, -15)) : BoardOf((25 - straggler, 15), (24, -1));
         var terms = world.MiddleLeague with { StartBoard = board, StarterId = player.Id };
         var table = world.StartMatch(terms, player);
 

@@ -1,11 +1,12 @@
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Protocol;
-using Backgammon.Rules.Bots;
-using Backgammon.Rules.Legal;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
+using Backgammon.Rules.Bots;
+using Backgammon.Rules.Legal;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
 using static Backgammon.Client.Tests.Match.ScriptedMatch;
+using static Backgammon.Testing.Matches.Boards;
 
 namespace Backgammon.Client.Tests.Match.Bot;
 

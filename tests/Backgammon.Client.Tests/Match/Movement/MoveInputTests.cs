@@ -6,6 +6,7 @@ using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
 using static Backgammon.Client.Tests.Match.ScriptedMatch;
+using static Backgammon.Testing.Matches.Boards;
 
 namespace Backgammon.Client.Tests.Match.Movement;
 

@@ -1,11 +1,12 @@
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Signals;
 using Backgammon.Client.Match.Turns;
-using Backgammon.Client.Match.State;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
 using static Backgammon.Client.Tests.Match.ScriptedMatch;
+using static Backgammon.Testing.Matches.Boards;
 
 namespace Backgammon.Client.Tests.Match.Turns;
 

@@ -3,6 +3,7 @@ using Backgammon.Engine.Localization;
 using Backgammon.Rules;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
 using static Backgammon.Client.Tests.Match.ScriptedMatch;
+using static Backgammon.Testing.Matches.Boards;
 
 namespace Backgammon.Client.Tests.Match.Undo;
 
