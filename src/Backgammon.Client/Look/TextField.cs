@@ -19,7 +19,8 @@ public sealed class TextField : TextInput
 
     private readonly Glyph? _icon;
 
-    public TextField(Text placeholder = default, Glyph? icon = null) : base(placeholder, TextStyles.Body with { Size = 17 })
+    public TextField(Text placeholder = default, Glyph? icon = null, TextStyle? style = null)
+        : base(placeholder, style ?? TextStyles.Body with { Size = 17 })
     {
         (_icon, Height, MinWidth, Accent) = (icon, Theme.ControlHeight, 120, Palette.Turquoise);
         Padding = new Insets(Start: Theme.Padding + (icon is null ? 0 : IconRoom), End: Theme.Padding);

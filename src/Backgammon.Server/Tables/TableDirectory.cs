@@ -77,7 +77,8 @@ public sealed class TableDirectory(RoomDirectory rooms, TableLobby lobby, Accoun
 
     private string? Refusal(CustomTable table, Account account) =>
         table.Guest is not null ? CustomGameServerOpCode.JoinCustomRoomOpponentRoomFullError
-        : account.Level < Math.Max(table.Terms.MinLevel, settings.Tables.MinLevel) ? CustomGameServerOpCode.JoinCustomRoomOpponentMinLevelError
+        : account.Level < Math.Max(table.Terms.MinLevel, settings.Tables.MinLevel)
+            ? CustomGameServerOpCode.JoinCustomRoomOpponentMinLevelError
         : account.Coin < table.Terms.CoinEntrance ? CustomGameServerOpCode.JoinCustomRoomOpponentCoinError
         : null;
 

@@ -9,11 +9,16 @@ namespace Backgammon.Client.Lobby.Tables.Create;
 
 /// <summary>Handles the answers to a request for a table, and the table's removal while its page shows.</summary>
 public sealed class CreateCustomGameParentPresenter(
-    ICreateCustomGameParentView view, ICustomGameApi api, CustomGameSettings settings, GameServerConnection connection, TableFeedback feedback)
+    ICreateCustomGameParentView view,
+    ICustomGameApi api,
+    CustomGameSettings settings,
+    GameServerConnection connection,
+    TableFeedback feedback)
 {
     public void Enable(Lifetime shown)
     {
-        shown.Listen<Action<CreateCustomGameResultDto>>(h => api.CreateCustomGameResult += h, h => api.CreateCustomGameResult -= h, OnResult);
+        shown.Listen<Action<CreateCustomGameResultDto>>(
+            h => api.CreateCustomGameResult += h, h => api.CreateCustomGameResult -= h, OnResult);
         shown.Listen(h => api.CreateCustomGameMinLevelError += h, h => api.CreateCustomGameMinLevelError -= h, OnMinLevelError);
         shown.Listen(h => api.CreateCustomGameCoinError += h, h => api.CreateCustomGameCoinError -= h, feedback.ShowCoinErrorDialogue);
         shown.Listen(h => api.CustomGameDeleted += h, h => api.CustomGameDeleted -= h, OnDeleted);

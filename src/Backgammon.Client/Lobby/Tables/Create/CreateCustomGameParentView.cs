@@ -28,8 +28,12 @@ public sealed class CreateCustomGameParentView : View, ICreateCustomGameParentVi
     public void ShowPage(CreatePanelState page)
     {
         _page = page;
-        if (page != CreatePanelState.None)
-            _settings.PageState = page == CreatePanelState.AfterCreatePanel ? CustomGamePageState.AfterCreate : CustomGamePageState.BeforeCreate;
+        _settings.PageState = page switch
+        {
+            CreatePanelState.BeforeCreatePanel => CustomGamePageState.BeforeCreate,
+            CreatePanelState.AfterCreatePanel => CustomGamePageState.AfterCreate,
+            _ => _settings.PageState,
+        };
         _form.SetActive(page == CreatePanelState.BeforeCreatePanel);
         _table.SetActive(page == CreatePanelState.AfterCreatePanel);
     }

@@ -25,7 +25,7 @@ public sealed class JoinCustomGameParentPresenter(
         shown.Listen(h => api.JoinCustomGameFullCapacityError += h, h => api.JoinCustomGameFullCapacityError -= h, OnFull);
         shown.Listen(h => api.JoinCustomGameMinLevelError += h, h => api.JoinCustomGameMinLevelError -= h, OnMinLevelError);
         shown.Listen(h => api.JoinCustomGameCoinError += h, h => api.JoinCustomGameCoinError -= h, feedback.ShowCoinErrorDialogue);
-        shown.Listen(h => api.CustomGameDeleted += h, h => api.CustomGameDeleted -= h, () => OnRemoved(Text.Empty));
+        shown.Listen(h => api.CustomGameDeleted += h, h => api.CustomGameDeleted -= h, () => OnRemoved(title: null));
         shown.Listen(h => api.AdminKickedYou += h, h => api.AdminKickedYou -= h, () => OnRemoved(Texts.FriendGame.WARNING));
         shown.Listen<Action<bool>>(h => api.OpponentLeftTheRoom += h, h => api.OpponentLeftTheRoom -= h, _ => GiveUpSeat());
         signals.Subscribe<JoinButtonClicked>(shown, click => Join(click.RoomId));
@@ -70,7 +70,7 @@ public sealed class JoinCustomGameParentPresenter(
 
     private void Warn(Text message) => feedback.ShowErrorDialogue(Texts.FriendGame.WARNING, message);
 
-    private void OnRemoved(Text title)
+    private void OnRemoved(Text? title)
     {
         if (GiveUpSeat())
             feedback.ShowErrorDialogue(title, Texts.FriendGame.MANAGER_REMOVED_YOU);

@@ -25,7 +25,7 @@ public sealed class TableFeedback(CustomSceneManager scenes, TopMenuController t
             ShowErrorDialogue(Texts.FriendGame.ERROR, Texts.FriendGame.NoRoom);
     }
 
-    public void ShowErrorDialogue(Text title, Text description)
+    public void ShowErrorDialogue(Text? title, Text description)
     {
         HideWaiting();
         _alarm.SetText(title, description);

@@ -28,7 +28,7 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
     private readonly Node _stamp = new Node().Centered();
     private readonly Particles _sparks = Sparks.Golden(speed: 620).Centered();
     private readonly Label _rounds = new Label(style: TextStyles.Heading with { ShadowColor = default }).Colored(Palette.Ink).CenterText();
-    private readonly Image _heap = new Image().Sized(190, 110);
+    private readonly Image _heap = new Image().Sized(170, 100);
     private readonly Label _reward = new Label(style: TextStyles.Display).Colored(Palette.Gold);
 
     public StartMatchPanelView(CustomGameSettings settings, GameSounds sounds)
@@ -64,8 +64,10 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
             new Node { Image.Fill(Ornaments.Ribbon), _rounds.Spaced(new Insets(Bottom: 10)) }.Sized(400, 60).Aligned(Align.Center)
                 .Spaced(new Insets(Top: 50)),
             _banner.Sized(null, 340),
-            new Row(Theme.Padding) { _heap, new Column { new Label(Texts.FriendGame.Prize, TextStyles.Subheading), _reward } }
-                .Aligned(Align.Center),
+            new Panel(Theme.DialogRadius)
+            {
+                new Row(Theme.Padding) { _heap, new Column { new Label(Texts.FriendGame.Prize, TextStyles.Subheading), _reward } },
+            }.Trimmed().Padded(new Insets(Theme.Padding, 4, Theme.Margin, 4)).Aligned(Align.Center),
         }.Aligned(null, Align.Center));
         return new Node { _bg, _light, _panel };
     }

@@ -46,7 +46,6 @@ public sealed class VersusBanner : Node
         foreach (var top in (float[])[0, height - Ornaments.BandHeight])
         {
             canvas.Box(0, top - 3, width, Ornaments.BandHeight + 6, 0, Palette.Trim);
-            canvas.Box(0, top, width, Ornaments.BandHeight, 0, Palette.Ebony);
             using (canvas.At(0, top))
                 Ornaments.Band.Paint(canvas, new SKSize(width, Ornaments.BandHeight));
         }

@@ -38,5 +38,5 @@ public sealed class TableCard : Node
     public Text Ribbon { get; set; }
 
     /// <summary>A heap that grows with each digit of the prize.</summary>
-    public static IPicture HeapOf(int prize) => Treasure.Heap((int)Math.Log10(Math.Max(1, prize)) - 1);
+    public static IPicture HeapOf(int prize) => Treasure.Heap((int)Math.Log10(Math.Max(1, prize)) - 2);
 }

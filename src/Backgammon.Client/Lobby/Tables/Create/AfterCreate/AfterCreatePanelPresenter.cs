@@ -74,7 +74,7 @@ public sealed class AfterCreatePanelPresenter(
         view.InitPanel();
         feedback.HideWaiting();
         if (!_kickedUser)
-            feedback.ShowErrorDialogue(Text.Empty, Texts.FriendGame.OPPONENT_LEFT);
+            feedback.ShowErrorDialogue(title: null, Texts.FriendGame.OPPONENT_LEFT);
         sounds.PlayFoundPlayerSound();
         _kickedUser = false;
     }

@@ -41,7 +41,8 @@ public sealed class BeforeCreatePanelPresenter(
     /// <summary>The typed number is the base fee.</summary>
     public void OnEntranceTyped(string text) => SetEntrance(
         text.Length == 0 ? Statics.MinEntranceValue
-        : int.TryParse(text, CultureInfo.InvariantCulture, out var typed) ? Math.Max(Statics.MinEntranceValue, Math.Min(typed, Statics.MaxEntranceValue))
+        : int.TryParse(text, CultureInfo.InvariantCulture, out var typed)
+            ? Math.Max(Statics.MinEntranceValue, Math.Min(typed, Statics.MaxEntranceValue))
         : BigInteger.TryParse(text, CultureInfo.InvariantCulture, out _) ? Statics.MaxEntranceValue
         : _form.CoinEntrance);
 

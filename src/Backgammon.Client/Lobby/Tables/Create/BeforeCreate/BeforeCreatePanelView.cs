@@ -20,7 +20,8 @@ public sealed class BeforeCreatePanelView : View, IBeforeCreatePanelView
     private readonly BeforeCreatePanelPresenter _presenter;
     private readonly TableCard _card = new(TableCard.Lapis, Texts.FriendGame.Prize);
     private readonly CoinAmount _reward = new(size: 32) { Justify = Align.Center };
-    private readonly TextField _entrance = new() { IsNumeric = true, MaxLength = LongestFee, TextAlign = Align.Center };
+    private readonly TextField _entrance =
+        new(style: TextStyles.Amount) { IsNumeric = true, MaxLength = LongestFee, TextAlign = Align.Center };
     private readonly Label _minLevel = new Label(style: TextStyles.Subheading).CenterText();
     private readonly CoinAmount _undoPrice = new();
     private readonly UndoIcon _undoIcon = new(28);
@@ -80,7 +81,7 @@ public sealed class BeforeCreatePanelView : View, IBeforeCreatePanelView
 
     protected override void OnEnable() => _presenter.Enable(WhileEnabled);
 
-    private static Button Quick(Button button) => button.With(it => it.NoCooldown = true);
+    private static Button Quick(Button button) => button.With(it => (it.NoCooldown, it.MinWidth) = (true, 0));
 
     private static Row Stepper(Node value, int step, Action<int> change) => new Row(Theme.SmallGap)
     {

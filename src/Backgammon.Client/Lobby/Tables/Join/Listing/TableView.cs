@@ -44,7 +44,8 @@ public sealed class TableView : ListRow, ITableView
             Fact(Texts.FriendGame.Level, _minLevel, 56),
             Fact(Texts.FriendGame.Rounds, _rounds, 64),
             Fact(Texts.FriendGame.Undo, new Row(4) { _undoIcon, _undo }, 68).ShownWhen(() => Statics.UndoOptionAvailable),
-            new Column { new Icon(Icons.Users, 18, Palette.Turquoise), _seats }.With(seats => seats.CrossAlign = Align.Center).Sized(52, null),
+            new Column { new Icon(Icons.Users, 18, Palette.Turquoise), _seats }
+                .With(seats => seats.CrossAlign = Align.Center).Sized(52, null),
             _join,
         ]);
     }

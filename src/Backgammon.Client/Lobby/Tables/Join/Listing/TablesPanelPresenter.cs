@@ -7,7 +7,8 @@ namespace Backgammon.Client.Lobby.Tables.Join.Listing;
 /// <summary>Builds the list of public tables from the client's rooms, and keeps it current while it shows.</summary>
 public sealed class TablesPanelPresenter(LoopScrollListModifer list, ICustomGameApi api, NetworkManager network)
 {
-    private IEnumerable<TableViewModel> PublicTables => TableViewModel.Among(network.GetAllCurrentRooms()).Where(table => !table.PrivateRoom);
+    private IEnumerable<TableViewModel> PublicTables =>
+        TableViewModel.Among(network.GetAllCurrentRooms()).Where(table => !table.PrivateRoom);
 
     public void Enable(Lifetime shown)
     {

@@ -21,7 +21,8 @@ public sealed class TablesPanelView(Action clearCodeField) : View
         new Node
         {
             _list,
-            new TableHint(Illustrations.EmptyTable, Texts.FriendGame.NoTables, Texts.FriendGame.NoTablesHint).ShownWhen(() => _list.Count == 0),
+            new TableHint(Illustrations.EmptyTable, Texts.FriendGame.NoTables, Texts.FriendGame.NoTablesHint)
+                .ShownWhen(() => _list.Count == 0),
         }.Growing(),
     };
 

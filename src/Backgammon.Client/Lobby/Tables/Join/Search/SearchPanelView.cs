@@ -31,7 +31,8 @@ public sealed class SearchPanelView : View, ISearchPanelView
         ]);
     }
 
-    public TableCard Header { get; } = new(TableCard.Teal, Texts.FriendGame.HaveCode, Illustrations.Search) { Ribbon = Texts.FriendGame.FindFriend };
+    public TableCard Header { get; } =
+        new(TableCard.Teal, Texts.FriendGame.HaveCode, Illustrations.Search) { Ribbon = Texts.FriendGame.FindFriend };
 
     public void ClearCode() => _code.Value = "";
 
@@ -57,7 +58,8 @@ public sealed class SearchPanelView : View, ISearchPanelView
             Button.Quiet(Texts.FriendGame.AllTables, () => _side.ShowPage(JoinPanelState.TablesPanel)).WithIcon(Icons.List).Small(),
         },
         _result,
-        new TableHint(Illustrations.Friends, Text.Live(() => _result.Active ? Texts.FriendGame.Found : Texts.FriendGame.NoResult)).Growing(),
+        new TableHint(Illustrations.Friends, Text.Live(() => _result.Active ? Texts.FriendGame.Found : Texts.FriendGame.NoResult))
+            .Growing(),
     };
 
     protected override void OnEnable() => _presenter.Enable(WhileEnabled);
