@@ -19,11 +19,8 @@ public sealed partial class StartMatchPanelView
     private const float HeatSeconds = 0.25f;
     private const int BeatMs = 1000;
     private const int FirstNumber = 3;
-    private const float LightDegreesPerSecond = 9;
     private const int SparksPerStamp = 36;
     private const float JoltDistance = 9;
-
-    protected override void Update() => _light.Rotation += LightDegreesPerSecond * App.Clock.DeltaTime;
 
     private async Task CountDown(Lifetime shown)
     {
@@ -54,7 +51,7 @@ public sealed partial class StartMatchPanelView
 
     private void BringInPanel()
     {
-        _panel.FadeTo(1, PanelSeconds);
+        _panel.FadeTo(1, PanelSeconds).OnComplete(() => _light.Cover = _banner);
         _panel.PunchScale(PanelPunch, PanelSeconds, vibrato: 2);
         _admin.Enter(fromLeft: !IsRightToLeft);
         _opp.Enter(fromLeft: IsRightToLeft);
@@ -66,7 +63,9 @@ public sealed partial class StartMatchPanelView
         (_versus.Active, _number.Active) = (face == _versus, face == _number);
         (_stamp.Active, _stamp.Scale, _stamp.Alpha) = (true, new Vector2(StampHeight), 0);
         _sounds.Play(SoundEffects.StampEnter);
-        _stamp.FadeTo(1, seconds).SetEase(Ease.InQuad);
+
+        // Unseen while it is larger than the window: painting it at that size would stall the frame.
+        _stamp.FadeTo(1, seconds / 2).SetDelay(seconds / 2);
         return _stamp.ScaleTo(scale, seconds).OnComplete(() =>
         {
             _sparks.Burst(SparksPerStamp);

@@ -18,7 +18,7 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
     private readonly CustomGameSettings _settings;
     private readonly GameSounds _sounds;
     private readonly Node _bg = Image.Fill(Backdrops.Ground);
-    private readonly Image _light = new Image(Backdrops.Rays, 1100).Centered();
+    private readonly VersusLight _light = [];
     private readonly Node _panel = [];
     private readonly VersusBanner _banner = [];
     private readonly VersusSeat _admin = [];
@@ -45,6 +45,7 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
         (_reward.Text, _heap.Picture) = (table.Terms.CoinReward, TableCard.HeapOf(table.Terms.CoinReward));
         _rounds.Text = Texts.FriendGame.ROUND_SMART.With(table.Terms.MinRound);
         _bg.Alpha = _light.Alpha = _panel.Alpha = _banner.Heat = 0;
+        _light.Cover = null;
     }
 
     public void StartContDown() => CountDown(WhileEnabled).Forget();
@@ -62,12 +63,12 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
         _panel.Add(new Column(Theme.Gap)
         {
             new Node { Image.Fill(Ornaments.Ribbon), _rounds.Spaced(new Insets(Bottom: 10)) }.Sized(400, 60).Aligned(Align.Center)
-                .Spaced(new Insets(Top: 50)),
+                .Spaced(new Insets(Top: 36)),
             _banner.Sized(null, 340),
             new Panel(Theme.DialogRadius)
             {
                 new Row(Theme.Padding) { _heap, new Column { new Label(Texts.FriendGame.Prize, TextStyles.Subheading), _reward } },
-            }.Trimmed().Padded(new Insets(Theme.Padding, 4, Theme.Margin, 4)).Aligned(Align.Center),
+            }.Trimmed().Padded(new Insets(Theme.Padding, Theme.SmallGap, Theme.Margin, Theme.SmallGap)).Aligned(Align.Center),
         }.Aligned(null, Align.Center));
         return new Node { _bg, _light, _panel };
     }

@@ -6,7 +6,6 @@ using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Lobby.Tables.Signals;
 using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Engine.Core;
-using Backgammon.Engine.Localization;
 
 namespace Backgammon.Client.Lobby.Tables.Create.AfterCreate;
 
