@@ -1,6 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Tables.Signals;
 using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
@@ -145,6 +146,51 @@ public sealed class SeatScenarios
         host.WaitFor(Texts.FriendGame.AFTER_REMOVE_TABLE);
         host.Search(LeagueType.League3);
         host.WaitForScene(Statics.SceneNames.GamePlay);
+    }
+
+    [Fact]
+    public void EachRefusedJoinIsExplainedAndTwoAtOnceGetOneSeat()
+    {
+        using var world = new World();
+        var (host, tom, ali) = (world.Vip("Sara"), world.Guest("Tom", coins: 999), world.Guest("Ali"));
+        host.CreateTable(fee: 1000);
+        tom.OpenTables();
+        ali.OpenTables();
+
+        tom.Click(Texts.FriendGame.Join);
+        tom.WaitFor(Texts.TopBar.NotEnoughCoin);
+        tom.Click(Texts.Common.Close);
+
+        tom.Wait(1);
+        tom.Link.Latency = TimeSpan.FromMilliseconds(500);
+        tom.Click(Texts.FriendGame.Join);
+        ali.Click(Texts.FriendGame.Join);
+        tom.Acknowledge(Texts.FriendGame.FULL_DESC);
+        Assert.True(ali.Table.IsOpponent && host.Sees("Ali"));
+
+        ali.Click(Texts.FriendGame.EXIT_TABLE);
+        host.Acknowledge(Texts.FriendGame.OPPONENT_LEFT);
+        host.Click(Texts.FriendGame.REMOVE);
+        host.Click(Texts.MainMenu.YES);
+        tom.Click(Texts.FriendGame.Join);
+        tom.Acknowledge(Texts.FriendGame.ERROR_JOINING_ROOM);
+        Assert.Empty(tom.Rows);
+    }
+
+    [Fact]
+    public void AGuestsPageStopsListeningForInvitationsWhenItsSceneEnds()
+    {
+        using var world = new World();
+        var (host, guest) = (world.Vip("Sara"), world.Vip("Tom"));
+        guest.JoinTable(host.CreateTable());
+        guest.Click(Texts.FriendGame.EXIT_TABLE);
+        guest.CreateTable();
+        guest.Press(Key.Escape);
+        guest.WaitForScene(Statics.SceneNames.MainMenu);
+
+        guest.App.Signals.Fire(new InvitationAccepted());
+        guest.Wait(1);
+        Assert.True(guest.Table.IsAdmin);
     }
 
     [Fact]
