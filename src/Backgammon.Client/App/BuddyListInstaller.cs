@@ -1,0 +1,20 @@
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Social.Friends.Screen;
+using Backgammon.Client.Social.Friends.Service;
+using Backgammon.Engine.Scenes;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Backgammon.Client.App;
+
+/// <summary>Binds the buddy list and its screen.</summary>
+public static class BuddyListInstaller
+{
+    public static IServiceCollection AddFriends(this IServiceCollection services)
+    {
+        // Not set up at once: made before the login, the service would find no requests and forget which ones were seen.
+        services.Bind<BuddyListStorage>().Bind<BuddyListAPI>().Bind<FriendListNetworkAPI>();
+        services.AddScene<FriendListScene>(Statics.SceneNames.FriendList)
+            .Bind<FriendsListPanelView>().Bind<RemoveFriendPanelView>().Bind<RemoveRequestPanelView>().Bind<FriendsListPanelPresenter>();
+        return services;
+    }
+}
