@@ -1,6 +1,7 @@
 using Backgammon.Server.Connections;
 using Backgammon.Server.Core;
 using Backgammon.Server.Entry;
+using Backgammon.Server.Friends;
 using Backgammon.Server.Leaderboards;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Matches.Rewards;
@@ -35,5 +36,6 @@ internal static class Features
         typeof(MatchChat), typeof(MatchFeature), typeof(SearchFeature), typeof(PracticeFeature),
         typeof(ProfileFeature),
         typeof(TableLobby), typeof(TableDirectory), typeof(TableFeature),
+        typeof(Friendships), typeof(BuddyPresence), typeof(BuddyFeature), typeof(TableInvitationFeature), typeof(ReferralFeature),
     ];
 }

@@ -22,6 +22,8 @@ public static class AppInstaller
         services.AddProfile();
         services.AddMainMenu();
         services.AddTables();
+        services.AddFriends();
+        services.AddReferrals();
         services.AddMatch();
         return services;
     }

@@ -1,12 +1,14 @@
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Tables.Invitations;
 using Backgammon.Client.Social.Friends.Screen;
 using Backgammon.Client.Social.Friends.Service;
+using Backgammon.Client.Social.Referrals;
 using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;
 
-/// <summary>Binds the buddy list and its screen.</summary>
+/// <summary>Binds the buddy list with its screen, and the invitations to a table.</summary>
 public static class BuddyListInstaller
 {
     public static IServiceCollection AddFriends(this IServiceCollection services)
@@ -15,6 +17,8 @@ public static class BuddyListInstaller
         services.Bind<BuddyListStorage>().Bind<BuddyListAPI>().Bind<FriendListNetworkAPI>();
         services.AddScene<FriendListScene>(Statics.SceneNames.FriendList)
             .Bind<FriendsListPanelView>().Bind<RemoveFriendPanelView>().Bind<RemoveRequestPanelView>().Bind<FriendsListPanelPresenter>();
+        services.Bind<InviteToTableNotificationView>().Bind<InviteToTableNotificationPresenter>();
+        services.ForScene(Statics.SceneNames.ExclusiveGame).Bind<ShareMenu>().Bind<FriendListView>().Setup<FriendListPresenter>();
         return services;
     }
 }

@@ -29,6 +29,9 @@ public sealed class Accounts
             """);
     }
 
+    /// <summary>Names an account that was saved, perhaps in a transaction that is still open.</summary>
+    public event Action<int>? Updated;
+
     public Account? Find(int id) => Query($"SELECT * FROM accounts WHERE id = {id}").SingleOrDefault();
 
     /// <summary>For an id that is known to exist, such as a session's.</summary>
@@ -51,6 +54,7 @@ public sealed class Accounts
                 mars_count = {a.MarsCount}, nard_count = {a.NardCount}, vip_start = {a.VipStart}, vip_end = {a.VipEnd}
             WHERE id = {id}
             """);
+        Updated?.Invoke(id);
         return a;
     }
 

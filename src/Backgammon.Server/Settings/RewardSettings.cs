@@ -9,6 +9,7 @@ public sealed record RewardSettings(
     int Rating,
     IReadOnlyList<GiftCodeSettings> GiftCodes,
     int Invited,
+    int InvitedTargetLevel,
     int Inviting,
     int InvitingVipSeconds,
     IReadOnlyList<int> VipLeaderboard,

@@ -6,6 +6,8 @@ using Backgammon.Client.Look.Art;
 using Backgammon.Client.Menu.MainMenu.Options;
 using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Menu.MainMenu.Tutorial;
+using Backgammon.Client.Social.Friends.Badges;
+using Backgammon.Client.Social.Referrals;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Client.Store.Offers;
 using Backgammon.Engine.Animation;
@@ -87,8 +89,8 @@ public sealed partial class MainMenuManager
         {
             Button.Dock(Icons.Store, Texts.MainMenu.Shop, OnBtnShop_Click).Growing(),
             Button.Dock(Icons.Trophy, Texts.MainMenu.Leaders, () => GoTo(Statics.SceneNames.LeaderBoard)).Growing(),
-            friends.Growing(),
-            invite.Growing(),
+            new Node { friends, App.Create<FriendListButtonNotificationPresenter>() }.Growing(),
+            new Node { invite, App.Get<MainMenuInvitationPresenter>() }.Growing(),
         };
     }
 

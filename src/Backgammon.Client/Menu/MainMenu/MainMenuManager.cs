@@ -5,6 +5,7 @@ using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Leagues.Search;
+using Backgammon.Client.Lobby.Tables.Invitations;
 using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Client.Menu.MainMenu.Options;
 using Backgammon.Client.Menu.MainMenu.Rewards;
@@ -12,6 +13,7 @@ using Backgammon.Client.Menu.MainMenu.Startup;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell;
+using Backgammon.Client.Social.Referrals;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Localization;
@@ -31,6 +33,8 @@ public sealed partial class MainMenuManager(
 
     public void OpenInviteFrindDialog()
     {
+        if (preferences.IsOn(PrefKeys.TutorialsCompleted))
+            App.Get<MainMenuInvitationPresenter>().OpenReferralCodeDialog().Forget();
     }
 
     public void ErrorToFindMatch()
@@ -48,6 +52,7 @@ public sealed partial class MainMenuManager(
     protected override void Awake()
     {
         screens.Register(this, Lifetime);
+        App.Get<InviteToTableNotificationPresenter>().Start();
         App.Get<PlayFriendDialog>().Requested += SearchForFriend;
         Lifetime.Listen(handler => scenes.ExitRequested += handler, handler => scenes.ExitRequested -= handler, OnShowConformExit);
         Lifetime.Listen<Action<bool>>(handler => App.FocusChanged += handler, handler => App.FocusChanged -= handler, OnFocusChange);

@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Localization;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
@@ -5,7 +6,6 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look.Dialogs;
 using Backgammon.Client.Network.Requests;
 using Backgammon.Client.Shell.Coins;
-using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;

@@ -1,4 +1,3 @@
-using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Graphics;
 
 namespace Backgammon.Client.Social.Referrals;

@@ -1,6 +1,7 @@
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Shell.Widgets;
+using Backgammon.Client.Social.Referrals;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
@@ -40,7 +41,12 @@ public sealed partial class ShopListManager
         }
     }
 
-    private Column CoinPanel() => new(Theme.Padding) { offers, Cards().Growing(), new Row(Theme.Padding) { VipStrip().Growing() } };
+    private Column CoinPanel() => new(Theme.Padding)
+    {
+        offers,
+        Cards().Growing(),
+        new Row(Theme.Padding) { VipStrip().Growing(), App.Get<ShopInvitationPresenter>().Growing() }.With(row => row.CrossAlign = Align.Stretch),
+    };
 
     private Node Cards()
     {

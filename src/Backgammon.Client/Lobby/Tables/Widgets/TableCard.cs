@@ -1,6 +1,5 @@
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
-using Backgammon.Client.Store;
 using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;

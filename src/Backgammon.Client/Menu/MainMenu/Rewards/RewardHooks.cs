@@ -1,6 +1,4 @@
 using Backgammon.Engine.Nodes;
-using Backgammon.Engine.Platform;
-using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Menu.MainMenu.Rewards;
 
@@ -21,7 +19,4 @@ internal static class RewardHooks
         node.Lifetime.Listen<Action<bool>>(
             handler => app.PauseChanged += handler, handler => app.PauseChanged -= handler, isPaused => When(!isPaused));
     }
-
-    public static void SendCoinReward(this IAnalytics analytics, int amount, string itemId) =>
-        analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Source, ItemIds.CoinItem, amount, "reward", itemId));
 }

@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;

@@ -1,8 +1,8 @@
+using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
-using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Shell.Coins;
 using Backgammon.Client.Shell.Widgets;
 using Backgammon.Engine.Core;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Requests;
 using Backgammon.Engine.Core;
@@ -66,7 +67,8 @@ public sealed partial class BuddyListAPI : IBuddyListAPI
                 Rebuild(then: FriendAdded);
                 break;
             case ClientEvent.BuddyRemove removed:
-                Forget(new BuddyMan(new Buddy(removed.Name, false, false, "", [])).PlayerID);
+                if (int.TryParse(removed.Name, CultureInfo.InvariantCulture, out var playerID))
+                    DropFromCache(playerID);
                 Rebuild(then: FriendRemoved);
                 break;
             case ClientEvent.BuddyListInit or ClientEvent.BuddyVariablesUpdate or ClientEvent.BuddyOnlineStateUpdate:
@@ -79,7 +81,7 @@ public sealed partial class BuddyListAPI : IBuddyListAPI
     }
 
     /// <summary>Whoever leaves the list is news again if he comes back.</summary>
-    private void Forget(int playerID)
+    private void DropFromCache(int playerID)
     {
         _storage.RemoveBuddies(playerID);
         _storage.RemoveSuggestedBuddies(playerID);

@@ -1,7 +1,12 @@
 using Backgammon.Client.Foundation.Audio;
+using Backgammon.Client.Foundation.Features;
+using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Lobby.Tables.Invitations;
 using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Client.Lobby.Tables.Widgets;
 using Backgammon.Client.Look;
+using Backgammon.Client.Social.Referrals;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
@@ -19,14 +24,19 @@ public sealed class AfterCreatePanelView : TablePage, IAfterCreatePanelView
     private readonly Label _status = new(style: TextStyles.Muted);
     private readonly Button _start;
     private readonly Button _kick;
-    private readonly Button _invite = Button.Secondary(Texts.FriendGame.Invite).WithIcon(Icons.UserPlus).Small();
+    private readonly Button _invite;
+    private readonly FriendListPresenter _friendPicker;
 
-    public AfterCreatePanelView(ICreateCustomGameParentView side, CustomGameSettings settings)
+    public AfterCreatePanelView(ICreateCustomGameParentView side, CustomGameSettings settings, FriendListPresenter friendPicker, PlayerProfile profile)
     {
         (_settings, _presenter) = (settings, App.Create<AfterCreatePanelPresenter>(this, side));
         _start = Button.Primary(Texts.FriendGame.Start, _presenter.StartGame).WithIcon(Icons.Dices).Large();
         _kick = Button.Quiet(Texts.FriendGame.Kick, _presenter.KickOpponent).WithIcon(Icons.UserX).Small();
-        _guest.Below.AddRange([_invite, _kick]);
+        _friendPicker = friendPicker;
+        _invite = Button.Secondary(Texts.FriendGame.Invite, friendPicker.Open).WithIcon(Icons.UserPlus).Small();
+        var gate = new Node { _invite };
+        _guest.Below.AddRange([gate, _kick]);
+        Add(new FeatureEnabler(new FriendListInFriendGame(gate, profile)));
     }
 
     public void SetActive(bool state) => Active = state;
@@ -42,11 +52,18 @@ public sealed class AfterCreatePanelView : TablePage, IAfterCreatePanelView
         _start.Interactable = table.OppJoined;
     }
 
-    public void SetActiveFriendListButton(bool state) => _invite.Active = state;
+    public void SetActiveFriendListButton(bool state)
+    {
+        _invite.Active = state;
+        if (!state)
+            _friendPicker.Close();
+    }
 
     public void ShowSharePanel(Text message)
     {
-        Log.Info(message.ToString());
+        var shareMenu = App.Get<ShareMenu>();
+        CustomSceneManager.Instance?.OpenDialog(shareMenu);
+        shareMenu.SetMessage(message);
         BaseSoundManager.Instance?.PlaySimpleClickSound();
     }
 

@@ -1,11 +1,10 @@
-using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
 
-namespace Backgammon.Client.Store;
+namespace Backgammon.Client.Look;
 
 /// <summary>A few words on a parchment ribbon.</summary>
 public sealed class RibbonLabel(Text text) : View
