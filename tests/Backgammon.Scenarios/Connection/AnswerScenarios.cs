@@ -45,7 +45,7 @@ public sealed class AnswerScenarios : IDisposable
             ("changeFlag", "{'status':'error'}", ""),
             ("changeNameAgain", "{'status':'error'}", ""),
             ("changeNameAgain", "{'status':'poor'}", "IMainMenu.OpenNotEnoughDialog()"),
-            ("notEnoughCoin", "{'coin':7}", "ITopBar.OpenNotEnoughCoinDialog() ITopBar.ChangeCoin(7)"),
+            ("notEnoughCoin", "{'coin':7}", "IMatchSearch.CancelSearch() ITopBar.OpenNotEnoughCoinDialog() ITopBar.ChangeCoin(7)"),
             ("purchaseItem", "{'itemType':0}", "IAvatarShop.PurchaseResponse()"),
             ("purchaseItem", "{'itemType':1}", "ICardPackShop.PurchaseResponse()"),
             ("purchaseItem", "{'itemType':2}", ""),
@@ -61,7 +61,7 @@ public sealed class AnswerScenarios : IDisposable
             ("FriendListController", "{'enum':15}", "IFriendListApiNetworkSide.SetFriendListData(ResultSet)"),
             ("FriendListController", "{'enum':13}", "IFriendListApiNetworkSide.ShowNotification()"),
             ("findMatch", "{'cmd':'other'}", "IFriendListApiNetworkSide.ResetInvitationToFriendGameInvitation()"),
-            ("findMatch", "{'cmd':'playerNotFound'}", "ILeagueScreen.ShowAlertDialog()"),
+            ("findMatch", "{'cmd':'playerNotFound'}", "ISearchOrigin.ShowAlertDialog()"),
             ("FriendListController", "{'enum':13}", ""),
         ];
 

@@ -23,6 +23,7 @@ public sealed class ArrivalScenarios
         using var world = new World();
         var sara = Newcomer(world, language);
         sara.Photograph("menu-tutorial-offer");
+        Assert.Equal(sara.Locale.Code, world.AccountOf(sara).LanguageCode);
         sara.Click(Texts.Tutorial.Watch);
         sara.Photograph("menu-tutorial-video");
         Assert.Single(sara.FindAll<UVideoPlayer>());

@@ -11,6 +11,7 @@ using Backgammon.Client.Menu.MainMenu.Options;
 using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Menu.MainMenu.Startup;
 using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Requests;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell;
 using Backgammon.Client.Social.Referrals;
@@ -73,6 +74,14 @@ public sealed partial class MainMenuManager(
         sounds.PlayRandomBGMusic();
         analytics.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.first_Open_MainMenu);
         startup.Begin(_arrow);
+        ReportFirstLanguage();
+    }
+
+    // A new account has no language, and the server would word its texts for it in Persian.
+    private void ReportFirstLanguage()
+    {
+        if (profile.LanguageCode.Length == 0)
+            App.Get<ILanguageApi>().SetLanguage(profile.LanguageCode = App.Localizer.SelectedLocale.Code).Forget();
     }
 
     private void OnFocusChange(bool hasFocus)
