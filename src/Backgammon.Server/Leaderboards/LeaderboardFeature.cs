@@ -12,7 +12,8 @@ public sealed class LeaderboardFeature(Rankings rankings, Accounts accounts, Tim
 {
     private const int Rows = 100;
 
-    public void Register(Handlers handlers) => handlers.Command(LeaderboardCommands.GetTopPlayers, request => request.Reply(Answer(request)));
+    public void Register(Handlers handlers) =>
+        handlers.Command(LeaderboardCommands.GetTopPlayers, request => request.Reply(Answer(request)));
 
     private static ParamObject RowOf(Account player, WhichTab tab) =>
         new TopPlayer(player.Id, player.Name, player.FlagCode, player.Level, player.AvatarCode, player.IsVip, Rankings.ScoreOf(player, tab))

@@ -13,7 +13,8 @@ public sealed class ProfileFeature(Accounts accounts, MatchRecords records) : IF
     {
         handlers.Command(ProfileCommands.ChangeFlag, request => request.Reply(ChangeFlag(request)));
         handlers.Command(
-            ProfileCommands.GetProfileStats, request => request.Reply(new() { [ProfileKeys.PlayerStats] = StatsOf(request.PlayerId).Write() }));
+            ProfileCommands.GetProfileStats,
+            request => request.Reply(new() { [ProfileKeys.PlayerStats] = StatsOf(request.PlayerId).Write() }));
     }
 
     private ParamObject ChangeFlag(Request request)

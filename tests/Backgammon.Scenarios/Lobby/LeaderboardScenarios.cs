@@ -19,8 +19,9 @@ public sealed class LeaderboardScenarios
         string[] names = ["سیاوش", "Leyla", "مهتاب", "<b>Max</b>"];
         foreach (var (index, name) in names.Index())
         {
-            world.Quit(world.SignUp(name, edit: account =>
-                account.WithVipTime(index % 2 * 9999).WithScore(900 - 70 * index) with { AvatarCode = 7 + index, FlagCode = "ir", Level = 12 }));
+            world.Quit(world.SignUp(name, edit: account => account.WithVipTime(index % 2 * 9999).WithScore(900 - 70 * index)
+                with
+            { AvatarCode = 7 + index, FlagCode = "ir", Level = 12 }));
         }
 
         var sara = world.SignUp("Sara", language, edit: account => account.WithVipTime(9999) with { FlagCode = "de" });

@@ -96,7 +96,8 @@ public sealed class ProfileScenarios
     public void AVipSeesHisResultsAndSharesAPictureOfThem(Language language)
     {
         using var world = new World();
-        var players = new[] { "سارا", "Tom" }.Select(name => world.SignUp(name, language, edit: account => account.WithVipTime(9999))).ToArray();
+        string[] names = ["سارا", "Tom"];
+        var players = names.Select(name => world.SignUp(name, language, edit: account => account.WithVipTime(9999))).ToArray();
         world.PlayShortMatch(players[0], players[1]);
         var winner = players.Single(player => world.AccountOf(player).WinCount == 1);
         OpenProfile(winner);

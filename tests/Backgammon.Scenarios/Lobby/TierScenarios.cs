@@ -2,6 +2,7 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Engine.Input;
+using Backgammon.Scenarios.Tables;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Players;
 using Backgammon.Testing.Worlds;
@@ -120,5 +121,20 @@ public sealed class TierScenarios
 
         // A loser's trophies are booked at the start.
         Assert.Equal(watches ? 6 : 3, world.AccountOf(tom).Score);
+    }
+
+    [Fact]
+    public void TheOwnerOfATableIsAskedToLeaveItFirst()
+    {
+        using var world = new World();
+        var tom = world.Vip("Tom");
+        tom.OpenTables();
+        tom.CreateTable(100);
+        tom.Open(Statics.SceneNames.League);
+
+        tom.Click(Texts.League.Play, tom.Tier(LeagueType.League3));
+        tom.Wait(1);
+
+        Assert.True(tom.Sees(Texts.FriendGame.YOU_ARE_MANAGER) && !tom.IsSearching);
     }
 }

@@ -79,7 +79,8 @@ public sealed class EconomyTests : IDisposable
     [Fact]
     public void ANewcomerCanReachEveryTierInAnEveningWithoutAWin()
     {
-        var (tiers, rewards, videos) = (_rig.Settings.Leagues.OrderBy(tier => tier.Entry).ToList(), _rig.Settings.Rewards, _rig.Settings.Videos);
+        var tiers = _rig.Settings.Leagues.OrderBy(tier => tier.Entry).ToList();
+        var (rewards, videos) = (_rig.Settings.Rewards, _rig.Settings.Videos);
         var losingFees = tiers.Sum(tier => tier.Entry) + (tiers[^1].LimitMatchCount - tiers.Count + 1) * tiers[0].Entry;
 
         Assert.True(tiers[0].LimitMatchCount == 0 && tiers[0].Entry < rewards.StartingCoins);

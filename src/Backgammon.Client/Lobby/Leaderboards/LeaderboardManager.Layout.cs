@@ -52,7 +52,7 @@ public sealed partial class LeaderboardManager
         {
             new Node
             {
-                new Portrait(profile, size: 152).Centered(),
+                new OwnPortrait(profile, size: 152).Centered(),
                 new VipPill().Aligned(Align.End, Align.Start).ShownWhen(profile.IsPlayerVip),
             }.Growing(),
             new TextFlag(profile.FlagCode, profile.Name, TextStyles.Heading).CenterText().Sized(null, 48),
@@ -66,7 +66,8 @@ public sealed partial class LeaderboardManager
 
     private Well BuildTabs()
     {
-        TabButtonView Tab(WhichTab tab, Text title, Glyph icon) => _tabs[tab] = new TabButtonView(title, icon, () => OnTab_Click(tab)).Growing();
+        TabButtonView Tab(WhichTab tab, Text title, Glyph icon) =>
+            _tabs[tab] = new TabButtonView(title, icon, () => OnTab_Click(tab)).Growing();
 
         return new Well
         {

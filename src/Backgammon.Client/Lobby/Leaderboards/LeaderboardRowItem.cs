@@ -37,7 +37,8 @@ public sealed class LeaderboardRowItem : ListRow
         new Row(12) { _name.With(name => name.MaxWidth = 300), _vip }.Growing(),
         new Row(Theme.SmallGap) { _coin, _reward }.Sized(AmountWidth, null),
         new Node { _level.Centered() }.Sized(BadgeWidth, null),
-        new Well(radius: 20) { new Row { new Image(Treasure.Trophy, 26), _score.Growing() } }.Padded(Insets.Symmetric(10, 0)).Sized(AmountWidth, 40),
+        new Well(radius: 20) { new Row { new Image(Treasure.Trophy, 26), _score.Growing() } }
+            .Padded(Insets.Symmetric(10, 0)).Sized(AmountWidth, 40),
     ]);
 
     public void InitializeItem(int rank, TopPlayer player)
@@ -45,7 +46,8 @@ public sealed class LeaderboardRowItem : ListRow
         SetVisual(ref _metal, rank <= Metals.Length ? Metals[rank - 1] : null);
         (_medal.ShowRank(rank).Active, _rank.Active, _rank.Text) = (_metal is not null, _metal is null, rank);
         _name.Setup(player.FlagCode, _metal ?? Palette.Ivory, player.Name);
-        (_avatar.Picture, _vip.Active, _level.Level, _score.Text) = (Statics.GetAvatar(player.AvatarCode), player.IsVip, player.Level, player.Score);
+        _avatar.Picture = Statics.GetAvatar(player.AvatarCode);
+        (_vip.Active, _level.Level, _score.Text) = (player.IsVip, player.Level, player.Score);
         _coin.Active = _reward.Active = false;
     }
 

@@ -21,7 +21,7 @@ public sealed class LeagueRankButtonView : EffectedButtonView
     private readonly CoinAmount _reward = new(Text.Empty, size: 30);
     private readonly Label _fee = new Label(Text.Empty, TextStyles.Subheading).OneLine();
     private readonly Label _turnTime = new Label(Text.Empty, TextStyles.Subheading).OneLine();
-    private readonly Label _rounds = new Label(Text.Empty, TextStyles.Strong).Colored(Palette.Ink).OneLine().CenterText();
+    private Text _rounds;
 
     /// <param name="place">0 for the cheapest tier. It chooses the colour and the size of the heap.</param>
     /// <param name="onLockedClick">Runs in place of the callback while the tier is not open.</param>
@@ -39,7 +39,7 @@ public sealed class LeagueRankButtonView : EffectedButtonView
     public void Setup(Text fee, Text reward, Text roundNumber, Text turnTime, Action callback)
     {
         Setup(callback);
-        (_fee.Text, _reward.Amount, _rounds.Text, _turnTime.Text) = (fee, reward, roundNumber, turnTime);
+        (_fee.Text, _reward.Amount, _rounds, _turnTime.Text) = (fee, reward, roundNumber, turnTime);
     }
 
     public override void Activate(bool active)
@@ -58,7 +58,7 @@ public sealed class LeagueRankButtonView : EffectedButtonView
     {
         new Label(Tiers.NameOf(League), TextStyles.Title).OneLine().CenterText().Sized(null, 48),
         _heap.Sized(null, 132).Spaced(new Insets(Top: -6)),
-        new Node { Image.Fill(Ornaments.Ribbon), _rounds.Spaced(new Insets(28, 0, 28, 6)) }.Sized(240, 40).Aligned(Align.Center),
+        new RibbonLabel(Text.Live(() => _rounds)).Sized(240, 40).Aligned(Align.Center),
         new Row { new Label(Texts.League.Prize, TextStyles.Subheading), new Spacer(), _reward }.Sized(null, 56).Spaced(new Insets(Top: 4)),
         new Row(Theme.SmallGap)
         {

@@ -99,12 +99,13 @@ public sealed class Profile(
     {
         new Column(Theme.SmallGap)
         {
-            new Node { new Portrait(profile, size: 176).Centered() }.Growing(),
+            new Node { new OwnPortrait(profile, size: 176).Centered() }.Growing(),
             _name.CenterText().Sized(null, 48),
             new Label(Texts.Profile.ID.With(profile.PlayerId), TextStyles.Muted).CenterText(),
             new Well
             {
-                new Row { new CoinAmount(() => profile.Coin, size: 24), new Spacer(), Button.Primary(Texts.Shop.Title, OnBtnShop_Click).Small() },
+                new CoinAmount(() => profile.Coin, size: 24),
+                Button.Primary(Texts.Shop.Title, OnBtnShop_Click).Small().Aligned(Align.End),
             }.Spaced(Insets.Symmetric(0, Theme.SmallGap)),
             new Row(12)
             {

@@ -10,7 +10,7 @@ using Backgammon.Engine.Widgets;
 namespace Backgammon.Client.Shell.Widgets;
 
 /// <summary>The player's own avatar, large and aglow, with his level on its rim.</summary>
-public sealed class Portrait(PlayerProfile profile, float size) : View
+public sealed class OwnPortrait(PlayerProfile profile, float size) : View
 {
     protected override Node Build() => new Node
     {
