@@ -24,6 +24,12 @@ internal static class ParamJson
         return Read(document.RootElement).AsObject() ?? throw new JsonException("A JSON object was expected.");
     }
 
+    public static ParamObjectArray ReadArray(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return Read(document.RootElement).AsArray();
+    }
+
     private static void Write(Utf8JsonWriter writer, ParamValue value)
     {
         switch (value.Raw)

@@ -1,3 +1,4 @@
+using Backgammon.Server.Chat;
 using Backgammon.Server.Connections;
 using Backgammon.Server.Core;
 using Backgammon.Server.Entry;
@@ -27,6 +28,7 @@ internal static class Features
         typeof(Credentials), typeof(Admission), typeof(StaticDataRecord), typeof(ZoneGate),
         typeof(GameSocketFeature), typeof(CoordinatorFeature), typeof(SignUpFeature), typeof(KeepAliveFeature),
         typeof(DiscoveryFeature), typeof(FilesFeature),
+        typeof(ChatModeration), typeof(ChatRules), typeof(RoomChatFeature), typeof(SocketChatFeature),
         typeof(PurchaseFeature),
         typeof(NameFeature), typeof(DailyRewardFeature), typeof(GiftCodeFeature), typeof(ThankYouFeature),
         typeof(Claims), typeof(FreeVipFeature), typeof(AdFeature), typeof(BoardSkinFeature),

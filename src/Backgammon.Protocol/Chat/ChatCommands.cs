@@ -8,4 +8,7 @@ public static class ChatCommands
     public const string LeaveRoom = "leaveRoom";
     public const string SendChat = "sendChat";
     public const string Report = "report";
+
+    /// <summary>The status of the report answer that tells a player of his block.</summary>
+    public const string Blocked = "blocked";
 }

@@ -9,6 +9,15 @@ public static class ChatKeys
     public const string RoomName = "roomName";
     public const string Message = "message";
     public const string ReportedId = "reportedId";
+    public const string Status = "status";
+    public const string ReportCount = "reportCount";
+    public const string BlockTime = "blockTime";
+
+    public const string PlayerId = "playerId";
+    public const string MessageTime = "messageTime";
+    public const string PlayerName = "playerName";
+    public const string AvatarCode = "avatarCode";
+    public const string Level = "level";
 
     /// <summary>The room variable with the room's recent messages.</summary>
     public const string Messages = "messages";

@@ -8,7 +8,7 @@ public sealed class SocketTransport : ITransport
 {
     public ILink Connect(Uri address)
     {
-        var link = new WebSocketLink(WebSocketMessageType.Binary);
+        var link = new WebSocketLink(WebSocketLink.MessageTypeAt(address));
         _ = Task.Run(() => link.RunAsync(cancellation => OpenAsync(address, cancellation)));
         return link;
     }

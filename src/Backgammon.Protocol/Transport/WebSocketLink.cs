@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Threading.Channels;
+using Backgammon.Protocol.Web;
 using Backgammon.Protocol.Wire;
 
 namespace Backgammon.Protocol.Transport;
@@ -21,6 +22,10 @@ public sealed class WebSocketLink(WebSocketMessageType messageType, Action? onAc
     private volatile LinkState _state;
 
     public LinkState State => _state is var state && state == LinkState.Closed && _incoming.Reader.Count > 0 ? LinkState.Open : state;
+
+    /// <summary>The game connection is binary; every other socket speaks text.</summary>
+    public static WebSocketMessageType MessageTypeAt(Uri address) =>
+        address.AbsolutePath == WebPaths.GameSocket ? WebSocketMessageType.Binary : WebSocketMessageType.Text;
 
     public void Send(byte[] message)
     {

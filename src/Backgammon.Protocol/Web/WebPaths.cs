@@ -10,4 +10,5 @@ public static class WebPaths
     public const string Coordinator = "/coordinator.json";
     public const string Files = "/files/";
     public const string GameSocket = "/game";
+    public const string DataSocket = "/socket.io/";
 }

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.WebSockets;
 using Backgammon.Protocol.Transport;
 using Backgammon.Protocol.Web;
 using Microsoft.AspNetCore.Http;
@@ -30,8 +29,7 @@ internal sealed class WebFront(ServerLoop loop)
 
     private async Task ServeSocketAsync(HttpContext context, Uri address)
     {
-        var type = address.AbsolutePath == WebPaths.GameSocket ? WebSocketMessageType.Binary : WebSocketMessageType.Text;
-        var link = new WebSocketLink(type, loop.Wake);
+        var link = new WebSocketLink(WebSocketLink.MessageTypeAt(address), loop.Wake);
         if (await loop.CallAsync(server => server.Accept(address, link)))
             await link.RunAsync(_ => context.WebSockets.AcceptWebSocketAsync());
         else

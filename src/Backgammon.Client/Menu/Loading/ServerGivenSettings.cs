@@ -4,6 +4,7 @@ using Backgammon.Client.Look;
 using Backgammon.Engine.Core;
 using Backgammon.Protocol;
 using Backgammon.Protocol.Account;
+using Backgammon.Protocol.Chat;
 
 namespace Backgammon.Client.Menu.Loading;
 
@@ -12,7 +13,6 @@ namespace Backgammon.Client.Menu.Loading;
 /// </summary>
 public static class ServerGivenSettings
 {
-    private const string DefaultChatPlatform = "sfs";
     private const int SearchEngineBot = 0;
 
     public static void Apply(ParamObject data)
@@ -98,7 +98,7 @@ public static class ServerGivenSettings
         Statics.MinLevelUsingPublicChat = data.GetInt(StaticDataKeys.MinLevelUsingPublicChat);
         Statics.ChatRoomsNames = data.GetStringArray(StaticDataKeys.ChatRoomsNames);
         Statics.ChatPlatform = string.IsNullOrWhiteSpace(data.GetString(StaticDataKeys.ChatPlatform))
-            ? DefaultChatPlatform
+            ? ChatPlatform.GameServer
             : data.GetText(StaticDataKeys.ChatPlatform);
         Statics.ChatSocketIp = data.GetText(StaticDataKeys.ChatSocketIp);
         Statics.ChatSocketPort = data.GetText(StaticDataKeys.ChatSocketPort);

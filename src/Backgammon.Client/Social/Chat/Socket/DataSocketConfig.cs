@@ -1,0 +1,13 @@
+namespace Backgammon.Client.Social.Chat.Socket;
+
+/// <summary>The settings of the chat's data socket.</summary>
+public sealed class DataSocketConfig
+{
+    /// <summary>Gives the key shared with the server. It is asked at each start of the chat, as a local server makes its key late.</summary>
+    public Func<string?> ReadKey { get; set; } = () => null;
+
+    public bool ShouldShowLog { get; set; }
+
+    /// <summary>Seconds. Three of them last as long as the game connection keeps trying.</summary>
+    public float SocketReconnectDelay { get; set; } = 5;
+}
