@@ -2,13 +2,15 @@ using System.Diagnostics;
 using Backgammon.Client.App;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Social.Chat.Socket;
 using Backgammon.Desktop.Services;
 using Backgammon.Desktop.Windowing;
-using Backgammon.Client.Network.Connection;
 using Backgammon.DevTools;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Scenes;
 using Backgammon.Engine.Storage;
+using Backgammon.Protocol.DataSocket;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Desktop;
@@ -18,6 +20,7 @@ public static class DesktopGame
 {
     private const string Title = "Backgammon";
     private const string CoordinatorPassVariable = "BACKGAMMON_COORDINATOR_PASS";
+    private const string ChatKeyVariable = "BACKGAMMON_CHAT_KEY";
 
     public static int Run(string[] args, IReadOnlyList<DevScene> devScenes) =>
         new CommandLine([.. devScenes.Select(scene => scene.Name)])
@@ -40,6 +43,8 @@ public static class DesktopGame
         app.Viewport.PixelSize = window.Size;
         if (Environment.GetEnvironmentVariable(CoordinatorPassVariable) is { } pass)
             app.Get<ServerConfig>().CoordinatorPass = pass;
+        app.Get<DataSocketConfig>().ReadKey =
+            () => Environment.GetEnvironmentVariable(ChatKeyVariable) ?? SocketKeyFile.Read(options.ServerFolder);
         app.Start(devScene?.Name ?? AppInstaller.FirstScene);
 
         var loop = new FrameLoop(window, app);

@@ -16,6 +16,7 @@ public static class AppInstaller
         services.AddSplash();
         services.AddNetwork();
         services.AddShell();
+        services.AddChat();
         services.AddStore();
         services.AddLeagues();
         services.AddScene<LeaderboardManager>(Statics.SceneNames.LeaderBoard);

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Backgammon.Protocol.DataSocket;
 
-/// <summary>The data socket's payloads: a fresh initialisation vector, a colon and the AES-256-CBC cipher text, both in hexadecimal.</summary>
+/// <summary>The data socket's payloads: a fresh initialisation vector, a colon and the AES-256-CBC cipher text, in hex.</summary>
 public static class SocketCipher
 {
     public const int KeyBytes = 32;

@@ -12,7 +12,8 @@ public static class SocketKeyFile
     public static string NewKey() => RandomNumberGenerator.GetString(Alphabet, SocketCipher.KeyBytes);
 
     public static string? Read(string serverFolder) =>
-        Path.Combine(serverFolder, FileName) is var path && File.Exists(path) && File.ReadAllText(path) is var key && SocketCipher.IsKey(key)
+        Path.Combine(serverFolder, FileName) is var path && File.Exists(path)
+        && File.ReadAllText(path) is var key && SocketCipher.IsKey(key)
             ? key
             : null;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Backgammon.Protocol.DataSocket;
 
-/// <summary>One text message of Socket.IO over Engine.IO 4, as far as the chat needs it: the default namespace, no acknowledgements.</summary>
+/// <summary>One text message of Socket.IO over Engine.IO 4, in the default namespace and without acknowledgements.</summary>
 public sealed record SocketPacket(SocketPacketKind Kind, string Body = "")
 {
     /// <summary>The query that asks for this framing.</summary>

@@ -6,7 +6,8 @@ using Backgammon.Server.Settings;
 namespace Backgammon.Server.Chat;
 
 /// <summary>Who may read and write in the public chat, and what was said lately. Both back ends go through it.</summary>
-public sealed class ChatRules(Accounts accounts, ChatModeration moderation, Scheduler scheduler, TimeProvider clock, ServerSettings settings)
+public sealed class ChatRules(
+    Accounts accounts, ChatModeration moderation, Scheduler scheduler, TimeProvider clock, ServerSettings settings)
 {
     // A client waits out the cool-down by its own clock, and its first message may have travelled longer than its second.
     private const double CoolDownSlackSeconds = 0.5;

@@ -92,7 +92,11 @@ public sealed class SocketChatFeature(ChatRules rules, OnlinePlayers online, Sch
             return;
         }
 
-        var news = new ParamObject { [SocketKeys.ChatMessageObject] = line.ToSocketMessage(), [SocketKeys.RoomName] = SocketKeys.PublicRoom };
+        var news = new ParamObject
+        {
+            [SocketKeys.ChatMessageObject] = line.ToSocketMessage(),
+            [SocketKeys.RoomName] = SocketKeys.PublicRoom,
+        };
         foreach (var peer in _peers.Where(peer => peer.IsSeated && peer != sender))
             peer.Send(SocketMessageTypes.OtherUserChat, news);
     }

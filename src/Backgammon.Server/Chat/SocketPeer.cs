@@ -41,7 +41,8 @@ internal sealed class SocketPeer : IPeer
     {
         var message = new ParamObject { [SocketKeys.Type] = type };
         message.SetAll(fields ?? []);
-        Send(SocketPacket.Event(SocketEvents.GetData, new ParamObject { [SocketKeys.Data] = SocketCipher.Encrypt(message.ToJson(), _key) }));
+        var payload = SocketCipher.Encrypt(message.ToJson(), _key);
+        Send(SocketPacket.Event(SocketEvents.GetData, new ParamObject { [SocketKeys.Data] = payload }));
     }
 
     public void OnMessage(byte[] message)

@@ -3,6 +3,8 @@ using Backgammon.Client.App;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Menu.Loading;
+using Backgammon.Client.Menu.MainMenu.Startup;
+using Backgammon.Client.Menu.MainMenu.Tutorial;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Protocol.Transport;
 using Backgammon.Protocol.Transport.Memory;
@@ -43,6 +45,19 @@ public class GameClient : TestHost
     {
         WaitFor(Texts.Account.NewAccount);
         Click(Texts.Account.NewAccount);
+    }
+
+    /// <summary>Stores what a player has after naming himself, finishing the tutorial and seeing the first offers.</summary>
+    public void SkipFirstSteps(string name)
+    {
+        var preferences = Platform.Preferences;
+        preferences.SetString(PrefKeys.Name, name);
+        preferences.SetOn(PrefKeys.ShouldChangeName, false);
+        preferences.SetOn(PrefKeys.TutorialsCompleted);
+        preferences.SetOn(PrefKeys.TutorialWatched);
+        preferences.SetOn(TutorialDialog.DontAskAgainKey);
+        preferences.SetOn(StartupSequence.RatingOffered);
+        preferences.SetOn(StartupSequence.FreeWeekendOffered);
     }
 
     /// <summary>Waits for the loading to end, and accepts the agreement if that comes up.</summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Backgammon.Client.Foundation.Settings;
-using Backgammon.Client.Menu.MainMenu.Startup;
-using Backgammon.Client.Menu.MainMenu.Tutorial;
 using Backgammon.Client.Network.Account;
 using Backgammon.Server.Players;
 
@@ -28,14 +25,7 @@ public sealed partial class World
         if (edit is not null)
             accounts.Update(id, edit);
 
-        var preferences = client.Platform.Preferences;
-        preferences.SetString(PrefKeys.Name, name);
-        preferences.SetOn(PrefKeys.ShouldChangeName, false);
-        preferences.SetOn(PrefKeys.TutorialsCompleted);
-        preferences.SetOn(PrefKeys.TutorialWatched);
-        preferences.SetOn(TutorialDialog.DontAskAgainKey);
-        preferences.SetOn(StartupSequence.RatingOffered);
-        preferences.SetOn(StartupSequence.FreeWeekendOffered);
+        client.SkipFirstSteps(name);
         client.EnterMenu();
         return client;
     }

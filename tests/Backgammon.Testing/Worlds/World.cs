@@ -1,3 +1,5 @@
+using Backgammon.Client.Social.Chat.Socket;
+using Backgammon.Protocol.DataSocket;
 using Backgammon.Protocol.Transport.Memory;
 using Backgammon.Protocol.Web;
 using Backgammon.Server;
@@ -58,6 +60,7 @@ public sealed partial class World : IDisposable
     public GameClient Launch(Machine machine)
     {
         var client = new GameClient(machine, Install, _random.Next(), Clock.GetUtcNow()) { Advance = RunFrame };
+        client.Get<DataSocketConfig>().ReadKey = () => SocketKeyFile.Read(_serverFolder.Path);
         _clients.Add(client);
         return client;
     }

@@ -13,6 +13,7 @@ using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell;
 using Backgammon.Client.Shell.TopBar;
+using Backgammon.Client.Social.Chat;
 using Backgammon.Client.Store.Ads;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Layout;
@@ -27,7 +28,7 @@ namespace Backgammon.Client.Lobby.Leagues;
 public sealed partial class LeagueManager(
     PlayerProfile profile, LeagueData leagueData, FindMatchManagr search, EventBasedAnnouncementController offers, NetworkManager network,
     CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, IPreferences preferences, IAnalytics analytics,
-    CustomGameSettings table, LeaveCustomGameView.Factory leaveTable)
+    CustomGameSettings table, LeaveCustomGameView.Factory leaveTable, ChatView chat)
     : MenuScene(Texts.League.Title), ILeagueScreen, ILeagueLobby, ISpecialGameplayReceiver
 {
     private const int MatchesOfABeginner = 3;
@@ -61,13 +62,15 @@ public sealed partial class LeagueManager(
     {
         screens.Register(this, Lifetime);
         search.Ended += () => TopBar.Counter.Withheld = 0;
+        search.Ended += chat.Rejoin;
+        chat.AddTo(this);
         AddRange([search, offers]);
     }
 
     protected override Node BuildContent() => new Column(Theme.Padding)
     {
         new Row(40) { Tiers.CheapestFirst.Select(BuildTier) }.Aligned(Align.Center).Growing(),
-        new Node { BuildHint().Centered() }.Sized(null, Theme.ControlHeight),
+        new Node { BuildHint().Centered() }.Sized(null, Theme.ControlHeight).Spaced(chat.FootRoom),
     };
 
     protected override void Start()

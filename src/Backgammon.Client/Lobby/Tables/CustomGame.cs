@@ -1,13 +1,14 @@
 using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Lobby.Tables.StartMatch;
 using Backgammon.Client.Shell;
+using Backgammon.Client.Social.Chat;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
 
 namespace Backgammon.Client.Lobby.Tables;
 
 /// <summary>The scene of the custom tables.</summary>
-public sealed class CustomGame(TableFeedback feedback) : MenuScene
+public sealed class CustomGame(TableFeedback feedback, ChatView chat) : MenuScene
 {
     private CustomGamePanelView? _panel;
 
@@ -17,6 +18,7 @@ public sealed class CustomGame(TableFeedback feedback) : MenuScene
     protected override Node BuildContent()
     {
         var versus = App.Create<StartMatchPanelView>();
+        chat.AddTo(this, initOnAwake: false);
         AddRange([feedback.Overlay.With(overlay => overlay.SortOrder = Modal.Layer - 1), versus]);
         return _panel = App.Create<CustomGamePanelView>(versus);
     }

@@ -4,7 +4,7 @@ using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Lobby.Tables.StartMatch;
 using Backgammon.Client.Look;
 using Backgammon.Client.Shell.Widgets;
-using Backgammon.Engine.Core;
+using Backgammon.Client.Social.Chat;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 
@@ -19,14 +19,15 @@ public sealed class CustomGamePanelView : View, ICustomGamePanelView
     private readonly CustomGamePanelPresenter _presenter;
     private readonly StartMatchPanelView _versus;
     private readonly TableFeedback _feedback;
+    private readonly ChatView _chat;
     private readonly CreateCustomGameParentView _createSide;
     private readonly JoinCustomGameParentView _joinSide;
     private readonly TabButtonView _createTab;
     private readonly TabButtonView _joinTab;
 
-    public CustomGamePanelView(StartMatchPanelView versus, TableFeedback feedback)
+    public CustomGamePanelView(StartMatchPanelView versus, TableFeedback feedback, ChatView chat)
     {
-        (_versus, _feedback, _presenter) = (versus, feedback, App.Create<CustomGamePanelPresenter>(this));
+        (_versus, _feedback, _chat, _presenter) = (versus, feedback, chat, App.Create<CustomGamePanelPresenter>(this));
         (_createSide, _joinSide) = (App.Create<CreateCustomGameParentView>(), App.Create<JoinCustomGameParentView>());
         _createTab = new TabButtonView(Texts.FriendGame.CreateTab, Icons.Crown, _presenter.OnCreateTab);
         _joinTab = new TabButtonView(Texts.FriendGame.JoinTab, Icons.Users, _presenter.OnJoinTab);
@@ -42,7 +43,7 @@ public sealed class CustomGamePanelView : View, ICustomGamePanelView
 
     public void ShowStartMatchPanel() => _versus.Active = true;
 
-    public void StartChat() => Log.Info("Joined the table lobby");
+    public void StartChat() => _chat.Initialize();
 
     public void OnBackButton() => _presenter.OnBackButton();
 
@@ -60,7 +61,7 @@ public sealed class CustomGamePanelView : View, ICustomGamePanelView
             {
                 new Row(12) { new Icon(Icons.Lightbulb, 22, Palette.Brass), new Label(Texts.FriendGame.Tip, TextStyles.Muted) },
             }.Padded(Insets.Symmetric(Theme.Gap, 0)).Aligned(Align.Center),
-        }.Sized(null, 48),
+        }.Sized(null, 48).Spaced(_chat.FootRoom),
     }.Sized(PageWidth, null).Centered();
 
     protected override void OnEnable() => _presenter.Enable(WhileEnabled);

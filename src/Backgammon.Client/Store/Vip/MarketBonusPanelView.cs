@@ -1,6 +1,7 @@
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Network.Requests;
+using Backgammon.Client.Social.Chat;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
@@ -50,10 +51,12 @@ public sealed class MarketBonusPanelView : Dialog, IMarketBonusPanelView
     private void FollowSwitch(Button button) => button.EnabledWhen = () => _areButtonsEnabled;
 
     /// <summary>Hands out the panel, to be opened as a dialog. One is kept for as long as its scene lasts.</summary>
-    public sealed class Factory(IMarketBonusAPI marketBonus, VipMembership membership)
+    public sealed class Factory(IMarketBonusAPI marketBonus, VipMembership membership) : IFreeVipOffer
     {
         private MarketBonusPanelView? _panel;
 
         public MarketBonusPanelView Create() => _panel is { IsDestroyed: false } ? _panel : _panel = new(marketBonus, membership);
+
+        Node IFreeVipOffer.Create() => Create();
     }
 }

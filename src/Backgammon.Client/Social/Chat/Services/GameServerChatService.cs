@@ -6,7 +6,7 @@ using Backgammon.Protocol.Rooms;
 namespace Backgammon.Client.Social.Chat.Services;
 
 /// <summary>The public chat over the game connection. A sender sees his message when the server relays it back.</summary>
-public sealed class GameServerChatService(NetworkManager network) : DummyChatService
+public sealed class GameServerChatService(NetworkManager network) : ChatService
 {
     public override void Initialize()
     {
@@ -41,5 +41,6 @@ public sealed class GameServerChatService(NetworkManager network) : DummyChatSer
 
     private void OnPublicMessage(ClientEvent.PublicMessage message) => RaiseReceived(Read(message.Message, message.Data));
 
-    private void OnRoomJoined(ParamObjectArray history) => RaiseJoined(history.Objects.Select(item => Read(item.GetText(ChatKeys.Message), item)));
+    private void OnRoomJoined(ParamObjectArray history) =>
+        RaiseJoined(history.Objects.Select(item => Read(item.GetText(ChatKeys.Message), item)));
 }

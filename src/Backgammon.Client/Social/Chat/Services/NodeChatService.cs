@@ -11,7 +11,7 @@ namespace Backgammon.Client.Social.Chat.Services;
 
 /// <summary>The public chat over the data socket. The history that answers the player's introduction counts as the join.</summary>
 public sealed class NodeChatService(DataSocketController socket, PlayerProfile profile, NetworkManager network, GameApp app)
-    : DummyChatService
+    : ChatService
 {
     private string UserId => profile.PlayerId.ToString(CultureInfo.InvariantCulture);
 

@@ -3,7 +3,7 @@ namespace Backgammon.Client.Social.Chat.Socket;
 /// <summary>The settings of the chat's data socket.</summary>
 public sealed class DataSocketConfig
 {
-    /// <summary>Gives the key shared with the server. It is asked at each start of the chat, as a local server makes its key late.</summary>
+    /// <summary>Gives the key shared with the server. Asked at each start of the chat, as a local server starts late.</summary>
     public Func<string?> ReadKey { get; set; } = () => null;
 
     public bool ShouldShowLog { get; set; }

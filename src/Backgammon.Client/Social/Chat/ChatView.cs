@@ -1,0 +1,85 @@
+using Backgammon.Client.Foundation.Audio;
+using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Screens;
+using Backgammon.Client.Shell.TopBar;
+using Backgammon.Client.Social.Chat.Services;
+using Backgammon.Engine.Nodes;
+
+namespace Backgammon.Client.Social.Chat;
+
+/// <summary>The public chat in a screen's foot corner: a bar with the latest message, which opens into the whole room.</summary>
+public sealed partial class ChatView(
+    ChatController controller, IChatServiceFactory services, PlayerProfile profile, NetworkManager network, IFreeVipOffer freeVip,
+    IVipDialog vipDialog, CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens) : View, IVipAware
+{
+    private bool _isLocked;
+
+    public bool IsChatOpen { get; private set; }
+
+    /// <summary>The chat of a player who may not use it is never shown, and joins nothing.</summary>
+    public bool IsAvailable => Statics.ActiveMarketSensitiveContent && profile.Level >= Statics.MinLevelUsingPublicChat;
+
+    /// <summary>Lays the chat over what the scene holds so far, and runs its back end for as long as the scene lasts.</summary>
+    /// <param name="initOnAwake">Off for a screen that calls <see cref="Initialize"/> itself.</param>
+    public void AddTo(Node scene, bool initOnAwake = true)
+    {
+        if (!IsAvailable)
+            return;
+
+        controller.InitOnAwake = initOnAwake;
+        services.RunFor(scene.Lifetime);
+        AddRange([controller, new ChatConnector(services) { InitOnAwake = initOnAwake }, new ChatDisconnector(services)]);
+        scene.Add(this);
+    }
+
+    public void Initialize()
+    {
+        if (IsLive)
+            controller.Initialize();
+    }
+
+    public void Rejoin()
+    {
+        if (IsLive)
+            controller.Rejoin();
+    }
+
+    public void SetChatLock() => _isLocked = !profile.IsPlayerVip();
+
+    void IVipAware.CheckVip() => SetChatLock();
+
+    protected override void OnEnable()
+    {
+        screens.Register(this, WhileEnabled);
+        network.JoinChatRoom();
+        SetChatLock();
+    }
+
+    protected override bool OnBackKey()
+    {
+        if (!IsChatOpen)
+            return false;
+
+        OnBtnHideChatBox_Click();
+        return true;
+    }
+
+    private void OnBtnHideChatBox_Click()
+    {
+        IsChatOpen = !IsChatOpen;
+        Slide();
+        sounds.PlaySimpleBackSound();
+        if (IsChatOpen)
+        {
+            SetChatLock();
+            controller.Messages.MarkAllRows();
+        }
+        else if (Statics.ActiveMarketBonus && !profile.IsPlayerVip() && !profile.UsedFreeWeekend)
+        {
+            scenes.OpenDialog(freeVip.Create());
+        }
+    }
+}
