@@ -13,7 +13,8 @@ public static class InviteSceneInstaller
     {
         services.Bind<InvitationApi>();
         services.AddScene<InviteScene>(Statics.SceneNames.Invite)
-            .Bind<ShareMenu>().Bind<ReferralCodeEntry>().Bind<InviteFriendView>().Bind<InvitedFriendsView>().Bind<InvitationPanelPresenter>();
+            .Bind<ShareMenu>().Bind<ReferralCodeEntry>()
+            .Bind<InviteFriendView>().Bind<InvitedFriendsView>().Bind<InvitationPanelPresenter>();
         services.ForScene(Statics.SceneNames.MainMenu).Bind<ReferralCodeEntry>().Bind<MainMenuInvitationPresenter>();
         services.ForScene(Statics.SceneNames.Shop).Bind<ShareMenu>().Bind<ShopInviteFriendView>().Bind<ShopInvitationPresenter>();
         return services;

@@ -12,17 +12,23 @@ namespace Backgammon.Client.Look;
 public sealed class EmptyState : Column
 {
     private const float EmblemSize = 112;
+    private const float PictureWidth = 210;
+    private const float PictureHeight = 140;
 
     public EmptyState(Glyph icon, Text title, Text hint = default)
-        : this(new Node { new Image(Badges.Plain), new Icon(icon, EmblemSize * 0.4f, Palette.Brass) }, title, hint) { }
+        : this(Emblem(icon), title, hint) { }
 
-    public EmptyState(IPicture picture, Text title, Text hint = default) : this(new Image(picture), title, hint) { }
+    public EmptyState(IPicture picture, Text title, Text hint = default)
+        : this(new Image(picture).Sized(PictureWidth, PictureHeight), title, hint) { }
 
     private EmptyState(Node emblem, Text title, Text hint) : base(Theme.SmallGap)
     {
         (Justify, CrossAlign, Padding) = (Align.Center, Align.Center, Theme.Padding);
-        Add(emblem.Sized(EmblemSize, EmblemSize));
+        Add(emblem);
         Add(new Label(title, TextStyles.Subheading).CenterText());
         Add(new Label(hint, TextStyles.Muted) { MaxWidth = 420 }.CenterText());
     }
+
+    private static Node Emblem(Glyph icon) =>
+        new Node { new Image(Badges.Plain), new Icon(icon, EmblemSize * 0.4f, Palette.Brass) }.Sized(EmblemSize, EmblemSize);
 }

@@ -26,7 +26,8 @@ public sealed class Friendships
     public List<(int Id, bool IsRequest)> WatchersOf(int playerId) =>
         _database.Query($"SELECT * FROM buddies WHERE buddy = {playerId}", row => (row.Int("owner"), row.Bool("is_request")));
 
-    public int CountFriends(int playerId) => (int)_database.Scalar($"SELECT count(*) FROM buddies WHERE owner = {playerId} AND NOT is_request");
+    public int CountFriends(int playerId) =>
+        (int)_database.Scalar($"SELECT count(*) FROM buddies WHERE owner = {playerId} AND NOT is_request");
 
     public bool AreFriends(int one, int other) => Lists(one, other, isRequest: false);
 

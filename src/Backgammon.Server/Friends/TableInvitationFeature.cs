@@ -5,6 +5,7 @@ using Backgammon.Protocol.Requests;
 using Backgammon.Protocol.Tables;
 using Backgammon.Server.Connections;
 using Backgammon.Server.Core;
+using Backgammon.Server.Matches.Search;
 using Backgammon.Server.Players;
 using Backgammon.Server.Settings;
 using Backgammon.Server.Tables;
@@ -13,8 +14,8 @@ namespace Backgammon.Server.Friends;
 
 /// <summary>Passes a host's invitation on to his friend, and seats the friend if he accepts in time.</summary>
 public sealed class TableInvitationFeature(
-    Friendships friendships, TableDirectory tables, Accounts accounts, OnlinePlayers online, Scheduler scheduler, ServerSettings settings)
-    : IFeature
+    Friendships friendships, TableDirectory tables, SearchFeature search, Accounts accounts, OnlinePlayers online, Scheduler scheduler,
+    ServerSettings settings) : IFeature
 {
     /// <summary>A friend who accepts at the last moment still has to load the tables' screen.</summary>
     private const int GraceSeconds = 15;
@@ -53,7 +54,11 @@ public sealed class TableInvitationFeature(
     private Response Accept(Request request)
     {
         if (Withdraw(request.PlayerId, request.ContentAsInt))
+        {
+            // He may have accepted in the middle of a search, whose match would pull him off the seat.
+            search.Withdraw(request.PlayerId);
             return tables.Seat(request.Session, request.ContentAsInt) ? Response.Ok : Response.Refused("The seat can't be taken.");
+        }
 
         // The tables' screen reads this answer, and not the request's own.
         request.Session.Send(CustomGameServerOpCode.JoinToCustomGameResult, new ParamObject { [CustomGameServerOpCode.Success] = false });

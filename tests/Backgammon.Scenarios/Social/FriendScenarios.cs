@@ -1,6 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Social.Friends.Badges;
+using Backgammon.Client.Social.Friends.Service;
 using Backgammon.Protocol.Friends;
 using Backgammon.Scenarios.MainMenu;
 using Backgammon.Scenarios.Tables;
@@ -71,6 +72,23 @@ public sealed class FriendScenarios
     }
 
     [Fact]
+    public void ADamagedCacheIsReplacedByTheServersList()
+    {
+        using var world = new World();
+        var (sara, tom) = (world.SignUp("Sara"), world.SignUp("Tom"));
+        world.Befriend(sara, tom);
+        sara.Platform.Preferences.SetString(BuddyListStorage.BuddiesPlayerPrefKey, "[{");
+
+        sara = world.Restart(sara);
+        sara.WaitForScene(Statics.SceneNames.MainMenu);
+
+        Assert.Equal(
+            """[{"IsNull":false,"SeenState":false,"PlayerName":"Tom","UserState":"available","PlayerID":10002,"""
+            + """ "Score":0,"Level":1,"AvatarCode":0,"IsVip":false}]""".TrimStart(),
+            sara.Platform.Preferences.GetString(BuddyListStorage.BuddiesPlayerPrefKey));
+    }
+
+    [Fact]
     public void AFormerFriendsNewRequestShowsAndCanBeDeclined()
     {
         using var world = new World();
@@ -136,7 +154,8 @@ public sealed class FriendScenarios
         sara.ReturnToMenu();
         string[] names = ["آرش کمانگیر", "Tom", "مینا Mina 7", "Daniel <i>K</i>", "رضا", "Leyla", "بهرام", "Nima"];
         var others = names.Select((name, i) => world.SignUp(name, edit: account =>
-            (i % 3 == 0 ? account.WithVipTime(9000) : account) with { Level = 3 + i * 4, Score = 140 + i * 1375, AvatarCode = 2 + i * 3 })).ToList();
+            (i % 3 == 0 ? account.WithVipTime(9000) : account)
+                with { Level = 3 + i * 4, Score = 140 + i * 1375, AvatarCode = 2 + i * 3 })).ToList();
         others[..5].ForEach(friend => world.Befriend(sara, friend));
         others[5..7].ForEach(asker => asker.Complete(asker.Buddies.SendFriendshipRequest(sara.Id)));
         others[1].Click(Texts.MainMenu.Practice);

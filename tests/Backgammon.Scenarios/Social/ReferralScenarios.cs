@@ -144,6 +144,8 @@ public sealed class ReferralScenarios
             [("com.instagram.android", false), ("com.whatsapp", true)],
             sara.Platform.Shares.Select(share => (share.TargetPackage, share.FilePath is not null)));
         Assert.All(sara.Platform.Shares, share => Assert.Contains(CodeOf(sara), share.Text));
+        sara.Click(Texts.Invite.Sms);
+        Assert.Matches($"^sms:[?]body=[A-Za-z0-9._~%-]*%20{CodeOf(sara)}%20[A-Za-z0-9._~%-]*%0Ahttp", sara.Platform.Intents.Single().Url);
         Assert.NotNull(BitmapPicture.Decode(sara.Get<IDataFolder>().Read(ShareBanner.FileName)!));
     }
 

@@ -1,8 +1,10 @@
 using Backgammon.Client;
+using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Tables.Invitations;
 using Backgammon.Client.Look;
 using Backgammon.Engine.Input;
+using Backgammon.Scenarios.Lobby;
 using Backgammon.Scenarios.MainMenu;
 using Backgammon.Scenarios.Tables;
 using Backgammon.Testing.Worlds;
@@ -85,6 +87,25 @@ public sealed class TableInvitationScenarios
         sara.Click(Texts.FriendGame.Share);
         sara.Click(Texts.Invite.Telegram);
         Assert.Contains($"{code}", sara.Platform.Shares.Single().Text);
+    }
+
+    [Fact]
+    public void AcceptingEndsASearchAndInvitationsStillComeAfterAReconnect()
+    {
+        using var world = new World();
+        var (sara, tom) = (world.Vip("Sara"), world.Guest("Tom"));
+        world.Befriend(sara, tom);
+        sara.CreateTable();
+        tom.Link.Cut();
+        world.Wait(5);
+        tom.OpenTiers();
+        Invite(sara);
+        tom.Search(LeagueType.League3);
+
+        tom.Click(Texts.Friends.JoinTable);
+        world.Wait(20);
+
+        Assert.True(sara.Sees(Texts.FriendGame.ReadyToStart));
     }
 
     private static void Invite(GameClient host)

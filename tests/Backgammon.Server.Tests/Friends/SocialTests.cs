@@ -42,7 +42,9 @@ public sealed class SocialTests
         var (sara, tom, reza) = (rig.NewPlayer(coins: 9000, vip: true), rig.NewPlayer(coins: 9000), rig.NewPlayer(coins: 9000));
         rig.Get<Friendships>().Befriend(sara.Id, tom.Id);
         rig.Get<Friendships>().Befriend(reza.Id, tom.Id);
-        sara.Send(CustomGameClientOpCode.CreateCustomGame, new BeforeCreateCustomGameModel { CoinEntrance = 1000, MinLevel = 1, MinRound = 1 }.Write());
+        sara.Send(
+            CustomGameClientOpCode.CreateCustomGame,
+            new BeforeCreateCustomGameModel { CoinEntrance = 1000, MinLevel = 1, MinRound = 1 }.Write());
         var table = rig.Get<TableDirectory>().TableOf(sara.Id)!;
 
         Assert.False(Invite(sara, reza));
@@ -56,8 +58,10 @@ public sealed class SocialTests
         Assert.True(Accept(tom));
         Assert.Equal(tom.Id, table.Guest?.PlayerId);
 
-        bool Invite(ScriptedClient host, ScriptedClient friend) =>
-            Ask(host, BuddyCommands.SendInvitationToCustomGameRequest, JsonSerializer.Serialize(new SendInvitation(table.Room.Id, friend.Id)));
+        bool Invite(ScriptedClient host, ScriptedClient friend) => Ask(
+            host,
+            BuddyCommands.SendInvitationToCustomGameRequest,
+            JsonSerializer.Serialize(new SendInvitation(table.Room.Id, friend.Id)));
 
         bool Accept(ScriptedClient friend) => Ask(friend, BuddyCommands.AcceptInvitationToCustomGameRequest, $"{table.Room.Id}");
 
@@ -73,14 +77,17 @@ public sealed class SocialTests
         var code = sara.AskJson<InvitationDataResponse>(InvitationCommands.ExtCmd, InvitationCommands.GetInvitationDataCommand)!.Code;
 
         Assert.Equal(InvitationErrors.WrongCode, Enter(sara, code));
-        Assert.All(["", "A", $"{(char)(code[0] + 1)}{sara.Id}", $"{code}x"], wrong => Assert.Equal(InvitationErrors.WrongCode, Enter(tom, wrong)));
+        Assert.All(
+            ["", "A", $"{(char)(code[0] + 1)}{sara.Id}", $"{code}x"],
+            wrong => Assert.Equal(InvitationErrors.WrongCode, Enter(tom, wrong)));
         Assert.Null(Enter(tom, code));
         rig.Restart();
         sara.LogIn();
         tom.LogIn();
         Assert.Equal(InvitationErrors.InvitedBefore, Enter(tom, code));
 
-        var id = sara.AskJson<InvitedFriendsResponse>(InvitationCommands.ExtCmd, InvitationCommands.GetInvitationsCommand)!.Invitations.Single().Id;
+        var id = sara.AskJson<InvitedFriendsResponse>(InvitationCommands.ExtCmd, InvitationCommands.GetInvitationsCommand)!
+            .Invitations.Single().Id;
         Assert.Equal(InvitationErrors.Locked, Claim(sara));
         tom.Edit(account => account with { Level = 3 });
         Assert.Equal(InvitationErrors.Failed, Claim(tom));

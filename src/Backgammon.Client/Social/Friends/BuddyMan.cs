@@ -29,8 +29,11 @@ public sealed record BuddyMan
         IsVip = variables.GetBool(PlayerBuddyVariablesName.IsVIP) || variables.GetFlag(PlayerBuddyVariablesName.IsVIP);
     }
 
-    public BuddyMan(int playerID, string playerName, int level, int score, int avatarCode, string userState, bool isVip) =>
-        (PlayerID, PlayerName, Level, Score, AvatarCode, UserState, IsVip) = (playerID, playerName, level, score, avatarCode, userState, isVip);
+    public BuddyMan(int playerID, string playerName, int level, int score, int avatarCode, string userState, bool isVip)
+    {
+        (PlayerID, PlayerName, Level, Score) = (playerID, playerName, level, score);
+        (AvatarCode, UserState, IsVip) = (avatarCode, userState, isVip);
+    }
 
     public bool IsNull { get; init; }
 

@@ -58,7 +58,8 @@ public abstract class InvitationPresenterBehaviour(IInvitationApi api, PlayerPro
         var answer = await Lifetime.Await(api.ClaimInvitations(id));
         if (!answer.Success)
         {
-            LocalizationManager.ShowLocalizedToast(answer.Error == InvitationErrors.Locked ? Texts.Toast.INV_ERR_LOCK : Texts.Toast.INV_ERR);
+            var isLocked = answer.Error == InvitationErrors.Locked;
+            LocalizationManager.ShowLocalizedToast(isLocked ? Texts.Toast.INV_ERR_LOCK : Texts.Toast.INV_ERR);
             return false;
         }
 

@@ -14,7 +14,8 @@ public sealed class MainMenuInvitationPresenter(
     IInvitationApi api, PlayerProfile profile, IAnalytics analytics, AnalyticsManager funnel, ReferralCodeEntry entry)
     : InvitationPresenterBehaviour(api, profile, analytics)
 {
-    public Node GiftIcon { get; } = new Image(Treasure.Gift, 44).Aligned(Align.End, Align.Start).Spaced(new Insets(Top: -18, End: -14)).Hidden();
+    public Node GiftIcon { get; } =
+        new Image(Treasure.Gift, 44).Aligned(Align.End, Align.Start).Spaced(new Insets(Top: -18, End: -14)).Hidden();
 
     public async Task OpenReferralCodeDialog()
     {

@@ -45,7 +45,8 @@ public sealed partial class ShopListManager
     {
         offers,
         Cards().Growing(),
-        new Row(Theme.Padding) { VipStrip().Growing(), App.Get<ShopInvitationPresenter>().Growing() }.With(row => row.CrossAlign = Align.Stretch),
+        new Row(Theme.Padding) { VipStrip().Growing(), App.Get<ShopInvitationPresenter>().Growing() }
+            .With(row => row.CrossAlign = Align.Stretch),
     };
 
     private Node Cards()

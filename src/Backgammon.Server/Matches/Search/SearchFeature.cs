@@ -110,7 +110,7 @@ public sealed class SearchFeature(
         Send(ticket, FindMatchCommands.FindMatch, found);
     }
 
-    private void Withdraw(int playerId)
+    internal void Withdraw(int playerId)
     {
         if (_waiting.Remove(playerId, out var entry))
             entry.Limit.Dispose();

@@ -21,7 +21,8 @@ public sealed class InviteToTableNotificationView : SlidingNotice, IInviteToTabl
 
     public void UpdateView(SendInvitationResponse invitation)
     {
-        _portrait.Show(new TablePlayer("", invitation.RoomManagerName, invitation.ManagerLevel, invitation.ManagerAvatarCode, invitation.IsVIP));
+        _portrait.Show(
+            new TablePlayer("", invitation.RoomManagerName, invitation.ManagerLevel, invitation.ManagerAvatarCode, invitation.IsVIP));
         _name.Text = invitation.RoomManagerName;
         SlideIn();
     }

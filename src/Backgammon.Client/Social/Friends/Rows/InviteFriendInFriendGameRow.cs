@@ -7,7 +7,8 @@ namespace Backgammon.Client.Social.Friends.Rows;
 public sealed class InviteFriendInFriendGameRow : RowView
 {
     private readonly Button _invite;
-    private readonly Label _sent = new Label(Texts.Friends.Invited, TextStyles.Strong).Colored(Palette.Gold).OneLine().CenterText().Hidden();
+    private readonly Label _sent =
+        new Label(Texts.Friends.Invited, TextStyles.Strong).Colored(Palette.Gold).OneLine().CenterText().Hidden();
 
     public InviteFriendInFriendGameRow()
     {

@@ -25,13 +25,13 @@ public abstract class RowView : ListRow
     private readonly Label _status = new Label(style: TextStyles.Strong).OneLine();
     private readonly Label _score = new Label(style: TextStyles.Amount).OneLine();
 
-    protected RowView(bool showsScore = true)
+    protected RowView()
     {
         Add(_portrait);
         Add(new Column { new Row(Theme.SmallGap) { _name, _vip }, _id.Aligned(Align.Start) }.Growing());
         Add(new Row(6) { _statusIcon, _status }.Sized(116, null));
-        if (showsScore)
-            Add(new Well { new Row(Theme.SmallGap) { new Image(Treasure.Trophy, 26), _score.CenterText().Growing() } }.Padded(8).Sized(124, null));
+        Add(new Well { new Row(Theme.SmallGap) { new Image(Treasure.Trophy, 26), _score.CenterText().Growing() } }
+            .Padded(Theme.SmallGap).Sized(124, null));
     }
 
     public int PlayerID { get; private set; }

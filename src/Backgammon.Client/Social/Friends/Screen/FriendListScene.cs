@@ -25,7 +25,11 @@ public sealed class FriendListScene(
 
     private static Well Figure(Text caption, Func<Text> value) => new Well
     {
-        new Column { new Label(caption, TextStyles.Caption).OneLine().CenterText(), new Label(value, TextStyles.Subheading).OneLine().CenterText() },
+        new Column
+        {
+            new Label(caption, TextStyles.Caption).OneLine().CenterText(),
+            new Label(value, TextStyles.Subheading).OneLine().CenterText(),
+        },
     }.Padded(Theme.SmallGap).Growing();
 
     private SideCard OwnCard()

@@ -1,4 +1,5 @@
 namespace Backgammon.Client.Social.Friends.Screen;
 
 /// <summary>Asks before a friendship is ended.</summary>
-public sealed class RemoveFriendPanelView() : RemovalPanelView(Texts.Friends.RemoveTitle, Texts.Friends.RemoveQuestion, Texts.Friends.Remove);
+public sealed class RemoveFriendPanelView()
+    : RemovalPanelView(Texts.Friends.RemoveTitle, Texts.Friends.RemoveQuestion, Texts.Friends.Remove);

@@ -20,7 +20,8 @@ public sealed partial class BuddyListAPI
     public async Task<SearchedUserByIDResponse?> SearchPlayerByID(int playerID)
     {
         var answer = await _rest.Send(BuddyCommands.ExtCmdBuddyList, BuddyCommands.SearchPlayerInfoById, InDigits(playerID));
-        return answer.Length > 0 && JsonSerializer.Deserialize<SearchedUserByIDResponse>(answer) is { PlayerID: not 0 } found ? found : null;
+        var found = answer.Length > 0 ? JsonSerializer.Deserialize<SearchedUserByIDResponse>(answer) : null;
+        return found is { PlayerID: not 0 } ? found : null;
     }
 
     public async Task RejectRequest(int playerID)

@@ -75,7 +75,8 @@ public sealed partial class BuddyListAPI : IBuddyListAPI
                 Rebuild(then: VariablesInBuddyListHasBeenUpdated);
                 break;
             case ClientEvent.ExtensionResponse { Command: BuddyCommands.ReceivedInvitationToCustomGameRequest } push:
-                InvitationResponseReceived?.Invoke(JsonAnswers.Read<SendInvitationResponse>(push.Params.GetText(BuddyCommands.InvitationData)));
+                InvitationResponseReceived?.Invoke(
+                    JsonAnswers.Read<SendInvitationResponse>(push.Params.GetText(BuddyCommands.InvitationData)));
                 break;
         }
     }

@@ -12,7 +12,8 @@ namespace Backgammon.Client.Social.Referrals.Screen;
 public sealed class InviteFriendView(CustomSceneManager scenes, ReferralCodeEntry entry, ShareMenu shareMenu) : View, IInviteFriendView
 {
     private readonly Label _code = new Label(style: TextStyles.Display).Colored(Palette.Gold).OneLine().CenterText();
-    private readonly Label _description = new Label(style: TextStyles.Body with { Size = 18 }) { MaxWidth = 620, MinHeight = 60 }.CenterText();
+    private readonly Label _description =
+        new Label(style: TextStyles.Body with { Size = 18 }) { MaxWidth = 480, MinHeight = 60 }.CenterText();
     private readonly Row _enterPanel = new Row(Theme.Padding).Hidden();
     private readonly Row _enteredPanel = new Row(Theme.Padding).Hidden();
     private int _invitedCoinReward;
@@ -30,11 +31,12 @@ public sealed class InviteFriendView(CustomSceneManager scenes, ReferralCodeEntr
     {
         _enterPanel.AddRange(
         [
-            new Image(Treasure.Heap(1), 56),
+            new Image(Treasure.Gift, 48),
             new Label(Texts.Invite.HaveCode, TextStyles.Subheading).OneLine().Growing(),
             Button.Secondary(Texts.Invite.EnterCode, () => entry.Open(_invitedCoinReward)).WithIcon(Icons.Ticket),
         ]);
-        _enteredPanel.AddRange([new Icon(Icons.BadgeCheck, 32, Palette.Turquoise), new Label(Texts.Invite.CodeUsed, TextStyles.Muted).OneLine()]);
+        _enteredPanel.Add(new Icon(Icons.BadgeCheck, 32, Palette.Turquoise));
+        _enteredPanel.Add(new Label(Texts.Invite.CodeUsed, TextStyles.Muted).OneLine());
         return new Column(Theme.SmallGap)
         {
             new Column(Theme.Padding)

@@ -27,7 +27,8 @@ public sealed class AfterCreatePanelView : TablePage, IAfterCreatePanelView
     private readonly Button _invite;
     private readonly FriendListPresenter _friendPicker;
 
-    public AfterCreatePanelView(ICreateCustomGameParentView side, CustomGameSettings settings, FriendListPresenter friendPicker, PlayerProfile profile)
+    public AfterCreatePanelView(
+        ICreateCustomGameParentView side, CustomGameSettings settings, FriendListPresenter friendPicker, PlayerProfile profile)
     {
         (_settings, _presenter) = (settings, App.Create<AfterCreatePanelPresenter>(this, side));
         _start = Button.Primary(Texts.FriendGame.Start, _presenter.StartGame).WithIcon(Icons.Dices).Large();
