@@ -155,7 +155,8 @@ public sealed class FriendScenarios
         string[] names = ["آرش کمانگیر", "Tom", "مینا Mina 7", "Daniel <i>K</i>", "رضا", "Leyla", "بهرام", "Nima"];
         var others = names.Select((name, i) => world.SignUp(name, edit: account =>
             (i % 3 == 0 ? account.WithVipTime(9000) : account)
-                with { Level = 3 + i * 4, Score = 140 + i * 1375, AvatarCode = 2 + i * 3 })).ToList();
+                with
+            { Level = 3 + i * 4, Score = 140 + i * 1375, AvatarCode = 2 + i * 3 })).ToList();
         others[..5].ForEach(friend => world.Befriend(sara, friend));
         others[5..7].ForEach(asker => asker.Complete(asker.Buddies.SendFriendshipRequest(sara.Id)));
         others[1].Click(Texts.MainMenu.Practice);

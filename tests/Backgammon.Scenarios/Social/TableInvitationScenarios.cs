@@ -101,6 +101,7 @@ public sealed class TableInvitationScenarios
         tom.OpenTiers();
         Invite(sara);
         tom.Search(LeagueType.League3);
+        tom.Wait(Statics.TimeForCancelFindMatch + 0.5);
 
         tom.Click(Texts.Friends.JoinTable);
         world.Wait(20);
