@@ -60,7 +60,7 @@ public sealed class CustomGamePanelView : View, ICustomGamePanelView
             new Well(radius: 22)
             {
                 new Row(12) { new Icon(Icons.Lightbulb, 22, Palette.Brass), new Label(Texts.FriendGame.Tip, TextStyles.Muted) },
-            }.Padded(Insets.Symmetric(Theme.Gap, 0)).Aligned(Align.Center),
+            }.Padded(Insets.Symmetric(Theme.Gap, 0)).Aligned(Align.Start),
         }.Sized(null, 48).Spaced(_chat.FootRoom),
     }.Sized(PageWidth, null).Centered();
 
