@@ -136,7 +136,7 @@ public sealed class ChatScenarios
     }
 
     [Fact]
-    public void Collapsing_offers_the_free_VIP_period_and_a_player_below_the_level_has_no_chat()
+    public void Collapsing_offers_the_free_VIP_period_which_unlocks_it_and_a_player_below_the_level_has_no_chat()
     {
         using var world = new World(settings: """{ "chat": { "minLevel": 2 } }""");
         var (novice, tom) = (world.SignUp("Novice"), world.SignUp("Tom", edit: account => account with { Level = 2 }).EnterChat());
@@ -146,9 +146,13 @@ public sealed class ChatScenarios
 
         tom.Press(Key.Escape);
         tom.Wait(0.5);
+        tom.Click(Texts.VIP.Activate);
+        tom.WaitUntil(() => !tom.FindAll<MarketBonusPanelView>().Any());
+        tom.Click(Icons.X);
 
-        Assert.Single(tom.FindAll<MarketBonusPanelView>());
-        Assert.Equal(Statics.SceneNames.League, tom.SceneName);
+        tom.OpenChat();
+        tom.Say("thanks");
+        Assert.Equal(["Tom: thanks"], tom.ChatLines);
     }
 
     [Fact]
