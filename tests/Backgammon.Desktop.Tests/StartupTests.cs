@@ -43,6 +43,7 @@ public sealed class StartupTests
     {
         using var folder = new TemporaryFolder();
         AssertFails(["--data", folder.Path], "no display");
+        AssertFails(["--data", folder.Path], "no display", ("WAYLAND_DISPLAY", "wayland-0"));
     }
 
     [Fact]
@@ -53,9 +54,9 @@ public sealed class StartupTests
         AssertFails(["--data", folder.File("file")], "cannot be written");
     }
 
-    private static void AssertFails(string[] arguments, string reason)
+    private static void AssertFails(string[] arguments, string reason, params (string, string)[] environment)
     {
-        using var game = new ChildProcess("dotnet", [Game, .. arguments]);
+        using var game = new ChildProcess("dotnet", [Game, .. arguments], environment);
         Assert.Equal(CommandLine.CannotStart, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
     }
