@@ -27,7 +27,6 @@ public sealed class StartUpScenarios
         using var world = new World();
         var game = world.Launch(language);
         game.WaitUntil(() => game.FindAll<LoadingBar>().Any(bar => bar.Percent == 10));
-        game.Screenshot("loading");
 
         // Someone who takes his time over a dialog must not be dropped as idle.
         game.Wait(90);
@@ -46,6 +45,12 @@ public sealed class StartUpScenarios
         var files = game.Platform.Folder.Files.Values.Select(Encoding.UTF8.GetString);
         Assert.All(
             [.. game.Log.Select(entry => entry.Message), .. world.ServerLog, .. files], text => Assert.DoesNotContain(password, text));
+
+        // A returning player sees the bar and the hint with no dialog over them.
+        game = world.Restart(game);
+        game.WaitUntil(() => game.FindAll<LoadingBar>().Any(bar => bar.Percent >= 40));
+        game.Screenshot("loading");
+        game.WaitForScene(Statics.SceneNames.MainMenu);
     }
 
     [Fact]
