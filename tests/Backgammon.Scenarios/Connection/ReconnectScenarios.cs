@@ -128,11 +128,13 @@ public sealed class ReconnectScenarios
         AssertBackOnline(world, game);
     }
 
-    [Fact]
-    public void TheSameAccountElsewhereIsToldOfAndNotFoughtOver()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void TheSameAccountElsewhereIsToldOfAndNotFoughtOver(Language language)
     {
         using var world = new World();
-        var first = world.SignUp("Sara", Language.Persian);
+        var first = world.SignUp("Sara", language);
         var stored = first.Get<StoredAccount>();
         var second = world.Launch();
         second.Get<StoredAccount>().Store(stored.Id!, stored.Password!);
