@@ -72,11 +72,16 @@ public sealed partial class MoveHandler
             OfferMoves();
     }
 
-    /// <summary>Says that the dice can't be played, and lets the turn go with them unused once that has been read.</summary>
+    /// <summary>
+    /// Says that the dice can't be played, and lets the turn go with them unused once that has been read. A die that is
+    /// left over when the last checker is off needs no word.
+    /// </summary>
     private void PassUnplayableDice()
     {
-        _signals.Fire(new NoAvailableMove());
-        var pause = _state.CurrentTime >= SecondsLeftForTheNotice ? NoMoveNoticeMs : 0;
+        var isSaid = !_state.HasFullTray;
+        if (isSaid)
+            _signals.Fire(new NoAvailableMove());
+        var pause = isSaid && _state.CurrentTime >= SecondsLeftForTheNotice ? NoMoveNoticeMs : 0;
         _moves.SendFinishTurn(sendMoveToServer: true, pauseMs: pause).Forget();
     }
 

@@ -76,6 +76,20 @@ public sealed class MoveInputTests : IDisposable
     }
 
     [Fact]
+    public void A_die_left_over_by_the_last_checker_goes_unsaid_and_the_win_is_sent_at_once()
+    {
+        var noticesBeforeSending = 0;
+        _match.Host.App.Signals.Subscribe<NoAvailableMove>(
+            _match.Host.App.Lifetime, _ => noticesBeforeSending += _match.SentTurns.Count == 0 ? 1 : 0);
+        _match.Start(BoardOf((1, 1), (24, -1)), TurnOf(0, Me, 6, 5));
+        _match.Host.WaitUntil(() => _match.State.HasFullTray);
+
+        _match.Host.WaitUntil(() => _match.SentTurns.Count > 0, seconds: 0.8);
+
+        Assert.Equal(0, noticesBeforeSending);
+    }
+
+    [Fact]
     public void A_combined_move_that_would_hit_on_its_way_is_made_step_by_step()
     {
         var player = _match.Start(BoardOf((20, 2), (17, -1), (1, -2)), TurnOf(0, Me, 3, 1)).Player;
