@@ -51,6 +51,29 @@ public sealed class KeepAliveScenarios
     }
 
     [Fact]
+    public void A_fault_in_one_cycle_does_not_end_the_keep_alive()
+    {
+        using var world = new World(seed: 5);
+        var tom = world.SignUp("Tom");
+        var table = world.StartPractice(tom);
+        table.PlayUntil(() => table.Now is { TurnNumber: 1 });
+        WaitForAnswer(table[tom]);
+        var faults = 0;
+        tom.App.Log.Written += entry =>
+        {
+            // Writing the log can fail, for one, when the device's storage is full.
+            if (entry.Message.StartsWith("Dropped PingPong", StringComparison.Ordinal) && faults++ == 0)
+                throw new IOException("No space left on the device.");
+        };
+
+        tom.Link.Cut();
+        tom.Wait(45);
+
+        Assert.Equal(1, table[tom].Logged(GaveUp));
+        Assert.Single(tom.TakeExceptions());
+    }
+
+    [Fact]
     public void Joining_any_room_ends_a_plain_matchmaking_request()
     {
         using var world = new World(seed: 3);
