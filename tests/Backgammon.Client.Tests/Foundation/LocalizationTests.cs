@@ -108,7 +108,7 @@ public sealed class LocalizationTests
     public void LinesBreakAtBlanksAndDirectionIsToldByNameOrCode()
     {
         Assert.Equal(["four five", "nine"], new WordWraper(10).SplitByLength("four five nine"));
-        Assert.Equal([true, true, false], new[] { "fa-IR", "Persian", "en" }.Select(RTLLocale.IsRTL));
+        Assert.Equal([true, true, true, false], new[] { "fa-IR", "Persian", "Unknown", "en" }.Select(RTLLocale.IsRTL));
     }
 
     private sealed class RecordingLanguageApi : ILanguageApi
