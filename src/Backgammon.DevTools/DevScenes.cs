@@ -1,4 +1,5 @@
 using Backgammon.DevTools.Art;
+using Backgammon.DevTools.Offline;
 using Backgammon.DevTools.PageMenu;
 using Backgammon.DevTools.Widgets;
 using Backgammon.Engine.Scenes;
@@ -14,6 +15,10 @@ public static class DevScenes
         Entry<ArtScene>("art", "Every picture, a sheet at a time; a click shows the next sheet"),
         Entry<WidgetGallery>(WidgetGallery.SceneName, "Every widget of the theme"),
         new(PageMenuInstaller.SceneName, "A menu of two pages with plain matchmaking", PageMenuInstaller.Install),
+        new(OfflineNetwork.SceneName, "The referral screens as the offline player, answered by the mock with no server",
+            OfflineNetwork.Install),
+        Entry<DiagnosticsScene>(DiagnosticsScene.SceneName, "The network probes, with the log beside them",
+            scene => scene.Bind<DiagnosticsSettings>().Bind<TestPinging>()),
     ];
 
     internal static DevScene Entry<T>(string name, string description, Action<SceneBindings>? install = null) where T : Scene =>
