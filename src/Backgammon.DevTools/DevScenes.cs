@@ -1,4 +1,5 @@
 using Backgammon.DevTools.Art;
+using Backgammon.DevTools.DebugBoard;
 using Backgammon.DevTools.Offline;
 using Backgammon.DevTools.PageMenu;
 using Backgammon.DevTools.Widgets;
@@ -15,6 +16,8 @@ public static class DevScenes
         Entry<ArtScene>("art", "Every picture, a sheet at a time; a click shows the next sheet"),
         Entry<WidgetGallery>(WidgetGallery.SceneName, "Every widget of the theme"),
         new(PageMenuInstaller.SceneName, "A menu of two pages with plain matchmaking", PageMenuInstaller.Install),
+        new(DebugBoardScene.SceneName, "The real board for laying out positions, replaying a round and stepping through the bot's moves",
+            DebugGamePlayInstaller.Install),
         new(OfflineNetwork.SceneName, "The referral screens as the offline player, answered by the mock with no server",
             OfflineNetwork.Install),
         Entry<DiagnosticsScene>(DiagnosticsScene.SceneName, "The network probes, with the log beside them",
