@@ -2,6 +2,7 @@ using Backgammon.DevTools.Art;
 using Backgammon.DevTools.DebugBoard;
 using Backgammon.DevTools.Offline;
 using Backgammon.DevTools.PageMenu;
+using Backgammon.DevTools.Prototype;
 using Backgammon.DevTools.Widgets;
 using Backgammon.Engine.Scenes;
 using Microsoft.Extensions.DependencyInjection;
@@ -18,6 +19,8 @@ public static class DevScenes
         new(PageMenuInstaller.SceneName, "A menu of two pages with plain matchmaking", PageMenuInstaller.Install),
         new(DebugBoardScene.SceneName, "The real board for laying out positions, replaying a round and stepping through the bot's moves",
             DebugGamePlayInstaller.Install),
+        Entry<PrototypeScene>(PrototypeScene.SceneName, "The two-dimensional prototype game against its own heuristic computer",
+            scene => scene.Bind<Gamemanager>()),
         new(OfflineNetwork.SceneName, "The referral screens as the offline player, answered by the mock with no server",
             OfflineNetwork.Install),
         Entry<DiagnosticsScene>(DiagnosticsScene.SceneName, "The network probes, with the log beside them",
