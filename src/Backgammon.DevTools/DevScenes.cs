@@ -1,4 +1,5 @@
 using Backgammon.DevTools.Art;
+using Backgammon.DevTools.Components;
 using Backgammon.DevTools.DebugBoard;
 using Backgammon.DevTools.Offline;
 using Backgammon.DevTools.PageMenu;
@@ -21,6 +22,9 @@ public static class DevScenes
             DebugGamePlayInstaller.Install),
         Entry<PrototypeScene>(PrototypeScene.SceneName, "The two-dimensional prototype game against its own heuristic computer",
             scene => scene.Bind<Gamemanager>()),
+        Entry<ComponentsScene>(ComponentsScene.SceneName, "Camera and checker shakes, a coin burst and count, vibrations, remote pictures",
+            scene => scene.Bind<TestCameraShake>().Bind<TestPieceShake>().Bind<CoinParticleTest>().Bind<CounterAnimationTest>()
+                .Bind<Testing>().Bind<VipTestCommands>()),
         new(OfflineNetwork.SceneName, "The referral screens as the offline player, answered by the mock with no server",
             OfflineNetwork.Install),
         Entry<DiagnosticsScene>(DiagnosticsScene.SceneName, "The network probes, with the log beside them",
