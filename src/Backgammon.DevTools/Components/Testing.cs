@@ -14,6 +14,8 @@ public sealed class Testing : Node
 {
     public const int Count = 3;
     private const float Side = 96;
+    private const int Attempts = 3;
+    private const double RetrySeconds = 2;
 
     private readonly WebGate _web;
     private readonly ServerAddress _server;
@@ -40,9 +42,17 @@ public sealed class Testing : Node
         }
     }
 
+    // The window starts its own server after the first frame, so a first try may find nobody there yet.
     private async Task Load(string name, string assetKey)
     {
-        var picture = await new ImageDownloader(_web, Lifetime).DownloadImage(_server.Resolve(WebPaths.Files + StoreFiles.PathOf(assetKey)));
+        var address = _server.Resolve(WebPaths.Files + StoreFiles.PathOf(assetKey));
+        var picture = await new ImageDownloader(_web, Lifetime).DownloadImage(address);
+        for (var attempt = 1; picture is null && attempt < Attempts; attempt++)
+        {
+            await Lifetime.Wait(RetrySeconds);
+            picture = await new ImageDownloader(_web, Lifetime).DownloadImage(address);
+        }
+
         if (picture is null || !Dic.TryGetValue(name, out var image))
             return;
         image.Picture = picture;

@@ -63,7 +63,7 @@ public sealed partial class DebugSceneHandler
             3 => ($"{Text(shown[0])} - {Text(shown[1])}", $"{Text(shown[2])} - {NoMove}"),
             _ => ($"{Text(shown[0])} - {Text(shown[1])}", $"{Text(shown[2])} - {Text(shown[3])}"),
         };
-        BotMoveIndexText = Invariant($"{0:00}/ {_botMoves.Count:00}");
+        BotMoveIndexText = _botMoves.Count == 0 ? Invariant($"{0:00}") : Invariant($"{0:00}/ {_botMoves.Count:00}");
         return shown;
     }
 

@@ -17,7 +17,8 @@ public sealed partial class DebugSceneHandler
 
     public int TurnsToReplay => _round.TurnArray.Count;
 
-    public void PlayTurnArray() => PlayTurnArray(0);
+    /// <summary>Lays the round's opening position out, whatever the board shows, and replays the round from its first turn.</summary>
+    public void PlayTurnArray() => ReplayFromTheStart().Forget();
 
     /// <summary>Shows the dice of the recorded turn; its moves follow, and then the next turn, to the end of the round.</summary>
     public void PlayTurnArray(int turnIndex)
@@ -40,6 +41,17 @@ public sealed partial class DebugSceneHandler
         if (seat is not null)
             seat.RemainHints = turn.RemainingHints;
         _gameState.CurrentTime = turn.RemainingTime;
+    }
+
+    private async Task ReplayFromTheStart()
+    {
+        if (!_gameState.IsGameStarted || _gameState.IsBoardUpdating)
+            return;
+        _gameState.IsBoardUpdating = true;
+        ClearSelection();
+        _gameState.InitBoardState = Rules.Position.Start();
+        await _spawner.Board.ResetBoard();
+        PlayTurnArray(0);
     }
 
     /// <summary>Takes in the turns of a later log: a new one is added, a changed one replaces its older record.</summary>

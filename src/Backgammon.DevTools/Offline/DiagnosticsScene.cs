@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Backgammon.Client;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
@@ -17,6 +18,7 @@ public sealed class DiagnosticsScene(TestPinging probes, AppLog log) : Scene
 
     private readonly Column _lines = new(4);
     private readonly Queue<string> _recent = new();
+    private readonly ConcurrentQueue<string> _written = new();
 
     public TestPinging Probes => probes;
 
@@ -38,11 +40,16 @@ public sealed class DiagnosticsScene(TestPinging probes, AppLog log) : Scene
         }.Padded(Theme.Gap).With(row => row.CrossAlign = Align.Stretch),
     };
 
-    protected override void Start() => Lifetime.Listen(h => log.Written += h, h => log.Written -= h, Show);
+    // The log may be written to from any thread; the lines are shown on the game's own.
+    protected override void Start() =>
+        Lifetime.Listen<Action<LogEntry>>(h => log.Written += h, h => log.Written -= h, entry => _written.Enqueue(entry.Message));
 
-    private void Show(LogEntry entry)
+    protected override void LateUpdate()
     {
-        _recent.Enqueue(entry.Message);
+        if (_written.IsEmpty)
+            return;
+        while (_written.TryDequeue(out var line))
+            _recent.Enqueue(line);
         while (_recent.Count > ShownLines)
             _recent.Dequeue();
         _lines.DestroyChildren();

@@ -1,6 +1,12 @@
+using Backgammon.Client;
+using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art;
+using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Scenes;
+using Backgammon.Engine.Widgets;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.DevTools.Offline;
@@ -23,10 +29,17 @@ public static class OfflineNetwork
         services.AddScene<StayOffline>(SceneName);
     }
 
-    private sealed class StayOffline : Scene
+    /// <summary>The offline player's way in: the back key of the invite screen returns here.</summary>
+    private sealed class StayOffline(CustomSceneManager scenes) : Scene
     {
-        protected override Node Build() => new();
-
-        protected override void Start() => App.Scenes.Load(Statics.SceneNames.Invite);
+        protected override Node Build() => new Stack
+        {
+            Image.Fill(Backdrops.Ground),
+            new Column(Theme.Gap)
+            {
+                new Label(Texts.Invite.Title, TextStyles.Title).OneLine(),
+                Button.Primary(Texts.MainMenu.Invite, () => scenes.OpenScene(Statics.SceneNames.Invite)).Large(),
+            }.With(column => (column.Justify, column.CrossAlign) = (Align.Center, Align.Center)),
+        };
     }
 }

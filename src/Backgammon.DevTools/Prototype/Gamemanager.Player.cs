@@ -59,6 +59,7 @@ public sealed partial class Gamemanager
             return;
         }
 
+        n.IsSelected = true;
         for (var k = 0; k < DiceValue.Count; k++)
         {
             if (AllWhiteHome())
@@ -73,7 +74,7 @@ public sealed partial class Gamemanager
     {
         Selected = null;
         foreach (var point in Points)
-            point.IsHighlighted = false;
+            (point.IsHighlighted, point.IsSelected) = (false, false);
     }
 
     private bool AllWhiteHome() =>

@@ -34,6 +34,9 @@ public sealed class Nodes : Pressable
 
     public bool IsHighlighted { get; set => SetVisual(ref field, value); }
 
+    /// <summary>The player has picked this point's top checker up.</summary>
+    public bool IsSelected { get; set => SetVisual(ref field, value); }
+
     public Vector2 PlaceOf(int number) => StackStart + number * StackStep;
 
     protected override void Activate()
@@ -44,7 +47,7 @@ public sealed class Nodes : Pressable
 
     protected override void Draw(SKCanvas canvas)
     {
-        if (IsHighlighted)
-            canvas.Box(LocalBounds, Radius, Palette.Gold.Fade(GlowAlpha));
+        if (IsHighlighted || IsSelected)
+            canvas.Box(LocalBounds, Radius, (IsSelected ? Palette.Turquoise : Palette.Gold).Fade(GlowAlpha));
     }
 }

@@ -55,6 +55,8 @@ public sealed class DebugBoardTests
         var player = Open(world, Language.English);
         var handler = player.Find<DebugSceneHandler>();
 
+        // The round starts from the opening, whatever the board showed before.
+        Tap(player, 24, 20);
         player.Click(Texts.Debug.Replay);
         player.Wait(1);
         player.Screenshot("debug-board-replay");

@@ -21,6 +21,8 @@ public sealed class OfflineReferralTests
         var player = world.Launch(language);
         player.Link.IsOffline = true;
         player.Open(OfflineNetwork.SceneName);
+        player.Wait(0.5);
+        player.Click(Texts.MainMenu.Invite);
         player.WaitForScene(Statics.SceneNames.Invite);
         player.Wait(1);
 
@@ -45,6 +47,11 @@ public sealed class OfflineReferralTests
         player.Screenshot("offline-invite-reward");
         Assert.True(player.Sees(Texts.Invite.INV_REW_DES.With(100)));
         player.Click(Texts.Common.Ok);
+        player.Wait(1);
+
+        // The back key leads out of the invite screen to the way in.
+        player.Click(Icons.ArrowLeft);
+        player.WaitForScene(OfflineNetwork.SceneName);
     }
 
     [Fact]
