@@ -17,16 +17,18 @@ namespace Backgammon.DevTools.DebugBoard;
 public sealed class DebugBoardScene(DebugSceneHandler handler, CameraView camera, IClipboard clipboard) : Scene
 {
     public const string SceneName = "board";
-    private const float PanelWidth = 420;
-
+    // The controls stand where the match has its HUD column, which is on the same side in every language, so that the camera
+    // fits the board beside them.
     protected override Node Build() => new Stack
     {
         Image.Fill(Backdrops.Ground),
-        new Row(Theme.Gap)
+        camera,
+        handler,
+        new Stack
         {
-            new Panel { Controls() }.Sized(PanelWidth, null),
-            new Stack { camera, handler }.Growing(),
-        }.Padded(Theme.Padding).With(row => row.CrossAlign = Align.Stretch),
+            new Panel { Controls() }.Sized(HudRoom.ColumnWidth, null).Aligned(Align.Start, Align.Stretch)
+                .Spaced(HudRoom.Margin).With(panel => panel.Direction = App.Root.Direction),
+        }.Unmirrored(),
     };
 
     private Column Controls() => new(Theme.SmallGap)
@@ -39,15 +41,15 @@ public sealed class DebugBoardScene(DebugSceneHandler handler, CameraView camera
             Button.Secondary(Text.Live(() => Texts.Debug.Die.With(2, handler.DiceValue[1])), () => handler.SetSecondDiceValue(Next(handler.DiceValue[1])))),
         Button.Secondary(Texts.Debug.Replay, handler.PlayTurnArray).Small()
             .With(button => button.EnabledWhen = () => handler.IsStarted && !handler.IsReplaying),
-        Pair(Button.Primary(Texts.Debug.BotMoves, () => handler.ShowBotMovement()),
-            Button.Quiet(Text.Live(() => Text.Join(": ", Texts.Debug.BotColor, handler.BotColor > 0 ? Texts.Debug.White : Texts.Debug.Black)),
-                handler.TogglePieceColor)),
+        Button.Primary(Texts.Debug.BotMoves, () => handler.ShowBotMovement()).Small(),
+        Button.Quiet(Text.Live(() => Text.Join(": ", Texts.Debug.BotColor, handler.BotColor > 0 ? Texts.Debug.White : Texts.Debug.Black)),
+            handler.TogglePieceColor).Small(),
         new Row(Theme.SmallGap)
         {
             Button.IconOnly(Icons.ChevronLeft, handler.PrevBotMove).With(button => button.EnabledWhen = () => handler.CanStep),
             new Label(() => Text.Digits(handler.BotMoveIndexText), TextStyles.Strong).OneLine().CenterText().Growing(),
             Button.IconOnly(Icons.ChevronRight, handler.NextBotMove).With(button => button.EnabledWhen = () => handler.CanStep),
-        }.Unmirrored(),
+        },
         new Label(() => Text.Digits(handler.FirstMoveText)).OneLine().CenterText(),
         new Label(() => Text.Digits(handler.SecondMoveText)).OneLine().CenterText(),
         new Well { new Column(Theme.SmallGap) { Line(0), Line(1), Line(2) }.Unmirrored() }.Growing(),
