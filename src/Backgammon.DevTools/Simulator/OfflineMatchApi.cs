@@ -4,6 +4,8 @@ using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Messages;
 using Backgammon.Engine.Core;
 using Backgammon.Protocol.Match;
+using Backgammon.Rules;
+using Backgammon.Rules.Legal;
 
 namespace Backgammon.DevTools.Simulator;
 
@@ -13,12 +15,19 @@ namespace Backgammon.DevTools.Simulator;
 /// </summary>
 public sealed class OfflineMatchApi : IMatchApi, ISimulatorCommands
 {
-    private readonly FakeGameLoop _gameLoop;
+    private const int FallbackExpiration = 30;
+    private const int DiceDelayMs = 1000;
+    private const int DelayedDie = 2;
 
-    public OfflineMatchApi(FakeGameLoop gameLoop, SimulatorOptions options)
+    private readonly FakeGameLoop _gameLoop;
+    private readonly IGameState _gameState;
+    private readonly Lifetime _lifetime;
+    private readonly GameEndDTO _gameEndDTO;
+
+    public OfflineMatchApi(FakeGameLoop gameLoop, IGameState gameState, SimulatorOptions options, Lifetime lifetime)
     {
-        _gameLoop = gameLoop;
-        Players = options.Players;
+        (_gameLoop, _gameState, _lifetime) = (gameLoop, gameState, lifetime);
+        (Players, _gameEndDTO) = (options.Players, options.GameEnd);
         gameLoop.InitDebugMode(options.AiDebugMode, options.PlayerDebugMode, options.UndoDebugMode);
     }
 
@@ -33,6 +42,8 @@ public sealed class OfflineMatchApi : IMatchApi, ISimulatorCommands
     public event Action<PieceMoveDTO>? PieceMoved;
 
     public event Action<DiceRollDTO>? DiceRolled;
+
+    public event Action<UndoMoveDTO>? UndoMove;
 
     public event Action<bool>? NoAvailableMove;
 
@@ -103,6 +114,40 @@ public sealed class OfflineMatchApi : IMatchApi, ISimulatorCommands
                 Log.Info($"Winner is {end.Winner}");
                 break;
         }
+    }
+
+    // These raise an event directly, for a front end tried without the loop.
+    public void OnStarted(GameStartDTO start)
+    {
+        if (!_gameState.IsGameStarted)
+            Guard.Raise(Started, start);
+    }
+
+    /// <summary>A record with no turn holder stands for a turn of the seat that does not hold it now.</summary>
+    public void OnTurnChanged(TurnChangeDto turn) => Guard.Raise(TurnChanged, turn.Turn.Length > 0
+        ? turn
+        : new TurnChangeDto(_gameState.Turn == SimulatedSeats.Local ? SimulatedSeats.Bot : SimulatedSeats.Local, FallbackExpiration, [1, 2], []));
+
+    public void OnPieceMoved(Move move, int[] diceState) => Guard.Raise(PieceMoved, new PieceMoveDTO(move, diceState));
+
+    public void OnDiceRolled(DiceRollDTO roll) => Guard.Raise(DiceRolled, roll);
+
+    public void OnDiceUpdated(DiceRollDTO roll) => Guard.Raise(DiceRolled, roll);
+
+    public void OnUndoMove(Move move, int[] diceState) => Guard.Raise(UndoMove, new UndoMoveDTO(move, diceState));
+
+    public void OnNoAvailableMove(bool localPlayer) => Guard.Raise(NoAvailableMove, localPlayer);
+
+    public void OnGameEnded(GameEndDTO? end = null) => Guard.Raise(GameEnded, end ?? _gameEndDTO);
+
+    /// <summary>After a second, a roll of two 2s with the moves that they allow on the board as it stands.</summary>
+    public async Task DiceDelay(DiceRollDTO roll)
+    {
+        await _lifetime.Delay(DiceDelayMs);
+        var moves = RuleHandler.CalculateAvailableMoves(DelayedDie, DelayedDie, _gameState.BoardState, [0, 0], [], forceMove: true);
+        if (moves.Count == 0)
+            Log.Info("No Available Move");
+        Guard.Raise(DiceRolled, roll with { DiceValue = [DelayedDie, DelayedDie], DiceState = [0, 0], AvailableMoves = moves });
     }
 
     // The loop speaks in records, not in wire messages.

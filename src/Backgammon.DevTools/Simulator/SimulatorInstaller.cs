@@ -3,7 +3,7 @@ using Timer = Backgammon.Client.Match.Turns.Timer;
 
 namespace Backgammon.DevTools.Simulator;
 
-/// <summary>Binds a local match against the bot in a scene, in place of the network.</summary>
+/// <summary>Binds a local match against the bot in a scene, in place of the network. The scene brings its own match state.</summary>
 public static class SimulatorInstaller
 {
     public static SceneBindings AddSimulator(this SceneBindings scene) =>

@@ -1,4 +1,5 @@
 using Backgammon.Client.Match.State;
+using Backgammon.Protocol.Match;
 
 namespace Backgammon.DevTools.Simulator;
 
@@ -6,6 +7,9 @@ namespace Backgammon.DevTools.Simulator;
 public sealed class SimulatorOptions
 {
     public PlayerState[] Players { get; init; } = SimulatedSeats.Create();
+
+    /// <summary>What a game end with no record of its own reports.</summary>
+    public GameEndDTO GameEnd { get; init; } = new() { Winner = SimulatedSeats.Local, WinnerScore = 1 };
 
     public bool AiDebugMode { get; init; }
 

@@ -1,4 +1,5 @@
 using Backgammon.Client.Match.Protocol.Legacy;
+using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Messages;
 using Backgammon.DevTools.Simulator;
 using Backgammon.Protocol.Match;
@@ -35,7 +36,7 @@ public sealed class LocalMatchTests : IDisposable
         OfflineMatchApi? api = null;
         _loop = new FakeGameLoop(new Lazy<ISimulatorCommands>(() => new Recorder(api!, _commands)), new Timer(app.Clock, app.Lifetime),
             app.Random, app.Lifetime);
-        _api = api = new OfflineMatchApi(_loop, new SimulatorOptions());
+        _api = api = new OfflineMatchApi(_loop, new GameState(), new SimulatorOptions(), app.Lifetime);
         _api.GameEnded += end => _end = end;
     }
 
@@ -168,6 +169,29 @@ public sealed class LocalMatchTests : IDisposable
         var waited = table._host.App.Clock.UtcNow - turnBegan;
         Assert.InRange(waited.TotalSeconds, FakeGameLoop.RoundTime + 2, FakeGameLoop.RoundTime + 4);
         Assert.Empty(table.Payloads<HintDto>());
+    }
+
+    [Fact]
+    public void TheDirectRaisesFillInWhatTheirRecordsLeaveOut()
+    {
+        var state = new GameState { BoardState = Position.Start() };
+        state.AddPlayer(new PlayerState { Id = SimulatedSeats.Local });
+        state.Turn = SimulatedSeats.Local;
+        var api = new OfflineMatchApi(_loop, state, new SimulatorOptions(), _host.App.Lifetime);
+        var (turns, ends, rolls) = (new List<TurnChangeDto>(), new List<GameEndDTO>(), new List<DiceRollDTO>());
+        api.TurnChanged += turns.Add;
+        api.GameEnded += ends.Add;
+        api.DiceRolled += rolls.Add;
+
+        api.OnTurnChanged(new TurnChangeDto("", 0, [0, 0], []));
+        api.OnGameEnded();
+        _host.Complete(api.DiceDelay(new DiceRollDTO([6, 5], [], [2, 2])));
+
+        Assert.Equal(SimulatedSeats.Bot, Assert.Single(turns).Turn);
+        Assert.Equal(SimulatedSeats.Local, Assert.Single(ends).Winner);
+        var roll = Assert.Single(rolls);
+        Assert.Equal([2, 2, 0, 0], roll.DiceValue.Concat(roll.DiceState));
+        Assert.NotEmpty(roll.AvailableMoves);
     }
 
     /// <summary>A match whose first turn is the local player's, from a position given in his view, or the opening one.</summary>
