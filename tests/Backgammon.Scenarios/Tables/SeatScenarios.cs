@@ -154,6 +154,25 @@ public sealed class SeatScenarios
     }
 
     [Fact]
+    public void AHostWhoseRoomIsUnknownCanStillRemoveHisTableAtATier()
+    {
+        using var world = new World();
+        var host = world.Vip("Sara");
+        host.CreateTable();
+        var answer = new ParamObject(host.Table.CurrentRoom!.Variables) { [CustomGameServerOpCode.Success] = true };
+        host.Table.OnRoomCreated(CreateCustomGameResultDto.Read(answer), room: null);
+        host.Press(Key.Escape);
+        host.OpenTiers();
+
+        host.Click(Texts.League.Play, host.Tier(LeagueType.League3));
+        host.Click(Texts.FriendGame.REMOVE);
+        host.Click(Texts.MainMenu.YES);
+        host.WaitFor(Texts.FriendGame.AFTER_REMOVE_TABLE);
+        host.Search(LeagueType.League3);
+        host.WaitForScene(Statics.SceneNames.GamePlay);
+    }
+
+    [Fact]
     public void EachRefusedJoinIsExplainedAndTwoAtOnceGetOneSeat()
     {
         using var world = new World();
