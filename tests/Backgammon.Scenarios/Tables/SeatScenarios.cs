@@ -38,6 +38,7 @@ public sealed class SeatScenarios
 
         sara.Click(Texts.FriendGame.Join, sara.Rows[0]);
         sara.WaitFor(Texts.FriendGame.YOU_ARE_MANAGER);
+        sara.Picture("tables-manager");
         sara.Click(Texts.FriendGame.REMOVE);
         sara.Click(Texts.MainMenu.YES);
         sara.WaitFor(Texts.FriendGame.AFTER_REMOVE_TABLE);
@@ -49,6 +50,7 @@ public sealed class SeatScenarios
         tom.WaitFor(Texts.Toast.ENTER_TABLE_CODE);
         tom.SearchTable(hidden + 1);
         tom.WaitFor(Texts.Toast.TABLE_NOT_FOUND);
+        tom.Picture("tables-not-found");
         tom.Wait(5);
         tom.SearchTable(hidden);
         Assert.Equal([hidden], tom.Rows.Select(row => row.GameCode));
@@ -89,7 +91,10 @@ public sealed class SeatScenarios
         Assert.False(host.CanClick(Texts.FriendGame.Start));
 
         guest.JoinTable(code);
+        host.Link.IsStalled = true;
         host.Click(Texts.FriendGame.Kick);
+        host.Picture("tables-waiting");
+        host.Link.IsStalled = false;
         guest.Acknowledge(Texts.FriendGame.MANAGER_REMOVED_YOU);
         Assert.False(host.IsWaiting || host.Sees(Texts.FriendGame.OPPONENT_LEFT) || host.Sees(guestName));
 
@@ -141,6 +146,25 @@ public sealed class SeatScenarios
 
         host.Click(Texts.League.Play, host.Tier(LeagueType.League3));
         host.WaitFor(Texts.FriendGame.YOU_ARE_MANAGER, seconds: 2);
+        host.Click(Texts.FriendGame.REMOVE);
+        host.Click(Texts.MainMenu.YES);
+        host.WaitFor(Texts.FriendGame.AFTER_REMOVE_TABLE);
+        host.Search(LeagueType.League3);
+        host.WaitForScene(Statics.SceneNames.GamePlay);
+    }
+
+    [Fact]
+    public void AHostWhoseRoomIsUnknownCanStillRemoveHisTableAtATier()
+    {
+        using var world = new World();
+        var host = world.Vip("Sara");
+        host.CreateTable();
+        var answer = new ParamObject(host.Table.CurrentRoom!.Variables) { [CustomGameServerOpCode.Success] = true };
+        host.Table.OnRoomCreated(CreateCustomGameResultDto.Read(answer), room: null);
+        host.Press(Key.Escape);
+        host.OpenTiers();
+
+        host.Click(Texts.League.Play, host.Tier(LeagueType.League3));
         host.Click(Texts.FriendGame.REMOVE);
         host.Click(Texts.MainMenu.YES);
         host.WaitFor(Texts.FriendGame.AFTER_REMOVE_TABLE);

@@ -37,8 +37,11 @@ public sealed class CustomGameInBackgroundHandler
         network.ReceivedMessage += OnMessage;
         app.Signals.Subscribe<LeaveCustomGame>(app.Lifetime, _ =>
         {
+            // A host whose table's room is unknown would hear nothing back, and could play nowhere for the rest of the run.
             if (settings.CurrentRoom is { } room)
                 connection.ClientInstance.SendExtension(CustomGameClientOpCode.LeaveCustomGame, new(), room);
+            else if (settings.IsAdmin)
+                Forget(Texts.FriendGame.AFTER_REMOVE_TABLE);
         });
         app.Signals.Subscribe<ConnectionLost>(app.Lifetime, _ =>
         {
