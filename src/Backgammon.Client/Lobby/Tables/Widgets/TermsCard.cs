@@ -11,7 +11,7 @@ namespace Backgammon.Client.Lobby.Tables.Widgets;
 /// <summary>What is played for at the table at which the player sits.</summary>
 public sealed class TermsCard : View
 {
-    private readonly TableCard _card = new(TableCard.Lapis, Texts.FriendGame.YourTable);
+    private readonly TableCard _card = new(TableCard.Lapis, Texts.FriendGame.TheTable);
     private readonly Label _reward = new Label(style: TextStyles.Heading).OneLine().CenterText();
     private readonly Label _entrance = new Label().OneLine();
     private readonly Label _minLevel = new Label().OneLine();
