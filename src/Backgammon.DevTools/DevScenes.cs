@@ -1,4 +1,5 @@
 using Backgammon.DevTools.Art;
+using Backgammon.DevTools.OlderFriends;
 using Backgammon.DevTools.PageMenu;
 using Backgammon.DevTools.Widgets;
 using Backgammon.Engine.Scenes;
@@ -14,6 +15,8 @@ public static class DevScenes
         Entry<ArtScene>("art", "Every picture, a sheet at a time; a click shows the next sheet"),
         Entry<WidgetGallery>(WidgetGallery.SceneName, "Every widget of the theme"),
         new(PageMenuInstaller.SceneName, "A menu of two pages with plain matchmaking", PageMenuInstaller.Install),
+        new(OlderFriendsInstaller.FriendListScene, "The older friend list over a scripted server", OlderFriendsInstaller.InstallFriendList),
+        new(OlderFriendsInstaller.FriendTablesScene, "The four-seat friend tables over a scripted server", OlderFriendsInstaller.InstallFriendTables),
     ];
 
     internal static DevScene Entry<T>(string name, string description, Action<SceneBindings>? install = null) where T : Scene =>

@@ -1,0 +1,21 @@
+using Backgammon.Client.Lobby.FriendTables.FriendRow;
+using Backgammon.Client.Look;
+using Backgammon.Client.Shell.Widgets;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Nodes;
+
+namespace Backgammon.Client.Lobby.FriendTables;
+
+/// <summary>The player's friends, to invite to the seat that he chose.</summary>
+public sealed class FriendInvitesDialog(InviteFriendToGameListView list) : DialogueView(Texts.OlderFriends.InviteToTable)
+{
+    private const float ListHeight = 420;
+
+    public InviteFriendToGameListView List => list;
+
+    protected override Node Build() => new Column(Theme.Padding)
+    {
+        list.Sized(720, ListHeight),
+        new Row { Button.Quiet(Texts.Common.Close, Dismiss) },
+    };
+}
