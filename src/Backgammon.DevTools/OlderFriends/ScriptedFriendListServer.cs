@@ -22,6 +22,7 @@ public sealed partial class ScriptedFriendListServer : IFriendListNetwork
 
     private readonly OpenScreens _screens;
     private readonly Lifetime _lifetime;
+    private readonly List<ParamObject> _held = [];
     private readonly HashSet<int> _friends = [.. Ids(0, FriendCount)];
     private readonly HashSet<int> _requests = [.. Ids(FriendCount, RequestCount)];
     private readonly HashSet<int> _suggestions = [.. Ids(FriendCount + RequestCount, SuggestionCount)];
@@ -47,10 +48,24 @@ public sealed partial class ScriptedFriendListServer : IFriendListNetwork
     /// <summary>Whether invited friends accept: null leaves them silent, so that their time runs out.</summary>
     public bool? InvitedFriendsAccept { get; set; } = true;
 
+    /// <summary>While set, requests wait for <see cref="Release"/>, as they would on a slow line.</summary>
+    public bool HoldsAnswers { get; set; }
+
     public void SendFriendListRequest(ParamObject request)
     {
         Sent.Add(request);
-        Later(() => Answer(request));
+        if (HoldsAnswers)
+            _held.Add(request);
+        else
+            Later(() => Answer(request));
+    }
+
+    public void Release()
+    {
+        HoldsAnswers = false;
+        foreach (var request in _held.ToList())
+            Answer(request);
+        _held.Clear();
     }
 
     public void SendFriendMatchRequest(ParamObject request)

@@ -46,7 +46,7 @@ public abstract class TeamMateRow : ListRow
     {
         PlayerId = player.Id;
         _portrait.Show(Statics.GetAvatar(player.AvatarCode), player.Level);
-        (_name.Text, _level.Text, _vip.Active) = (player.Name, Texts.FriendGame.MINLVL_SMART.With(player.Level), player.IsVip);
+        (_name.Text, _level.Text, _vip.Active) = (player.Name, Texts.FourSeats.LevelOf.With(player.Level), player.IsVip);
         IsTrimmed = isLocalPlayer;
     }
 

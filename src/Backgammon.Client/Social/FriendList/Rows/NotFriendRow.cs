@@ -15,6 +15,8 @@ public sealed class NotFriendRow : UserRow, INotFriendRow
         AddRange([_invite, _requested]);
     }
 
+    public bool IsInviteShown => _invite.Active;
+
     public override void Initialize(IUserModel model, Communication communication)
     {
         base.Initialize(model, communication);
