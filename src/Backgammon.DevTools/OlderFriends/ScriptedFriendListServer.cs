@@ -34,7 +34,7 @@ public sealed partial class ScriptedFriendListServer : IFriendListNetwork
         if (profile.PlayerId == 0)
             (profile.PlayerId, profile.Name, profile.Level, profile.Coin) = (4242, "Sara سارا", 24, 12500);
         if (Statics.MaxNumberFriendsInFriendList == 0)
-            Statics.MaxNumberFriendsInFriendList = MaxFriends;
+            (Statics.MaxNumberFriendsInFriendList, Statics.IsFriendListActive) = (MaxFriends, true);
         SendFriendListRequest(new ParamObject { [FriendListKeys.Command] = FriendListCommands.InitFriendList });
     }
 

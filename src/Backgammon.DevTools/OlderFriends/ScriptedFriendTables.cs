@@ -120,7 +120,8 @@ public sealed class ScriptedFriendTables : IFriendTableRooms
                 break;
             case FriendMatchCommands.KickUser when Joined is { } room:
                 var kicked = request.GetInt(FriendMatchKeys.KickedUserId);
-                Vacate(room, kicked);
+                room.Users.Remove(kicked);
+                SetRoomVariables(room, new() { [request.GetText(FriendMatchKeys.Player)] = 0 });
                 UserLeft?.Invoke(room, kicked);
                 PeopleChanged?.Invoke(-1, room.Id);
                 break;

@@ -110,7 +110,6 @@ public sealed class FriendTableInvitationTests : IDisposable
     public void Accepting_takes_the_offered_seat_and_tells_the_inviter_and_a_starting_game_closes_the_pop_up()
     {
         _api.ShowNotification(FromReza);
-        _host.Screenshot("older-table-invitation");
         _popUp.Accept();
 
         Assert.Equal([FriendMatchCommands.JoinRoom, FriendListCommands.AcceptInviteToFriendGame], _network.Commands);

@@ -18,9 +18,9 @@ public sealed partial class FriendGame
 
     private static readonly int[] RoundChoices = [7, 5, 3];
 
-    private readonly TextField _entranceField = new(Texts.FriendGame.EntryFee, Icons.Coins) { IsNumeric = true, MaxLength = 12 };
+    private readonly TextField _entranceField = new(Texts.FriendGame.EntryFee, Icons.Pencil) { IsNumeric = true, MaxLength = 12 };
     private readonly CheckBox[] _rounds = [.. RoundChoices.Select(rounds => new CheckBox(Text.Digits($"{rounds}")) { IsRadio = true })];
-    private readonly CheckBox _privacy = new(Texts.FriendGame.Private);
+    private readonly CheckBox _privacy = new(Texts.FriendGame.PrivateHint);
     private Node _vipLock = new();
 
     public static int RoundEntrance(int typed)
@@ -120,7 +120,7 @@ public sealed partial class FriendGame
         {
             new Column(Theme.Padding)
             {
-                Line(Texts.FriendGame.EntryFee, Stepper(() => Text.Digits($"{EntranceValue:N0}"), ChangeEntrance), _entranceField.Sized(220, null)),
+                Line(Texts.FriendGame.EntryFee, Stepper(() => Text.Digits($"{EntranceValue:N0}"), ChangeEntrance), _entranceField.Sized(220, Theme.ControlHeight)),
                 Line(Texts.FriendGame.Prize, new Label(() => Text.Digits($"{2 * EntranceValue:N0}"), TextStyles.Amount).Colored(Palette.Gold).OneLine()),
                 Line(Texts.FriendGame.MinLevel, Stepper(() => Text.Digits($"{MinLevelEntry}"), ChangeMinLevel)),
                 Line(Texts.FriendGame.RoundCount, new Row(Theme.Gap) { _rounds }),

@@ -144,7 +144,7 @@ public sealed partial class FriendGame
         var (second, third, fourth) = (Player(PlayerType.Player2), Player(PlayerType.Player3), Player(PlayerType.Player4));
         var canChange = (second == 0 && third != 0 && fourth != 0) || (second != 0 && (third != 0 || fourth != 0));
         foreach (var row in _adminRows.Values)
-            row.SetChangeActive(canChange && row.PlayerId != 0);
+            row.SetChangeActive(canChange);
     }
 
     private AdminTeamMate ManagerRow(PlayerType seat)

@@ -9,13 +9,15 @@ namespace Backgammon.Client.Lobby.FriendTables;
 /// <summary>The player's friends, to invite to the seat that he chose.</summary>
 public sealed class FriendInvitesDialog(InviteFriendToGameListView list) : DialogueView(Texts.OlderFriends.InviteToTable)
 {
-    private const float ListHeight = 420;
-
     public InviteFriendToGameListView List => list;
+
+    protected override float WindowWidth => 800;
+
+    protected override float? WindowHeight => 560;
 
     protected override Node Build() => new Column(Theme.Padding)
     {
-        list.Sized(720, ListHeight),
+        list.Growing(),
         new Row { Button.Quiet(Texts.Common.Close, Dismiss) },
     };
 }

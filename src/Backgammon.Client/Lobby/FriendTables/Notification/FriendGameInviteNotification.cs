@@ -4,7 +4,6 @@ using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Look;
-using Backgammon.Client.Look.Art;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Social.FriendList.Service;
 using Backgammon.Engine.Core;
