@@ -84,8 +84,11 @@ public sealed partial class FriendGame : MenuScene, IFriendGameScreen
 
     public bool IsCurrentUserAdmin() => Room is not null && Player(PlayerType.Player1) == _profile.PlayerId;
 
+    /// <summary>The creation form is for VIP players; a manager keeps his table in its place.</summary>
     public void CheckVip()
     {
+        if (IsCurrentUserAdmin())
+            return;
         var isVip = _playerData.CheckPlayerIsVip();
         CreationForm.Active = isVip;
         _vipLock.Active = !isVip;
