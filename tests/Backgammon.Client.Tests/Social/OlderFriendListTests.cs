@@ -1,4 +1,5 @@
 using Backgammon.Client.Foundation.Feedback;
+using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Network.Answers;
 using Backgammon.Client.Network.Screens;
@@ -191,6 +192,29 @@ public sealed class OlderFriendListTests : IDisposable
         Assert.Equal((FriendMatchCommands.JoinRoom, 801, true, 2), (join.GetText(FriendMatchKeys.Command), join.GetInt(FriendMatchKeys.TableId), join.GetBool(FriendMatchKeys.FriendList), join.GetInt(FriendMatchKeys.PlayerIndex)));
         Assert.Equal([FriendMatchCommands.JoinRoom, FriendListCommands.AcceptInviteToFriendGame, FriendListCommands.DeclineInviteToFriendGame], _network.Commands);
         Assert.Equal([77, 78], _network.Sent.Skip(1).Select(sent => sent.Request.GetInt(FriendListKeys.ManagerId)));
+    }
+
+    [Fact]
+    public void The_lists_are_asked_for_once_per_connection_and_only_while_open_to_the_player()
+    {
+        var profile = _host.Get<PlayerProfile>();
+        (Statics.IsFriendListActive, Statics.MinLevelUsingFriendList, profile.Level) = (false, 5, 5);
+        Load();
+        Statics.IsFriendListActive = true;
+        profile.Level = 4;
+        Load();
+        profile.Level = 5;
+        Load();
+        Load();
+
+        Assert.Equal([FriendListCommands.InitFriendList], _network.Commands);
+        Assert.True(Statics.IsInitialized);
+
+        void Load()
+        {
+            _host.Show(new AppLoader(_network, profile));
+            _host.Step();
+        }
     }
 
     private static ParamObjectArray Rows(int count) => new(ScriptedPlayers.All.Take(count).Select(row => new ParamObject(row)));
