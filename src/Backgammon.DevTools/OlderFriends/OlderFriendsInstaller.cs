@@ -25,5 +25,5 @@ public static class OlderFriendsInstaller
     }
 
     private static void InstallServer(IServiceCollection services) =>
-        services.Bind<ScriptedFriendTables>().Bind<ScriptedFriendListServer>().Bind<FriendGameData>();
+        services.Bind<ScriptedFriendTables>().Bind<ScriptedFriendListServer>();
 }

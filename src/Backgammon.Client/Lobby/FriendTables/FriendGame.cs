@@ -126,7 +126,7 @@ public sealed partial class FriendGame : MenuScene, IFriendGameScreen
 
     protected override Node BuildContent()
     {
-        AddRange([_waiting.With(overlay => overlay.SortOrder = Modal.Layer - 1), StartCountdown]);
+        AddRange([_waiting.With(overlay => overlay.SortOrder = Modal.Layer - 1), _startCountdown]);
         _createPanel.AddRange([CreationForm, _vipLock = App.Create<LockPanel>(), ManagerTable.Hidden()]);
         _joinPanel.AddRange([SearchPanel, MemberTable.Hidden()]);
         return new Column(Theme.Padding)

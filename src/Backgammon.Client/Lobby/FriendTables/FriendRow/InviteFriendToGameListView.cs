@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Network.Screens;

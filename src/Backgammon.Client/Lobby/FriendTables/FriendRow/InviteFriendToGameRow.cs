@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Localization;
 using Backgammon.Client.Look;
 using Backgammon.Client.Network.Screens;

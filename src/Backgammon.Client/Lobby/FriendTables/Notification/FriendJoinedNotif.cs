@@ -1,5 +1,4 @@
 using Backgammon.Client.Foundation.Audio;
-using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
@@ -9,11 +8,8 @@ using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
-using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Platform;
-using Backgammon.Engine.Widgets;
-using Backgammon.Protocol.Requests;
 using Backgammon.Protocol.Tables;
 
 namespace Backgammon.Client.Lobby.FriendTables.Notification;
@@ -24,16 +20,13 @@ namespace Backgammon.Client.Lobby.FriendTables.Notification;
 /// </summary>
 public sealed class FriendJoinedNotif : SlidingNotice, IFriendJoinedNotice
 {
-    private const string CountdownStart = "5";
-
     private readonly CustomSceneManager _scenes;
     private readonly BaseSoundManager _sounds;
     private readonly Lazy<TopMenuController> _topBar;
     private readonly IAnalytics _analytics;
     private readonly Queue<string> _joinedPlayer = new();
     private readonly Label _txtJoinedPlayerName = new Label(style: TextStyles.Amount).OneLine();
-    private readonly Label _txtCountDown = new(Text.Digits(CountdownStart), TextStyles.Display);
-    private readonly Node _waiting;
+    private readonly FriendMatchCountdown _waiting = new();
     private Lifetime? _countdown;
 
     public FriendJoinedNotif(
@@ -41,11 +34,6 @@ public sealed class FriendJoinedNotif : SlidingNotice, IFriendJoinedNotice
         OpenScreens screens, Lifetime lifetime)
     {
         (_scenes, _sounds, _topBar, _analytics) = (scenes, sounds, topBar, analytics);
-        _waiting = new Node
-        {
-            new Panel(Theme.DialogRadius) { new Column(Theme.Padding) { new Label(Texts.FourSeats.Starting).OneLine(), _txtCountDown.CenterText() } }
-                .Trimmed().Centered(),
-        }.With(panel => (panel.SortOrder, panel.TakesPointer, panel.Active) = (Modal.Layer, true, false));
         screens.Register(this, lifetime);
     }
 
@@ -57,7 +45,7 @@ public sealed class FriendJoinedNotif : SlidingNotice, IFriendJoinedNotice
 
     public bool IsCountdownShown => _waiting.Active;
 
-    public string CountdownText => _txtCountDown.Text.ToString();
+    public string CountdownText => _waiting.Shown;
 
     public void PlayerJoined(string name, bool areYouAdmin)
     {
@@ -88,15 +76,14 @@ public sealed class FriendJoinedNotif : SlidingNotice, IFriendJoinedNotice
     public void OpenGamePlayScene()
     {
         WaitingPanel.Instance?.DisplayWaitingDialog(false);
-        if (_scenes.GetActiveScene() != Statics.SceneNames.GamePlay)
-            CountDown(Lifetime.Restart(ref _countdown)).Forget();
+        if (_scenes.GetActiveScene() == Statics.SceneNames.GamePlay)
+            return;
+        if (_waiting.Parent is null)
+            App.Root.Add(_waiting);
+        _waiting.Run(Lifetime.Restart(ref _countdown), () => Statics.FriendRoom?.Variables.GetInt(FriendMatchKeys.EntranceFee) ?? 0, _analytics).Forget();
     }
 
-    public void CloseWaiting()
-    {
-        _waiting.Active = false;
-        _txtCountDown.Text = Text.Digits(CountdownStart);
-    }
+    public void CloseWaiting() => _waiting.Hide();
 
     protected override Node BuildContent() => new Row(Theme.Padding)
     {
@@ -120,28 +107,5 @@ public sealed class FriendJoinedNotif : SlidingNotice, IFriendJoinedNotice
         IsShowingNotif = false;
         if (_joinedPlayer.TryDequeue(out var next))
             Show(next);
-    }
-
-    private async Task CountDown(Lifetime countdown)
-    {
-        if (_waiting.Parent is null)
-            App.Root.Add(_waiting);
-        await countdown.Wait(1);
-        _waiting.Active = true;
-        for (var number = FriendGame.CountdownFrom; number >= 1; number--)
-        {
-            await countdown.Wait(1);
-            _txtCountDown.Text = Text.Digits($"{number}");
-        }
-
-        Statics.LastSelectedLeague = LeagueType.Friend;
-        Statics.GameMode = GameMode.Online;
-        Statics.EnableSpecialGamePlay = false;
-        _analytics.Send(new AnalyticsEvent.Resource(
-            AnalyticsEvent.ResourceFlow.Sink, ItemIds.CoinItem, Statics.FriendRoom?.Variables.GetInt(FriendMatchKeys.EntranceFee) ?? 0,
-            "continuity", "startFriendGame"));
-        App.Scenes.Load(Statics.SceneNames.GamePlay);
-        await countdown.Wait(1);
-        CloseWaiting();
     }
 }
