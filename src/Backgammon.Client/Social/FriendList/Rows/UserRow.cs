@@ -1,22 +1,17 @@
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
-using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
-using Backgammon.Engine.Typography;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Friends;
-using SkiaSharp;
 
 namespace Backgammon.Client.Social.FriendList.Rows;
 
 /// <summary>A player as a row of the older friend list: portrait with level, name, VIP badge, score and status.</summary>
 public abstract class UserRow : ListRow, IItemRow
 {
-    private static readonly SKColor OnlineGreen = Colors.Rgb(0x5BE08A);
-
     private readonly Portrait _portrait = new(56);
     private readonly Label _name = new Label(style: TextStyles.Subheading).OneLine();
     private readonly VipPill _vip = new();
@@ -60,14 +55,14 @@ public abstract class UserRow : ListRow, IItemRow
     /// <summary>A state that the row doesn't know leaves the one that it shows.</summary>
     public void SetUserStatus(string state)
     {
-        (UserState, Glyph, SKColor, TextKey)? look = state switch
+        (UserState, StatusLook)? look = state switch
         {
-            FriendListStates.Online => (UserState.Online, Icons.CircleDot, OnlineGreen, Texts.Friends.Online),
-            FriendListStates.Offline => (UserState.Offline, Icons.Moon, Palette.Mist, Texts.Friends.Offline),
-            FriendListStates.Busy => (UserState.Busy, Icons.Dices, Palette.Brass, Texts.Friends.Playing),
+            FriendListStates.Online => (UserState.Online, StatusLook.Online),
+            FriendListStates.Offline => (UserState.Offline, StatusLook.Offline),
+            FriendListStates.Busy => (UserState.Busy, StatusLook.Playing),
             _ => null,
         };
-        if (look is var (kind, icon, color, word))
+        if (look is var (kind, (icon, color, word)))
             (UserState, _statusIcon.Glyph, _statusIcon.Color, _status.Color, _status.Text) = (kind, icon, color, color, word);
     }
 }
