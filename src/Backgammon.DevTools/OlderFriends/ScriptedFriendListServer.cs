@@ -19,6 +19,8 @@ public sealed partial class ScriptedFriendListServer : IFriendListNetwork
     private const int RequestCount = 3;
     private const int SuggestionCount = 6;
     private const int MaxFriends = 50;
+    private const int MinEntrance = 1000;
+    private const int MaxEntrance = 100_000;
 
     private readonly OpenScreens _screens;
     private readonly Lifetime _lifetime;
@@ -32,9 +34,15 @@ public sealed partial class ScriptedFriendListServer : IFriendListNetwork
         (_screens, _lifetime, Tables) = (screens, lifetime, tables);
         // Without a login nothing else gives the player a name or the list its limits.
         if (profile.PlayerId == 0)
+        {
             (profile.PlayerId, profile.Name, profile.Level, profile.Coin) = (4242, "Sara سارا", 24, 12500);
+            // A VIP may host a table.
+            (profile.IsVip, profile.EndOfSubscription) = (true, int.MaxValue);
+        }
         if (Statics.MaxNumberFriendsInFriendList == 0)
             (Statics.MaxNumberFriendsInFriendList, Statics.IsFriendListActive) = (MaxFriends, true);
+        if (Statics.MaxEntranceValue == 0)
+            (Statics.MinEntranceValue, Statics.MaxEntranceValue, Statics.RoundEntranceValue) = (MinEntrance, MaxEntrance, MinEntrance);
         SendFriendListRequest(new ParamObject { [FriendListKeys.Command] = FriendListCommands.InitFriendList });
     }
 

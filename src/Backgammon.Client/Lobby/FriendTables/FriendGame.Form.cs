@@ -120,8 +120,8 @@ public sealed partial class FriendGame
         {
             new Column(Theme.Padding)
             {
-                Line(Texts.FriendGame.EntryFee, Stepper(() => Text.Digits($"{EntranceValue:N0}"), ChangeEntrance), _entranceField.Sized(220, Theme.ControlHeight)),
-                Line(Texts.FriendGame.Prize, new Label(() => Text.Digits($"{2 * EntranceValue:N0}"), TextStyles.Amount).Colored(Palette.Gold).OneLine()),
+                Line(Texts.FriendGame.EntryFee, Stepper(() => Text.Digits($"{EntranceValue}"), ChangeEntrance), _entranceField.Sized(220, Theme.ControlHeight)),
+                Line(Texts.FriendGame.Prize, new Label(() => Text.Digits($"{2 * EntranceValue}"), TextStyles.Amount).Colored(Palette.Gold).OneLine()),
                 Line(Texts.FriendGame.MinLevel, Stepper(() => Text.Digits($"{MinLevelEntry}"), ChangeMinLevel)),
                 Line(Texts.FriendGame.RoundCount, new Row(Theme.Gap) { _rounds }),
                 Line(Texts.FriendGame.Private, _privacy),
