@@ -1,6 +1,7 @@
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.FriendTables;
+using Backgammon.Client.Lobby.FriendTables.Lists;
 using Backgammon.Client.Lobby.FriendTables.Notification;
 using Backgammon.Client.Tests.Foundation;
 using Backgammon.DevTools.OlderFriends;
@@ -129,6 +130,27 @@ public sealed class FourSeatTableTests : IDisposable
     }
 
     [Fact]
+    public void News_of_the_open_tables_waits_until_their_list_is_in_view()
+    {
+        var sara = Open(Language.English);
+        var list = sara.Find<FriendGame>().PublicList;
+        sara.Click(Texts.FourSeats.Create);
+        list.AddNewRoom(Table(901, isPrivate: false));
+        list.AddNewRoom(Table(902, isPrivate: true));
+        list.DeleteRoom(802);
+        list.UpdateRoomPeopleCount(2, roomId: 901);
+        sara.Wait(0.2);
+        Assert.Equal([801, 802, 803], RoomIds(list));
+
+        sara.Click(Texts.FourSeats.Join);
+        sara.Wait(0.2);
+        Assert.Equal([801, 803, 901], RoomIds(list));
+        var added = list.List.VisibleRows.Values.Single(row => row.RoomId == 901);
+        Assert.True(added.IsFull);
+        Assert.False(added.IsJoinShown);
+    }
+
+    [Fact]
     public void The_notice_of_a_friend_who_sat_down_shows_one_name_at_a_time()
     {
         var sara = _world.SignUp("Sara", Language.Persian);
@@ -146,6 +168,14 @@ public sealed class FourSeatTableTests : IDisposable
         sara.Wait(0.6);
         Assert.False(notice.IsShowingNotif);
     }
+
+    private static ParamObject Table(int roomId, bool isPrivate) => new()
+    {
+        [FriendMatchKeys.RoomId] = roomId, [FriendMatchKeys.IsTablePrivate] = isPrivate, [FriendMatchKeys.NumberPeople] = 2,
+        [FriendMatchKeys.ManagerName] = "Omid امید", [FriendMatchKeys.EntranceFee] = 1000, [FriendMatchKeys.MinLevelEntry] = 1,
+    };
+
+    private static List<int> RoomIds(FriendsTablesList list) => [.. list.Rows.Select(row => row.GetInt(FriendMatchKeys.RoomId))];
 
     private static bool Invitation(ParamObject request) =>
         request.GetText(FriendListKeys.Command) == FriendListCommands.InviteFriendToFriendGame;
