@@ -9,7 +9,8 @@ using SkiaSharp;
 namespace Backgammon.Desktop;
 
 /// <summary>Reads the options and runs the game with them. Whatever keeps it from starting ends as one line and an exit code.</summary>
-public sealed class CommandLine(IReadOnlyCollection<string> devScenes)
+/// <param name="devScenes">The development scenes by name, each with a line that says what it shows.</param>
+public sealed class CommandLine(IReadOnlyDictionary<string, string> devScenes)
 {
     public const int CannotStart = 1;
     public const int BadOption = 2;
@@ -17,7 +18,8 @@ public sealed class CommandLine(IReadOnlyCollection<string> devScenes)
     private const int LongestProfileName = 64;
     private const int LongestSide = 8192;
 
-    public int Run(string[] args, TextWriter errors, Action<LaunchOptions> play)
+    /// <param name="output">Where <c>--dev</c> with no scene lists the scenes; the console's output when not given.</param>
+    public int Run(string[] args, TextWriter errors, Action<LaunchOptions> play, TextWriter? output = null)
     {
         var profile = Option("--profile", "NAME", "The player to be; each has an account and settings of its own",
             "letters, digits, '-' and '_'", text => IsProfileName(text) ? text : null);
@@ -29,17 +31,27 @@ public sealed class CommandLine(IReadOnlyCollection<string> devScenes)
             "an https address, or an http one on this machine", ParseServer);
         var size = Option("--size", "WxH", "The window's size (1280x720)",
             $"a size such as 1280x720, each side from {SdlWindow.ShortestSide} to {LongestSide}", ParseSize);
-        var dev = Option("--dev", "SCENE", $"Open a development scene: {string.Join(", ", devScenes)}",
-            $"one of {string.Join(", ", devScenes)}", text => devScenes.Contains(text) ? text : null);
+        var names = string.Join(", ", devScenes.Keys);
+        var dev = Option("--dev", "SCENE", $"Open a development scene, or list them all: {names}",
+            $"one of {names}", text => devScenes.ContainsKey(text) ? text : null);
+        dev.Arity = ArgumentArity.ZeroOrOne;
 
         var command = new RootCommand("Backgammon") { profile, data, port, server, size, dev };
-        command.SetAction(given => play(new LaunchOptions(
+        command.SetAction(given =>
+        {
+            if (given.GetResult(dev) is { Tokens.Count: 0 })
+                ListDevScenes(output ?? Console.Out);
+            else
+                Launch(given);
+        });
+
+        void Launch(ParseResult given) => play(new LaunchOptions(
             given.GetValue(profile) ?? LaunchOptions.DefaultProfile,
             given.GetValue(data) ?? DefaultDataFolder(),
             given.GetValue(port) ?? ServerAddress.DefaultPort,
             given.GetValue(server),
             given.GetValue(size),
-            given.GetValue(dev))));
+            given.GetValue(dev)));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
@@ -55,12 +67,21 @@ public sealed class CommandLine(IReadOnlyCollection<string> devScenes)
         }
     }
 
+    private void ListDevScenes(TextWriter output)
+    {
+        var width = devScenes.Keys.Max(name => name.Length);
+        foreach (var (name, description) in devScenes)
+            output.WriteLine($"{name.PadRight(width)}  {description}");
+    }
+
     private static Option<T?> Option<T>(string name, string value, string help, string expected, Func<string, T?> parse)
     {
         return new Option<T?>(name) { HelpName = value, Description = help, CustomParser = Parse };
 
         T? Parse(ArgumentResult argument)
         {
+            if (argument.Tokens.Count == 0)
+                return default;
             var text = argument.Tokens[0].Value;
             var result = parse(text);
             if (result is null)

@@ -23,7 +23,7 @@ public static class DesktopGame
     private const string ChatKeyVariable = "BACKGAMMON_CHAT_KEY";
 
     public static int Run(string[] args, IReadOnlyList<DevScene> devScenes) =>
-        new CommandLine([.. devScenes.Select(scene => scene.Name)])
+        new CommandLine(devScenes.ToDictionary(scene => scene.Name, scene => scene.Description))
             .Run(args, Console.Error, options => Play(options, devScenes.FirstOrDefault(scene => scene.Name == options.DevScene)));
 
     private static void Play(LaunchOptions options, DevScene? devScene)

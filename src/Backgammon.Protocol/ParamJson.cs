@@ -58,7 +58,7 @@ internal static class ParamJson
                 }
                 writer.WriteEndObject();
                 break;
-            case ParamObjectArray or int[] or string[]:
+            case ParamObjectArray or int[] or string[] or byte[]:
                 writer.WriteStartArray();
                 foreach (var element in value.AsArray())
                     Write(writer, element);

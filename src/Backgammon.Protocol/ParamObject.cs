@@ -76,6 +76,8 @@ public sealed class ParamObject : IReadOnlyCollection<KeyValuePair<string, Param
 
     public string[] GetStringArray(string key) => this[key].AsStringArray();
 
+    public byte[] GetByteArray(string key) => this[key].AsByteArray();
+
     public string ToJson() => ParamJson.Write(this);
 
     public override string ToString() => ToJson();

@@ -25,15 +25,20 @@ public readonly record struct ParamValue
 
     public ParamObject? AsObject() => Raw as ParamObject;
 
+    /// <summary>The bytes of a byte array count as signed, as the board's checker counts do.</summary>
     public ParamObjectArray AsArray() => Raw switch
     {
         ParamObjectArray array => array,
         int[] numbers => [.. numbers],
         string[] texts => [.. texts],
+        byte[] bytes => [.. bytes.Select(value => (ParamValue)(int)(sbyte)value)],
         _ => [],
     };
 
     public int[] AsIntArray() => Raw as int[] ?? [.. AsArray().Select(value => value.AsInt())];
+
+    /// <summary>A list of numbers keeps the low byte of each, so that a byte array survives its JSON form.</summary>
+    public byte[] AsByteArray() => Raw as byte[] ?? [.. AsArray().Select(value => unchecked((byte)value.AsInt()))];
 
     public string[] AsStringArray() => Raw as string[] ?? [.. AsArray().Select(value => value.AsString() ?? "")];
 
@@ -54,6 +59,8 @@ public readonly record struct ParamValue
     public static implicit operator ParamValue(int[]? value) => new(value);
 
     public static implicit operator ParamValue(string[]? value) => new(value);
+
+    public static implicit operator ParamValue(byte[]? value) => new(value);
 
     public static implicit operator ParamValue(ParamObject? value) => new(value);
 

@@ -43,5 +43,26 @@ public sealed class CredentialTests : IDisposable
         Assert.True(File.Exists(_folder.File(FileVault.FileName + DataFolder.DamagedSuffix)));
     }
 
+    [Fact]
+    public void ARecordThatIsNoLongerSecretsIsGivenUp()
+    {
+        var vault = new MemoryVault { Content = "{\"id\": 41"u8.ToArray() };
+
+        var store = new VaultCredentialStore(() => vault);
+        Assert.Null(store.Get("id"));
+        store.Set("id", "42");
+
+        Assert.Equal("42", new VaultCredentialStore(() => vault).Get("id"));
+    }
+
     private VaultCredentialStore Open() => new(() => new FileVault(new DataFolder(_folder.Path)));
+
+    private sealed class MemoryVault : IVault
+    {
+        public byte[]? Content { get; set; }
+
+        public byte[]? Read() => Content;
+
+        public void Write(byte[] content) => Content = content;
+    }
 }

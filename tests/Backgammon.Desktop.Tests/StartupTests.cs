@@ -7,7 +7,7 @@ public sealed class StartupTests
 {
     private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "Backgammon.Desktop.dll");
 
-    private readonly CommandLine _commandLine = new(["widgets"]);
+    private readonly CommandLine _commandLine = new(new Dictionary<string, string> { ["widgets"] = "Every widget", ["board"] = "A board" });
     private readonly StringWriter _errors = new();
 
     [Fact]
@@ -20,6 +20,14 @@ public sealed class StartupTests
 
         Assert.Equal(["127.0.0.1:9933", "127.0.0.1:7000", "games.example:8443"], launches.Select(launch => $"{launch.ServerAddress}"));
         Assert.Equal(new LaunchOptions("سارا", Path.GetFullPath("here"), 7000, null, new SKSizeI(800, 600), "widgets"), launches[1]);
+    }
+
+    [Fact]
+    public void TheDevelopmentScenesAreListedWithWhatTheyShow()
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, _commandLine.Run(["--dev"], _errors, _ => Assert.Fail("The game started."), output));
+        Assert.Equal(["widgets  Every widget", "board    A board"], output.ToString().TrimEnd().Split(Environment.NewLine));
     }
 
     [Theory]
@@ -43,6 +51,7 @@ public sealed class StartupTests
     {
         using var folder = new TemporaryFolder();
         AssertFails(["--data", folder.Path], "no display");
+        AssertFails(["--data", folder.Path], "no display", ("WAYLAND_DISPLAY", "wayland-0"));
     }
 
     [Fact]
@@ -53,9 +62,9 @@ public sealed class StartupTests
         AssertFails(["--data", folder.File("file")], "cannot be written");
     }
 
-    private static void AssertFails(string[] arguments, string reason)
+    private static void AssertFails(string[] arguments, string reason, params (string, string)[] environment)
     {
-        using var game = new ChildProcess("dotnet", [Game, .. arguments]);
+        using var game = new ChildProcess("dotnet", [Game, .. arguments], environment);
         Assert.Equal(CommandLine.CannotStart, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
     }

@@ -15,6 +15,7 @@ public sealed class FrameCodecTests
         ["double"] = 1d,
         ["bool"] = true,
         ["text"] = "تاس",
+        ["bytes"] = new byte[] { 0xF2, 2 },
         ["rows"] = new ParamObjectArray { new ParamObject { ["nothing"] = default } },
     };
 

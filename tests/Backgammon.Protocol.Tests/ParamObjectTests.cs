@@ -13,7 +13,8 @@ public sealed class ParamObjectTests
 
         Assert.Equal((0, 0L, 0d, false), (values.GetInt(key), values.GetLong(key), values.GetDouble(key), values.GetBool(key)));
         Assert.Equal((null, "", null), (values.GetString(key), values.GetText(key), values.GetObject(key)));
-        Assert.Equal((0, 0, 0), (values.GetArray(key).Count, values.GetIntArray(key).Length, values.GetStringArray(key).Length));
+        Assert.Equal((0, 0, 0, 0), (values.GetArray(key).Count, values.GetIntArray(key).Length, values.GetStringArray(key).Length,
+            values.GetByteArray(key).Length));
     }
 
     [Fact]
@@ -32,5 +33,16 @@ public sealed class ParamObjectTests
 
         Assert.Equal(Json, ParamObject.FromJson(Json).ToJson());
         Assert.ThrowsAny<JsonException>(() => ParamObject.FromJson("[1]"));
+    }
+
+    [Fact]
+    public void ABoardOfBytesReadsAsSignedCountsBeforeAndAfterJson()
+    {
+        var sent = new ParamObject { ["board"] = new byte[] { 0xF2, 2, 0 } };
+        var read = ParamObject.FromJson(sent.ToJson());
+
+        Assert.Equal("""{"board":[-14,2,0]}""", sent.ToJson());
+        Assert.Equal([-14, 2, 0], sent.GetIntArray("board"));
+        Assert.Equal([0xF2, 2, 0], read.GetByteArray("board"));
     }
 }

@@ -31,8 +31,20 @@ public sealed class VaultCredentialStore(Func<IVault> openVault) : ICredentialSt
             Save();
     }
 
-    private static (IVault, Dictionary<string, string>) Load(IVault vault) =>
-        (vault, vault.Read() is { Length: > 0 } stored ? JsonSerializer.Deserialize<Dictionary<string, string>>(stored) ?? [] : []);
+    private static (IVault, Dictionary<string, string>) Load(IVault vault) => (vault, ReadSecrets(vault));
+
+    // A record that no longer reads as secrets is given up like a damaged file, and the next change writes a sound one.
+    private static Dictionary<string, string> ReadSecrets(IVault vault)
+    {
+        try
+        {
+            return vault.Read() is { Length: > 0 } stored ? JsonSerializer.Deserialize<Dictionary<string, string>>(stored) ?? [] : [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
 
     private void Save() => _opened.Value.Vault.Write(JsonSerializer.SerializeToUtf8Bytes(Secrets));
 }

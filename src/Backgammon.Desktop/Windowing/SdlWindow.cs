@@ -23,8 +23,8 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         // The click that brings one player's window to the front also counts as a click in it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        // Looking for a Wayland display where there is none prints complaints.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        // Looking for a Wayland display where none can be reached prints complaints.
+        if (OperatingSystem.IsLinux() && !CanReachWayland())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -92,6 +92,10 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         SDL_SetWindowIcon(Handle, image);
         SDL_DestroySurface(image);
     }
+
+    // A socket's name without a folder lies in the session's runtime folder.
+    private static bool CanReachWayland() => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } socket
+        && (Path.IsPathRooted(socket) || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 });
 
     private static SKSizeI Scaled(SKSizeI size, float scale) => new((int)(size.Width * scale), (int)(size.Height * scale));
 

@@ -35,7 +35,10 @@ public partial class TextInput
             return false;
         switch (key.Key)
         {
-            case Key.Escape: App.Input.Focus(null); break;
+            // A phone's back key first hides the keyboard; with none to hide, Escape in a dialog's field backs out of the dialog.
+            case Key.Escape:
+                App.Input.Focus(null);
+                return !SelfAndAncestors().OfType<Modal>().Any();
             case Key.Enter when !key.IsRepeat: Submit(); break;
             case Key.Tab: FocusNeighbour(key.Shift ? -1 : 1); break;
             default: Edit(() => Apply(key)); break;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using MessagePack;
 
 namespace Backgammon.Protocol.Wire;
@@ -32,6 +33,9 @@ internal static class ValueCodec
             case string text:
                 writer.Write(text);
                 break;
+            case byte[] bytes:
+                writer.Write(bytes);
+                break;
             case ParamObject entries:
                 writer.WriteMapHeader(entries.Count);
                 foreach (var (key, entry) in entries)
@@ -58,6 +62,7 @@ internal static class ValueCodec
         MessagePackType.Integer => (ParamValue)reader.ReadInt32(),
         MessagePackType.Float when reader.NextCode == MessagePackCode.Float32 => (ParamValue)reader.ReadSingle(),
         MessagePackType.Float => (ParamValue)reader.ReadDouble(),
+        MessagePackType.Binary => reader.ReadBytes() is { } bytes ? bytes.ToArray() : default(ParamValue),
         MessagePackType.Map => ReadObject(ref reader, depth + 1),
         MessagePackType.Array => ReadArray(ref reader, depth + 1),
         _ => throw new MessagePackSerializationException("The value's type is not part of the protocol."),

@@ -29,7 +29,8 @@ public sealed class BotPlayer(Random random, Action<string>? log = null)
         return TurnCheck.Finishes(turn, moves) ? moves : BestOffered(turn);
     }
 
-    private static List<Move> AskSearch(int[] board, Config weights, List<int> dice)
+    /// <summary>What the search engine plays with these dice, without the check that the turn is complete.</summary>
+    public static List<Move> AskSearch(int[] board, Config weights, List<int> dice)
     {
         var engine = new SearchEngine(Side.White, board, weights);
         var moves = engine.GetBestMoves(engine.EngineGame.FakeRoll(dice));

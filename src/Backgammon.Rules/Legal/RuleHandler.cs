@@ -19,8 +19,10 @@ public static class RuleHandler
     public static List<Move> CalculateAllAvailableMoves(
         int diceValue1, int diceValue2, int[] boardState, int[] dicesState, IReadOnlyList<Move> lastMoves)
     {
-        if (boardState.Holds(Slot.Bar))
+        if (boardState[Slot.Bar] > 1)
             return EnterPieceRules.CalculateAvailableMoves(diceValue1, diceValue2, boardState, dicesState);
+        if (boardState[Slot.Bar] == 1)
+            return EnterOnePieceRules.CalculateAvailableMoves(diceValue1, diceValue2, boardState, dicesState);
 
         return GlobalChecks.CanMoveOut(boardState)
             ? ExitPieceRules.CalculateAvailableMoves(diceValue1, diceValue2, boardState, dicesState, lastMoves)

@@ -91,10 +91,24 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void TheOlderStringsStayPersianInTheBundledFontWhateverTheLocale()
+    {
+        using var host = FoundationHost.Start();
+        StringText.InitializeString();
+        var play = host.Show(new MultyLangugeText(MultyLangugeInterpreter.TextType.Play, TextStyles.Body));
+        var name = host.Show(new Label(""));
+        StringText.SetTextAsName(name, "Sara");
+        host.Step();
+
+        Assert.Equal(("شروع", 800, "Sara", 800), (play.Shown, play.Style.Weight, name.Shown, name.Style.Weight));
+        Assert.Equal((LegacyFont.PersianResource, null), (Statics.TextFont?.Resource, LegacyFont.Load("Fonts/Arial")));
+    }
+
+    [Fact]
     public void LinesBreakAtBlanksAndDirectionIsToldByNameOrCode()
     {
         Assert.Equal(["four five", "nine"], new WordWraper(10).SplitByLength("four five nine"));
-        Assert.Equal([true, true, false], new[] { "fa-IR", "Persian", "en" }.Select(RTLLocale.IsRTL));
+        Assert.Equal([true, true, true, false], new[] { "fa-IR", "Persian", "Unknown", "en" }.Select(RTLLocale.IsRTL));
     }
 
     private sealed class RecordingLanguageApi : ILanguageApi

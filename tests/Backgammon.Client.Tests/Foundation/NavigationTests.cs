@@ -1,5 +1,6 @@
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Look;
+using Backgammon.Client.Look.Dialogs;
 using Backgammon.Client.Shell;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Nodes;
@@ -68,6 +69,24 @@ public sealed class NavigationTests : IDisposable
         _host.Click(_host.Show(new BackButtonView().Centered()));
         _host.Step(2);
         Assert.Equal("MainMenu", _host.SceneName);
+    }
+
+    [Fact]
+    public void EscapeInADialogsFieldBacksOutOfTheDialogButInAScreensFieldOnlyLeavesTheField()
+    {
+        Open("Shop");
+        var field = _host.Show(new TextField());
+        field.Focus();
+        Escape();
+        Assert.Equal((false, "Shop"), (field.HasFocus, _host.SceneName));
+
+        var (dialog, canceled) = (new InputFieldDialog(), 0);
+        dialog.Canceled += () => canceled++;
+        _navigator.OpenDialog(dialog);
+        _host.Wait(0.3);
+        Assert.True(dialog.InputField.HasFocus);
+        Escape();
+        Assert.Equal(1, canceled);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class WebTests : IDisposable
         var response = new HttpResponseHandler(new JsonTextService()).Handle<Coordinator>(Send("http://localhost/"));
 
         Assert.Equal((succeeded, hasPayload, error), (response.IsSucceeded, response.Payload is not null, response.ErrorMessage));
-        Assert.Equal(error != "", response.IsApiError);
+        Assert.Equal(error != "" && body == "", response.IsApiError);
     }
 
     [Theory]

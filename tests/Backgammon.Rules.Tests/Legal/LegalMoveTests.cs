@@ -40,6 +40,36 @@ public sealed class LegalMoveTests
         Assert.Contains(turn.Offered(), move => move is { StartTile: 7, EndTile: 6 });
     }
 
+    // Turns whose end positions were worked out apart from these rules. Two of them differ from plain backgammon by a house rule.
+    [Theory]
+    [InlineData("25:2 13:1 9:1 5:2 3:2 2:3 1:4", "11:1 12:1 14:1 15:1 19:4 21:4 22:1 23:1 24:1", 2, 5,
+        "23:1 20:1 13:1 9:1 5:2 3:2 2:3 1:4/11:1 12:1 14:1 15:1 19:4 21:4 22:1 24:1 26:1")]
+    [InlineData("2:2 1:2", "20:4 21:2 24:5", 6, 5, "1:2/20:4 21:2 24:5")]
+    [InlineData("6:2 5:5 4:1 3:2 2:5", "1:3 12:1 16:1 23:1 24:8 26:1", 6, 6, "5:3 4:1 3:2 2:5/1:3 12:1 16:1 23:1 24:8 26:1")]
+    [InlineData("21:1 5:5 4:6 1:3", "3:2 7:1 9:1 10:1 14:2 22:4 23:2 24:2", 6, 1, "15:1 5:4 4:7 1:3/3:2 7:1 9:1 10:1 14:2 22:4 23:2 24:2")]
+    [InlineData("25:1 24:2 11:2 3:1 1:9", "19:4 20:2 21:4 22:2 23:3", 3, 3, "25:1 24:2 11:2 3:1 1:9/19:4 20:2 21:4 22:2 23:3")]
+    [InlineData("25:2 24:1 13:5 8:2 6:5", "3:1 4:1 12:4 17:2 18:1 19:4 22:2", 2, 3,
+        "25:1 24:1 23:1 13:5 8:2 6:5/3:1 4:1 12:4 17:2 18:1 19:4 22:2")]
+    [InlineData("25:1 24:4 4:2 3:2 1:6", "6:3 14:1 16:1 18:2 19:2 20:2 21:2 22:2", 3, 1,
+        "24:5 4:1 3:2 1:7/6:3 14:1 16:1 18:2 19:2 20:2 21:2 22:2")]
+    [InlineData("20:1 11:2 6:2 3:2 2:4 1:4", "9:3 12:2 14:3 21:1 23:3 24:3", 6, 6,
+        "20:1 6:2 5:2 3:2 2:4 1:4/9:3 12:2 14:3 21:1 23:3 24:3")]
+    [InlineData("19:1 15:1 6:5 5:3 4:2 3:2 2:1", "20:2 21:2 22:3 23:3", 6, 6,
+        "7:1 6:5 5:3 4:2 3:3 2:1/20:2 21:2 22:3 23:3 | 9:1 6:5 5:3 4:2 3:2 2:1 1:1/20:2 21:2 22:3 23:3")]
+    [InlineData("12:1 3:5 2:9", "1:5 4:1 5:2 6:1 16:2 21:1 22:1 24:2", 4, 3, // the lower die as well as the higher
+        "8:1 3:5 2:9/1:5 4:1 5:2 6:1 16:2 21:1 22:1 24:2 | 9:1 3:5 2:9/1:5 4:1 5:2 6:1 16:2 21:1 22:1 24:2")]
+    [InlineData("13:1 6:2 3:6 2:3 1:3", "4:1 5:4 11:1 12:2 17:2 19:4 24:1", 3, 3, // not 13/4*/1, which hits and runs to safety
+        "6:2 4:1 3:5 2:3 1:3/5:4 11:1 12:2 17:2 19:4 24:1 26:1 | 6:1 4:1 3:7 2:3 1:3/5:4 11:1 12:2 17:2 19:4 24:1 26:1 | " +
+        "7:1 3:8 2:3 1:3/4:1 5:4 11:1 12:2 17:2 19:4 24:1")]
+    public void PlayedMoveByMoveTheRulesReachTheseEnds(string own, string opponent, int die1, int die2, string ends)
+    {
+        var expected = ends.Split(" | ").Select(end => end.Split('/')).Select(end => Boards.Key(Boards.Of(end[0], end[1])));
+
+        var reached = TurnProgress.Begin(Boards.Of(own, opponent), [die1, die2]).Endings().Select(ending => Boards.Key(ending.Board));
+
+        Assert.Equal(expected.Order(), reached.Distinct().Order());
+    }
+
     [Fact]
     public void PlayedMoveByMoveTheRulesReachTheEndsOfPlainBackgammon()
     {

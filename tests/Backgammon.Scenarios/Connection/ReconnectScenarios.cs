@@ -75,6 +75,22 @@ public sealed class ReconnectScenarios
     }
 
     [Fact]
+    public void AReconnectWhoseLoginIsNeverAnsweredGivesUpInTime()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        game.Link.Latency = TimeSpan.FromMilliseconds(200);
+        game.Link.Cut();
+        game.WaitFor(Texts.Connection.RetryTitle);
+        game.WaitUntil(() => game.Network.IsConnected());
+        game.Link.IsStalled = true;
+
+        game.Wait(14);
+        Assert.True(Status(game).IsShowingRetry);
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 1.5);
+    }
+
+    [Fact]
     public void EachOutageGetsItsFallBackAndTheSecondFailureGivesUp()
     {
         using var world = new World();
@@ -112,11 +128,13 @@ public sealed class ReconnectScenarios
         AssertBackOnline(world, game);
     }
 
-    [Fact]
-    public void TheSameAccountElsewhereIsToldOfAndNotFoughtOver()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void TheSameAccountElsewhereIsToldOfAndNotFoughtOver(Language language)
     {
         using var world = new World();
-        var first = world.SignUp("Sara", Language.Persian);
+        var first = world.SignUp("Sara", language);
         var stored = first.Get<StoredAccount>();
         var second = world.Launch();
         second.Get<StoredAccount>().Store(stored.Id!, stored.Password!);

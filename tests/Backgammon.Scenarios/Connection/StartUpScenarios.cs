@@ -9,6 +9,7 @@ using Backgammon.Client.Network.Connection;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Protocol.Web;
+using Backgammon.Server.Connections;
 using Backgammon.Testing.Worlds;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -27,7 +28,6 @@ public sealed class StartUpScenarios
         using var world = new World();
         var game = world.Launch(language);
         game.WaitUntil(() => game.FindAll<LoadingBar>().Any(bar => bar.Percent == 10));
-        game.Screenshot("loading");
 
         // Someone who takes his time over a dialog must not be dropped as idle.
         game.Wait(90);
@@ -46,6 +46,12 @@ public sealed class StartUpScenarios
         var files = game.Platform.Folder.Files.Values.Select(Encoding.UTF8.GetString);
         Assert.All(
             [.. game.Log.Select(entry => entry.Message), .. world.ServerLog, .. files], text => Assert.DoesNotContain(password, text));
+
+        // A returning player sees the bar and the hint with no dialog over them.
+        game = world.Restart(game);
+        game.WaitUntil(() => game.FindAll<LoadingBar>().Any(bar => bar.Percent >= 40));
+        game.Screenshot("loading");
+        game.WaitForScene(Statics.SceneNames.MainMenu);
     }
 
     [Fact]
@@ -63,6 +69,45 @@ public sealed class StartUpScenarios
         Assert.Equal((id, "Sara", 1234, "fa-IR"), (sara.Id, sara.Profile.Name, sara.Profile.Coin, sara.Locale.Code));
         Assert.NotEqual(id, tom.Id);
         Assert.DoesNotContain(tom.Log, entry => entry.Message.Contains("Connecting To [Game]", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheFindersAndTheLoginAreSentWhatTheServerReads()
+    {
+        using var world = new World();
+        var machine = world.NewMachine();
+        var forms = new List<string>();
+        var answer = machine.Platform.Http.Respond;
+        machine.Platform.Http.Respond = async (request, cancellation) =>
+        {
+            if (request.RequestUri!.Query.StartsWith("?finder=", StringComparison.Ordinal))
+                forms.Add(await request.Content!.ReadAsStringAsync(cancellation));
+            return await answer(request, cancellation);
+        };
+        var game = world.Launch(machine);
+        game.ChooseNewAccount();
+        game.EnterMenu();
+        game = world.Restart(game);
+        game.WaitForScene(Statics.SceneNames.MainMenu);
+
+        // A new device has no id to send; the other fields always go.
+        string[] Fields(string form) => [.. form.Split('&').Select(field => field[..field.IndexOf('=')])];
+        Assert.Equal(6, forms.Count);
+        Assert.Equal(["v", "t", "l", "o", "m", "d"], Fields(forms[0]));
+        Assert.Equal(["u", "v", "t", "l", "o", "m", "d"], Fields(forms[^1]));
+        Assert.Contains($"u={game.Id}&", forms[^1], StringComparison.Ordinal);
+
+        // The server keeps the parameters of the login, less the password and the device.
+        var login = world.Server.Get<OnlinePlayers>().Find(game.Id)!.LoginParams;
+        Assert.Equal(
+            [
+                ("annId", typeof(int)), ("clientVersion", typeof(int)), ("clientDataVersion", typeof(int)), ("timezone", typeof(string)),
+                ("Market", typeof(string)), ("isNewUser", typeof(int)), ("RequestVersion", typeof(int)), ("Platform", typeof(string)),
+            ],
+            login.Select(entry => (entry.Key, entry.Value.Raw!.GetType())));
+        Assert.Equal(
+            ("GooglePlay", "Android", 1, 1),
+            (login.GetText("Market"), login.GetText("Platform"), login.GetInt("isNewUser"), login.GetInt("RequestVersion")));
     }
 
     [Fact]

@@ -7,8 +7,10 @@ using Backgammon.Client.Match.Chat;
 using Backgammon.Client.Match.Chat.Bubbles;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Settings;
+using Backgammon.Client.Match.State;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Widgets;
+using Backgammon.Protocol.Match;
 
 namespace Backgammon.Scenarios.Hud;
 
@@ -77,6 +79,21 @@ public sealed class ChatScenarios
         tom.WaitFor(Texts.Dynamics.TIMER_S.With(2));
         Assert.False(tom.Sees(Texts.Game.PackLocked));
         tom.WaitFor(Texts.Game.PackLocked, seconds: 3);
+    }
+
+    [Fact]
+    public void AMessageThatTheCatalogueLacksShowsNoBubble()
+    {
+        using var duel = new Duel().Opened();
+        var (sara, tom) = (duel.Sara, duel.Table[duel.Sara].State.Opponent!.Id);
+        (int Type, int Pack, int Id)[] unknown =
+            [(ChatPanelDto.TextType, 9, 1), (ChatPanelDto.TextType, MessageItemData.GeneralPack, -1), (ChatPanelDto.EmojiType, 2, 1)];
+        foreach (var (type, pack, id) in unknown)
+        {
+            sara.Get<GameplayEventManager>().ChatReceived(new ChatPanelDto { ChatType = type, PackageId = pack, Id = id, UserId = tom });
+            sara.Wait(0.2);
+            Assert.Empty(sara.FindAll<ChatMessageView>());
+        }
     }
 
     [Fact]

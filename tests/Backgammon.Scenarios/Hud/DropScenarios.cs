@@ -2,6 +2,7 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Panels.Result;
+using Backgammon.Client.Match.State;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.Hud;
@@ -41,6 +42,7 @@ public sealed class DropScenarios
         player.Wait(0.5);
         player.Screenshot("drop-lost");
         Assert.Equal((false, EndReasonCode.Technical, 2, 0), (result.Won, result.GameEndReason, result.WinnerScore, result.LooserScore));
+        Assert.Equal((duel.Table[player].State.Opponent!.Id, duel.Terms.LoserXp), (result.WinnerId, result.BaseXp));
         player.Link.IsOffline = false;
         duel.World.LeaveAndCompareBooks(player, Texts.Game.Continue);
     }

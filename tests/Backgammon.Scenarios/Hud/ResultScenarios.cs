@@ -37,6 +37,7 @@ public sealed class ResultScenarios
         var terms = duel.Terms;
         Assert.Equal((terms.WinnerXp, terms.Prize, terms.WinnerTrophy), Shown(duel.Sara));
         Assert.Equal((terms.LoserXp, 0, terms.LoserTrophy), Shown(duel.Tom));
+        Assert.Equal((duel.Table[duel.Sara].State.LocalPlayerId, terms.WinnerXp), (duel.Tom.Find<ResultPanelView>().Model.WinnerId, duel.Sara.Find<ResultPanelView>().Model.BaseXp));
         foreach (var client in duel.Both)
         {
             duel.World.LeaveAndCompareBooks(client, Texts.Game.Continue);

@@ -15,10 +15,7 @@ public sealed class KeepAliveScenarios
     public void A_silent_link_is_given_up_after_four_missed_pings_and_the_match_goes_on_after_a_reconnect()
     {
         using var world = new World(seed: 1);
-        var tom = world.SignUp("Tom");
-        var table = world.StartPractice(tom);
-        table.PlayUntil(() => table.Now is { TurnNumber: 1 });
-        WaitForAnswer(table[tom]);
+        var (tom, table) = PlayUntilAPingIsAnswered(world);
 
         tom.Link.IsStalled = true;
         tom.Wait(39);
@@ -35,10 +32,7 @@ public sealed class KeepAliveScenarios
     public void Pings_missed_before_a_new_login_are_not_held_against_it()
     {
         using var world = new World(seed: 2);
-        var tom = world.SignUp("Tom");
-        var table = world.StartPractice(tom);
-        table.PlayUntil(() => table.Now is { TurnNumber: 1 });
-        WaitForAnswer(table[tom]);
+        var (tom, table) = PlayUntilAPingIsAnswered(world);
 
         tom.Link.Cut();
         tom.Wait(33);
@@ -48,6 +42,26 @@ public sealed class KeepAliveScenarios
         tom.Wait(25);
 
         Assert.Equal(0, table[tom].Logged(GaveUp));
+    }
+
+    [Fact]
+    public void A_fault_in_one_cycle_does_not_end_the_keep_alive()
+    {
+        using var world = new World(seed: 5);
+        var (tom, table) = PlayUntilAPingIsAnswered(world);
+        var faults = 0;
+        tom.App.Log.Written += entry =>
+        {
+            // Writing the log can fail, for one, when the device's storage is full.
+            if (entry.Message.StartsWith("Dropped PingPong", StringComparison.Ordinal) && faults++ == 0)
+                throw new IOException("No space left on the device.");
+        };
+
+        tom.Link.Cut();
+        tom.Wait(45);
+
+        Assert.Equal(1, table[tom].Logged(GaveUp));
+        Assert.Single(tom.TakeExceptions());
     }
 
     [Fact]
@@ -82,6 +96,15 @@ public sealed class KeepAliveScenarios
         Assert.Equal(
             ["Retry Connection 1", "Retry Connection 0"],
             tom.Log.Select(entry => entry.Message).Where(line => line.StartsWith("Retry Connection", StringComparison.Ordinal)));
+    }
+
+    private static (GameClient Tom, MatchTable Table) PlayUntilAPingIsAnswered(World world)
+    {
+        var tom = world.SignUp("Tom");
+        var table = world.StartPractice(tom);
+        table.PlayUntil(() => table.Now is { TurnNumber: 1 });
+        WaitForAnswer(table[tom]);
+        return (tom, table);
     }
 
     private static void WaitForAnswer(MatchPlayer player)

@@ -1,6 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.State;
+using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Testing.Worlds;
 
@@ -36,6 +37,26 @@ public sealed class MovingScenarios
 
         Assert.Equal(10, Assert.Single(player.State.CurrentTurn.Moves).Dice);
         table.PlayUntil(() => table is { Now.TurnNumber: 2, IsInStep: true }, seconds: 60);
+        table.AssertNoTurnWasLost();
+    }
+
+    [Fact]
+    public void A_lone_entry_plays_itself_and_a_six_that_cannot_be_played_is_said_to_be_so_before_the_turn_passes()
+    {
+        // Sara can only enter with the five, and then every six lands on one of Tom's points.
+        int[] board = [0, 0, 0, 0, 0, -5, 4, 0, 0, 0, 0, 5, 0, 0, -5, 0, 0, 0, 0, -4, 5, 0, 0, 0, 0, 1, -1, 0];
+        using var world = new World(seed: 8);
+        var (table, sara, tom) = world.SeatTwo(board: board, openingDice: [6, 5]);
+
+        sara.WaitUntil(() => sara.Sees(Texts.Game.NO_MOVE));
+        sara.Wait(0.4);
+        sara.Screenshot("match-no-move");
+        Assert.Equal((6, 0), (table[sara].Board[20], table[sara].Board[Slot.Bar]));
+        Assert.Equal(0, table[sara].Logged(ClientOpCodes.SendAndFinishTurn + " Sent"));
+        table.PlayUntil(() => table is { Now.TurnNumber: 1, IsInStep: true }, seconds: 30);
+
+        Assert.False(sara.Sees(Texts.Game.NO_MOVE));
+        Assert.Equal([new Move(Slot.Bar, 20, 5)], table[tom].State.GameData.RoundArray[0].TurnArray[0].Moves);
         table.AssertNoTurnWasLost();
     }
 }

@@ -38,15 +38,40 @@ public static class StringText
 
     private static Choice Chosen => GameApp.Current.Local<Choice>();
 
+    private static bool IsPersian => Statics.Language == Statics.Languages.Persian;
+
     /// <summary>Fixes the language and the video period for the rest of the run.</summary>
     public static void InitializeString()
     {
+        SetFontFromResource();
         Chosen.Language ??= Statics.Language;
         Chosen.Hours ??= Statics.TimeHourRangeToCheckVideoSeen.ToString(CultureInfo.InvariantCulture);
     }
 
-    public static void SetTextAsTime(TextNode textComponent, TimeSpan remainingTime) => textComponent.Text =
-        Text.Digits($"{remainingTime.Days} : {remainingTime.Hours} : {remainingTime.Minutes} : {remainingTime.Seconds}");
+    public static void SetFontFromResource() => Statics.TextFont ??= GetFont(IsPersian);
+
+    public static LegacyFont GetFont(bool isFarsi) => LegacyFont.Load(isFarsi ? LegacyFont.PersianResource : LegacyFont.LatinResource)!;
+
+    public static void SetText(TextNode textComponent, string text) => Show(textComponent, text, Statics.TextFont);
+
+    /// <summary>A name in Persian letters takes the Persian font, any other the Latin one.</summary>
+    public static void SetTextAsName(TextNode textComponent, string text) => Show(textComponent, text, GetFont(text.Any(IsPersianLetter)));
+
+    public static void SetTextAsTime(TextNode textComponent, TimeSpan remainingTime) => Show(
+        textComponent,
+        Text.Digits($"{remainingTime.Days} : {remainingTime.Hours} : {remainingTime.Minutes} : {remainingTime.Seconds}"),
+        IsPersian ? GetFont(isFarsi: true) : null);
+
+    private static void Show(TextNode textComponent, Text text, LegacyFont? font)
+    {
+        textComponent.Text = text;
+        if (font is not null)
+            textComponent.Style = font.ApplyTo(textComponent.Style);
+    }
+
+    // The Arabic script's letters, with their presentation forms.
+    private static bool IsPersianLetter(char letter) =>
+        letter is (>= '\u0600' and <= '\u06FF') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFF');
 
     private static string Pick(string persian, string english = "") => Chosen.Language switch
     {

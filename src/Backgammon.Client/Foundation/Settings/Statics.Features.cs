@@ -1,8 +1,14 @@
+using Backgammon.Client.Foundation.Localization;
+
 namespace Backgammon.Client.Foundation.Settings;
 
 public static partial class Statics
 {
     public static Languages Language { get => Get(Languages.Persian); set => Set(value); }
+
+    /// <summary>The font of the older strings, chosen when they are first filled.</summary>
+    public static LegacyFont? TextFont { get => Get<LegacyFont?>(); set => Set(value); }
+
     public static bool IsPortraitDefaultScreenOrientation { get => Get<bool>(); set => Set(value); }
     public static string? UserGroup { get => Get<string?>(); set => Set(value); }
     public static bool VideoTutorialActive { get => Get(true); set => Set(value); }

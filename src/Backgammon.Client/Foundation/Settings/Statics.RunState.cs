@@ -19,6 +19,12 @@ public static partial class Statics
     public static bool IsPushServiceInitialized { get => Get<bool>(); set => Set(value); }
     public static int PaymentType { get => Get<int>(); set => Set(value); }
 
+    // Fixed values that no screen reads; they are kept beside the rest of the store.
+    public static int WinRoundCount => 1;
+    public static int TrickWinCount => 7;
+    public static float GameDuration { get => Get(15f); set => Set(value); }
+    public static float ZarnikTimeOutDuration { get => Get(35f); set => Set(value); }
+
     /// <summary>Whether the older friend list has been set up since the last zone join.</summary>
     public static bool IsInitialized { get => Get<bool>(); set => Set(value); }
 

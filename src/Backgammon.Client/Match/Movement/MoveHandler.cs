@@ -15,16 +15,21 @@ public sealed partial class MoveHandler
 {
     private const int BeforeForcedMoveMs = 200;
 
+    // As long as a player who is shut out is given to read the notice, unless the clock is about to run out.
+    private const int NoMoveNoticeMs = 1000;
+    private const int SecondsLeftForTheNotice = 3;
+
     private readonly IGameState _state;
     private readonly IBoardSpawner _board;
     private readonly MoveLogic _moves;
     private readonly TurnScope _turn;
+    private readonly SignalBus _signals;
 
     public MoveHandler(
         IGameState state, IBoardSpawner board, SignalBus signals, IMoveUndoing undo, GameplayEventManager hub, MoveLogic moves,
         TurnScope turn, Lifetime lifetime)
     {
-        (_state, _board, _moves, _turn) = (state, board, moves, turn);
+        (_state, _board, _moves, _turn, _signals) = (state, board, moves, turn, signals);
         lifetime.Listen(h => board.OnBoardSpawned += h, h => board.OnBoardSpawned -= h, () => TakeInput(board.GetBoardView()!, lifetime));
         lifetime.Listen<Action<GameData.Round>>(h => hub.OnDiceRolled += h, h => hub.OnDiceRolled -= h, _ => HandleNextMove());
         lifetime.Listen<Action<GameEndDTO>>(h => hub.OnGameEnded += h, h => hub.OnGameEnded -= h, _ => DisableTiles());
@@ -60,11 +65,24 @@ public sealed partial class MoveHandler
             moves[0] = only.SubMoves[0];
 
         if (moves is [])
-            _moves.SendFinishTurn(sendMoveToServer: true).Forget();
+            PassUnplayableDice();
         else if (moves is [var forced] && _state.ForceMove)
             ForceMove(forced).Forget();
         else
             OfferMoves();
+    }
+
+    /// <summary>
+    /// Says that the dice can't be played, and lets the turn go with them unused once that has been read. A die that is
+    /// left over when the last checker is off needs no word.
+    /// </summary>
+    private void PassUnplayableDice()
+    {
+        var isSaid = !_state.HasFullTray;
+        if (isSaid)
+            _signals.Fire(new NoAvailableMove());
+        var pause = isSaid && _state.CurrentTime >= SecondsLeftForTheNotice ? NoMoveNoticeMs : 0;
+        _moves.SendFinishTurn(sendMoveToServer: true, pauseMs: pause).Forget();
     }
 
     private void OfferMoves()

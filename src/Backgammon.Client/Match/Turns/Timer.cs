@@ -14,6 +14,8 @@ public class Timer(Clock clock, Lifetime lifetime)
 
     public long Now => clock.UtcNow.ToUnixTimeSeconds();
 
+    public double SecondsUntil(long unixSeconds) => (DateTimeOffset.FromUnixTimeSeconds(unixSeconds) - clock.UtcNow).TotalSeconds;
+
     public void StartTimer(long turnExpirationUtc) => Run(lifetime.Restart(ref _run), turnExpirationUtc).Forget();
 
     public void StopTimer() => _run?.End();

@@ -13,5 +13,5 @@ public interface IUndoView
     void HideButton();
 
     /// <summary>Shrinks the bar to nothing over so many seconds.</summary>
-    void StartTimer(int time);
+    void StartTimer(double seconds);
 }

@@ -56,8 +56,10 @@ public sealed class UndoPresenter
             ShowButton();
         if (_state.AreDiceUsedUp && IsUndoOnOffer)
         {
-            _timer.StartTimer(_timer.Now + WindowSeconds);
-            _view.StartTimer(WindowSeconds);
+            // The window ends on a whole second, and the bar with it.
+            var expiry = _timer.Now + WindowSeconds;
+            _timer.StartTimer(expiry);
+            _view.StartTimer(_timer.SecondsUntil(expiry));
         }
         else if (_state.AreDiceUsedUp)
         {

@@ -14,7 +14,7 @@ public sealed class UndoView : View, IUndoView
     private const float BarHeight = 12;
 
     private readonly ProgressBar _bar = new() { Height = BarHeight, Color = Palette.Gold };
-    private float _seconds;
+    private double _seconds;
 
     public UndoView(ICameraView camera)
     {
@@ -33,7 +33,7 @@ public sealed class UndoView : View, IUndoView
 
     public void HideButton() => Active = false;
 
-    public void StartTimer(int time) => (_seconds, _bar.Value, _bar.Alpha) = (time, 1, 1);
+    public void StartTimer(double seconds) => (_seconds, _bar.Value, _bar.Alpha) = (seconds, 1, 1);
 
     protected override Node Build() => new Column(Theme.SmallGap / 2)
     {
@@ -44,6 +44,6 @@ public sealed class UndoView : View, IUndoView
     protected override void Update()
     {
         if (_bar.Value > 0)
-            _bar.Value -= App.Clock.DeltaTime / _seconds;
+            _bar.Value -= (float)(App.Clock.DeltaTime / _seconds);
     }
 }

@@ -24,11 +24,11 @@ public sealed class NetworkConnectionProblemsModifier
     {
         (_app, _network, _connection, _status, _screens) = (app, network, connection, status, screens);
         app.Signals.Subscribe<ConnectionLost>(app.Lifetime, OnConnectionLost);
-        app.Signals.Subscribe<ConnectionSuccess>(app.Lifetime, _ => OnConnectionAttemptEnded());
         app.Signals.Subscribe<ConnectionResumed>(app.Lifetime, _ => OnConnectionResumed());
         app.Signals.Subscribe<ConnectionRetry>(app.Lifetime, _ => OnConnectionRetry());
         app.PauseChanged += OnPauseChanged;
         network.ReconnectStarted += OnReconnectStarted;
+        network.ReceivedMessage += OnReceivedMessage;
     }
 
     private string Scene => _app.Scenes.ActiveName;
@@ -81,10 +81,10 @@ public sealed class NetworkConnectionProblemsModifier
             TimeOut(_app.Lifetime.Restart(ref _timeout)).Forget();
     }
 
-    // After a failure the time-out runs on, since the fall-back's web requests may hang too.
-    private void OnConnectionAttemptEnded()
+    // Only a login ends the time-out: the fall-back's web requests may hang, and so may a server that takes the socket but never answers.
+    private void OnReceivedMessage(ServerMessage message)
     {
-        if (_network.IsConnected())
+        if (message is ServerMessage.Login)
             _timeout?.End();
     }
 
@@ -92,7 +92,7 @@ public sealed class NetworkConnectionProblemsModifier
     {
         await timer.DelayRealtime(TimeoutMilliseconds);
         timer.End();
-        if (_network.IsConnected() || _status.IsShowingConnectionLost || IsLoading)
+        if (_status.IsShowingConnectionLost || IsLoading)
             return;
         Log.Warning("<color=red>Reconnecting Timeout</color>");
         _network.DestroyConnection();
@@ -101,6 +101,7 @@ public sealed class NetworkConnectionProblemsModifier
 
     private void OnConnectionResumed()
     {
+        _timeout?.End();
         if (!IsInMatch)
             _status.HideRetryToConnect();
         Log.Info("NetworkManager==> NetworkManager: OnConnectionResumed ");

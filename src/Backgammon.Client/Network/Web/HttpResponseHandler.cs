@@ -12,7 +12,8 @@ public sealed class HttpResponseHandler(IJsonService json) : IHttpResponseHandle
         {
             HttpStatusCode = transfer.StatusCode,
             ErrorMessage = transfer.ErrorMessage,
-            IsApiError = failed,
+            // A body that could be read is the server's own answer, even with an error status.
+            IsApiError = failed && !hasBody,
             IsSucceeded = hasBody && !failed && transfer.StatusCode == (int)HttpStatusCode.OK,
         };
     }

@@ -10,7 +10,7 @@ public sealed class WebApi(IHttpRequest requests, HttpSender sender, IHttpRespon
     public async Task<bool> CanReach(string url, Lifetime lifetime) =>
         (await sender.Send(requests.Get(url), lifetime)).Result != TransferResult.ConnectionError;
 
-    /// <summary>The answer, or null if the transfer failed or the answer is no <typeparamref name="T"/>.</summary>
+    /// <summary>The answer, or null if the transfer or the server failed or the answer is no <typeparamref name="T"/>.</summary>
     public Task<T?> Get<T>(string url, Lifetime lifetime) where T : class => Ask<T>(requests.Get(url), lifetime);
 
     /// <inheritdoc cref="Get"/>
@@ -19,19 +19,22 @@ public sealed class WebApi(IHttpRequest requests, HttpSender sender, IHttpRespon
 
     private async Task<T?> Ask<T>(HttpRequestMessage request, Lifetime lifetime) where T : class
     {
+        // An error page in JSON is no answer either: it must neither replace a stored address nor stop the start.
         var transfer = await sender.Send(request, lifetime);
+        if (transfer.Result != TransferResult.Success)
+        {
+            Log.Warning(transfer.ErrorMessage);
+            return null;
+        }
+
         try
         {
-            var response = responses.Handle<T>(transfer);
-            if (!response.IsApiError)
-                return response.Payload;
-            Log.Warning(response.ErrorMessage);
+            return responses.Handle<T>(transfer).Payload;
         }
         catch (JsonException error)
         {
             Log.Warning($"Dropped an unreadable web answer: {error.Message}");
+            return null;
         }
-
-        return null;
     }
 }

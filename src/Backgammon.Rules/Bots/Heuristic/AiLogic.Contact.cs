@@ -27,7 +27,6 @@ public sealed partial class AiLogic
         .. TwoCheckers(dice1, dice2, WorkingBoard.Steps),
         .. dice1 == dice2 ? [] : TwoCheckers(dice2, dice1, WorkingBoard.Steps),
         .. OneChecker(dice2, dice1),
-        .. OneChecker(dice1, dice2),
     ]);
 
     /// <summary>The second checker stands no lower than the first, and is chosen while the first is in the air.</summary>
@@ -42,9 +41,20 @@ public sealed partial class AiLogic
         }
     }
 
-    private IEnumerable<Move> OneChecker(int firstDie, int secondDie) => WorkingBoard.Steps(_board, firstDie)
-        .Where(first => first.End > secondDie && _board.IsOpen(first.End - secondDie))
-        .Select(first => Move.On(_board, first, WorkingBoard.Step(first.End, secondDie)));
+    /// <summary>One checker plays both dice, by way of either die, unless a point on its way is blocked.</summary>
+    private IEnumerable<Move> OneChecker(int dice1, int dice2)
+    {
+        for (var point = Slot.FirstPoint; point <= Slot.LastPoint; point++)
+        {
+            var end = point - dice1 - dice2;
+            if (!_board.Holds(point) || end < Slot.FirstPoint || !_board.IsOpen(end))
+                continue;
+            if (_board.IsOpen(point - dice1))
+                yield return Move.On(_board, WorkingBoard.Step(point, dice1), WorkingBoard.Step(point - dice1, dice2));
+            if (_board.IsOpen(point - dice2))
+                yield return Move.On(_board, WorkingBoard.Step(point, dice2), WorkingBoard.Step(point - dice2, dice1));
+        }
+    }
 
     private Move? PlayBest(IEnumerable<Move> candidates)
     {

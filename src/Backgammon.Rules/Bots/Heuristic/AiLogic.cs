@@ -33,6 +33,9 @@ public sealed partial class AiLogic(Random random, Action<string>? log = null) :
         _enableDebug = debugMode;
         Begin(boardState, botColor, botIndex);
         MoveAi(dice1, dice2);
+
+        // A double is played as two halves. The second half follows even where a lone checker entered and then found no
+        // single step; it finds nothing either, since that means contact and no open point a die away.
         if (dice1 == dice2)
             MoveAi(dice1, dice2);
     }
@@ -60,8 +63,11 @@ public sealed partial class AiLogic(Random random, Action<string>? log = null) :
     }
 
     /// <summary>The candidates of the last choice, best first.</summary>
-    public List<Move> FillBotMoves() =>
-        BotMoves = [.. _candidates.Where(move => move.Pieces.Any()).OrderByDescending(move => move.BoardValue)];
+    public List<Move> FillBotMoves()
+    {
+        _candidates = [.. _candidates.OrderByDescending(move => move.BoardValue)];
+        return BotMoves = _candidates.FindAll(move => move.Pieces.Any());
+    }
 
     public void AddToList(KeyValue piece)
     {

@@ -38,6 +38,9 @@ public sealed partial class Engine
         /// <summary>In the order in which Black numbers them.</summary>
         public IReadOnlyList<Point> Points => _points;
 
+        /// <summary>Black's bar, then White's: a colour's bar is at the colour's value.</summary>
+        public IReadOnlyList<Point> Bars => [GetBar(Color.Black), GetBar(Color.White)];
+
         public Player GetPlayer(Color color) => color == Color.White ? WhitePlayer : BlackPlayer;
 
         public Point GetPoint(Color color, int number) => _points[color == Color.White ? Point.HomeNumber - number : number];

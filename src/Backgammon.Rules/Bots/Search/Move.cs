@@ -9,6 +9,9 @@ public readonly record struct Move(Point From, Point To, Player.Color Color, Dic
 
     public int ToNumber => To.GetNumber(Color);
 
+    /// <summary>Moves that could follow this one. The search keeps its sequences elsewhere and leaves this empty.</summary>
+    public IReadOnlyList<Move> NextMoves => [];
+
     public bool Equals(Move other) => From == other.From && To == other.To && Color == other.Color;
 
     public override int GetHashCode() => HashCode.Combine(From, To, Color);

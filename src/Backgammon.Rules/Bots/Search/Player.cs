@@ -15,6 +15,14 @@ public sealed class Player(Player.Color color)
 
     public Guid Id { get; init; }
 
+    public string Photo { get; init; } = "";
+
+    public int Gold { get; init; }
+
+    public int Elo { get; init; }
+
+    public bool FirstMoveMade { get; init; }
+
     public Color PlayerColor { get; } = color;
 
     /// <summary>The pip count. The search does not raise it for a checker that is hit.</summary>

@@ -2,6 +2,7 @@ using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.Movement;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Assets;
+using Backgammon.Client.Match.State.Signals;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
@@ -61,11 +62,31 @@ public sealed class MoveInputTests : IDisposable
     }
 
     [Fact]
-    public void A_single_legal_move_plays_itself_and_a_turn_without_one_passes()
+    public void A_single_legal_move_plays_itself_and_a_turn_without_one_passes_once_that_has_been_said()
     {
+        var notices = 0;
+        _match.Host.App.Signals.Subscribe<NoAvailableMove>(_match.Host.App.Lifetime, _ => notices++);
         _match.Start(BoardOf((25, 1), (13, 1), (19, -2), (16, -2), (7, -2)), TurnOf(0, Me, 6, 3));
 
+        _match.Host.WaitUntil(() => notices == 1);
+        _match.Host.Wait(1);
+        Assert.Empty(_match.SentTurns);
         Assert.Equal([new Move(25, 22, 3)], _match.WaitForSentTurn().Moves);
+        Assert.Equal(1, notices);
+    }
+
+    [Fact]
+    public void A_die_left_over_by_the_last_checker_goes_unsaid_and_the_win_is_sent_at_once()
+    {
+        var noticesBeforeSending = 0;
+        _match.Host.App.Signals.Subscribe<NoAvailableMove>(
+            _match.Host.App.Lifetime, _ => noticesBeforeSending += _match.SentTurns.Count == 0 ? 1 : 0);
+        _match.Start(BoardOf((1, 1), (24, -1)), TurnOf(0, Me, 6, 5));
+        _match.Host.WaitUntil(() => _match.State.HasFullTray);
+
+        _match.Host.WaitUntil(() => _match.SentTurns.Count > 0, seconds: 0.8);
+
+        Assert.Equal(0, noticesBeforeSending);
     }
 
     [Fact]

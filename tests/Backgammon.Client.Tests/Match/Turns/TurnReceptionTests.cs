@@ -13,6 +13,7 @@ namespace Backgammon.Client.Tests.Match.Turns;
 public sealed class TurnReceptionTests : IDisposable
 {
     private const string Revert = "Manual Timeout for sync";
+    private const string NothingToMove = "There is no checker to move";
 
     private static readonly Move[] MakeFivePoint = [new(8, 5, 3), new(6, 5, 1)];
     private static readonly Move[] Run = [new(24, 18, 6), new(18, 13, 5)];
@@ -36,6 +37,7 @@ public sealed class TurnReceptionTests : IDisposable
         _match.WaitForTurn(1);
 
         Assert.Equal(Position.After(board, byServer.Moves), player.Board);
+        Assert.Equal(0, player.Logged(NothingToMove));
         Assert.Equal((1, 2, false), (player.Logged(Revert), _match.State.LocalPlayer!.RemainHints, _match.State.MovingByHint));
         Assert.Empty(_match.SentTurns);
     }

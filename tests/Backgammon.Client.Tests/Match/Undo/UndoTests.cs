@@ -1,4 +1,6 @@
+using Backgammon.Client.Look;
 using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.Undo;
 using Backgammon.Engine.Localization;
 using Backgammon.Rules;
 using static Backgammon.Client.Tests.Match.ScriptedChannel;
@@ -46,8 +48,17 @@ public sealed class UndoTests
         player.Move(13, 11);
         Undo(match);
         player.Move(6, 2);
-        match.Host.Wait(2);
-        Assert.Empty(match.SentTurns);
+        var bar = match.Host.Get<UndoView>().Descendants().OfType<ProgressBar>().Single();
+        var shown = bar.Value;
+        while (match.Host.Get<UndoView>().IsLive)
+        {
+            Assert.Empty(match.SentTurns);
+            shown = bar.Value;
+            match.Host.Step();
+        }
+
+        // The bar runs out with the window, which ends on a whole second.
+        Assert.InRange(shown, 0, 0.05);
 
         Assert.Equal([(13, 11), (11, 9), (6, 2)], match.WaitForSentTurn().Moves.Select(move => (move.StartTile, move.EndTile)));
     }

@@ -28,7 +28,8 @@ public sealed class ChatMessageSpawner(
             var icon = emojis.Item(chat.PackageId).FirstOrDefault(emoji => emoji.EmojieId == chat.Id)?.Sprite;
             return icon is null ? null : new ChatMessageModel(isLocal, EmojiIcon: icon);
         }
-        var message = messages.GetMessageList(chat.PackageId).FirstOrDefault(message => message.Id == chat.Id);
+        // The catalogue reads an unknown pack as the general one, and the bubble must not put words in the sender's mouth.
+        var message = messages.MessageItems.FirstOrDefault(message => message.PackageId == chat.PackageId && message.Id == chat.Id);
         return message is null ? null : new ChatMessageModel(isLocal, message.Text);
     }
 }

@@ -7,6 +7,8 @@ public sealed record ResultPanelModel
 {
     public bool Won { get; init; }
 
+    public string WinnerId { get; init; } = "";
+
     public string LocalPlayerFlag { get; init; } = "";
 
     public string LocalPlayerName { get; init; } = "";
@@ -23,6 +25,8 @@ public sealed record ResultPanelModel
 
     public int BaseGold { get; init; }
 
+    public int BaseXp { get; init; }
+
     public int BaseTrophy { get; init; }
 
     public int WinnerScore { get; init; }
@@ -36,6 +40,9 @@ public sealed record ResultPanelModel
     public bool MarsHappened { get; init; }
 
     public bool NardHappened { get; init; }
+
+    /// <summary>The local player played for double score; no badge shows it.</summary>
+    public bool DoubleScore { get; init; }
 
     public int MarsCount { get; init; }
 

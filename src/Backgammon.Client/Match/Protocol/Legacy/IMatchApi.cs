@@ -22,7 +22,8 @@ public interface IMatchApi
 
     event Action<DiceRollDTO>? DiceRolled;
 
-    event Action? NoAvailableMove;
+    /// <summary>True when the local player has no move.</summary>
+    event Action<bool>? NoAvailableMove;
 
     event Action<HintDto>? Hint;
 

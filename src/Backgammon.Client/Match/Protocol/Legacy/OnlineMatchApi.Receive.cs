@@ -41,7 +41,7 @@ public sealed partial class OnlineMatchApi
 
     event Action<DiceUpdateDTO>? IMatchApi.DiceUpdated { add { } remove { } }
 
-    event Action? IMatchApi.NoAvailableMove { add { } remove { } }
+    event Action<bool>? IMatchApi.NoAvailableMove { add { } remove { } }
 
     event Action<BotPieceMoveDto>? IMatchApi.BotPieceMoved { add { } remove { } }
 

@@ -1,0 +1,73 @@
+using Backgammon.Client;
+using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art;
+using Backgammon.Client.Match.Board;
+using Backgammon.Engine.Core;
+using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Platform;
+using Backgammon.Engine.Scenes;
+using Backgammon.Engine.Widgets;
+using Backgammon.Rules;
+
+namespace Backgammon.DevTools.DebugBoard;
+
+/// <summary>The real board beside the debug controls: set-up, dice, replay, the bot's choice and the position as text.</summary>
+public sealed class DebugBoardScene(DebugSceneHandler handler, CameraView camera, IClipboard clipboard) : Scene
+{
+    public const string SceneName = "board";
+    // The controls stand where the match has its HUD column, which is on the same side in every language, so that the camera
+    // fits the board beside them.
+    protected override Node Build() => new Stack
+    {
+        Image.Fill(Backdrops.Ground),
+        camera,
+        handler,
+        new Stack
+        {
+            new Panel { Controls() }.Sized(HudRoom.ColumnWidth, null).Aligned(Align.Start, Align.Stretch)
+                .Spaced(HudRoom.Margin).With(panel => panel.Direction = App.Root.Direction),
+        }.Unmirrored(),
+    };
+
+    private Column Controls() => new(Theme.SmallGap)
+    {
+        new Label(Texts.Debug.Title, TextStyles.Heading).OneLine(),
+        Pair(Button.Primary(Texts.Debug.SetUp, () => handler.StartDebug().Forget()),
+            Button.Secondary(Texts.Debug.Reset, () => handler.ResetDebug().Forget())),
+        Pair(Button.Secondary(Texts.Debug.Save, handler.SaveBoardState), Button.Quiet(Texts.Debug.Reload, handler.ResetScene)),
+        Pair(Button.Secondary(Text.Live(() => Texts.Debug.Die.With(1, handler.DiceValue[0])), () => handler.SetFirstDiceValue(Next(handler.DiceValue[0]))),
+            Button.Secondary(Text.Live(() => Texts.Debug.Die.With(2, handler.DiceValue[1])), () => handler.SetSecondDiceValue(Next(handler.DiceValue[1])))),
+        Button.Secondary(Texts.Debug.Replay, handler.PlayTurnArray).Small()
+            .With(button => button.EnabledWhen = () => handler.IsStarted && !handler.IsReplaying),
+        Button.Primary(Texts.Debug.BotMoves, () => handler.ShowBotMovement()).Small(),
+        Button.Quiet(Text.Live(() => Text.Join(": ", Texts.Debug.BotColor, handler.BotColor > 0 ? Texts.Debug.White : Texts.Debug.Black)),
+            handler.TogglePieceColor).Small(),
+        new Row(Theme.SmallGap)
+        {
+            Button.IconOnly(Icons.ChevronLeft, handler.PrevBotMove).With(button => button.EnabledWhen = () => handler.CanStep),
+            new Label(() => Text.Digits(handler.BotMoveIndexText), TextStyles.Strong).OneLine().CenterText().Growing(),
+            Button.IconOnly(Icons.ChevronRight, handler.NextBotMove).With(button => button.EnabledWhen = () => handler.CanStep),
+        },
+        new Label(() => Text.Digits(handler.FirstMoveText)).OneLine().CenterText(),
+        new Label(() => Text.Digits(handler.SecondMoveText)).OneLine().CenterText(),
+        new Well { new Column(Theme.SmallGap) { Line(0), Line(1), Line(2) }.Unmirrored() }.Growing(),
+        Button.Quiet(Texts.Debug.Copy, CopyArray).Small().With(button => button.EnabledWhen = () => handler.IsStarted),
+    };
+
+    // A line of its own keeps each row of numbers left to right in either language.
+    private Label Line(int row) =>
+        new Label(() => Text.Digits(handler.BoardStateText.Split('\n') is { Length: > 3 } lines ? lines[row] : ""), TextStyles.Caption)
+            .OneLine().Aligned(Align.Start);
+
+    private static Row Pair(Button first, Button second) => new(Theme.SmallGap) { first.Small().Growing(), second.Small().Growing() };
+
+    private static int Next(int die) => die % DiceUse.Faces + 1;
+
+    private void CopyArray()
+    {
+        clipboard.Text = handler.BoardStateString;
+        Toasts.Show(Texts.Debug.Copied);
+    }
+}
