@@ -2,6 +2,7 @@ using Backgammon.DevTools.Art;
 using Backgammon.DevTools.Components;
 using Backgammon.DevTools.DebugBoard;
 using Backgammon.DevTools.Offline;
+using Backgammon.DevTools.OlderFriends;
 using Backgammon.DevTools.PageMenu;
 using Backgammon.DevTools.Prototype;
 using Backgammon.DevTools.Widgets;
@@ -29,6 +30,8 @@ public static class DevScenes
             OfflineNetwork.Install),
         Entry<DiagnosticsScene>(DiagnosticsScene.SceneName, "The network probes, with the log beside them",
             scene => scene.Bind<DiagnosticsSettings>().Bind<TestPinging>()),
+        new(OlderFriendsInstaller.FriendListScene, "The older friend list over a scripted server", OlderFriendsInstaller.InstallFriendList),
+        new(OlderFriendsInstaller.FriendTablesScene, "The four-seat friend tables over a scripted server", OlderFriendsInstaller.InstallFriendTables),
     ];
 
     internal static DevScene Entry<T>(string name, string description, Action<SceneBindings>? install = null) where T : Scene =>

@@ -39,5 +39,6 @@ internal static class Features
         typeof(ProfileFeature),
         typeof(TableLobby), typeof(TableDirectory), typeof(TableFeature),
         typeof(Friendships), typeof(BuddyPresence), typeof(BuddyFeature), typeof(TableInvitationFeature), typeof(ReferralFeature),
+        typeof(OlderFriendListFeature),
     ];
 }

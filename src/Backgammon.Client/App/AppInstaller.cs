@@ -24,6 +24,7 @@ public static class AppInstaller
         services.AddMainMenu();
         services.AddTables();
         services.AddFriends();
+        services.AddOlderFriendList();
         services.AddReferrals();
         services.AddMatch();
         return services;

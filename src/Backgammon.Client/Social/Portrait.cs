@@ -21,5 +21,8 @@ public sealed class Portrait : Node
         AddRange([_avatar, _level]);
     }
 
-    public void Show(IPicture avatar, int level) => (_avatar.Picture, _level.Level) = (avatar, level);
+    public void Show(IPicture avatar, int level) => (_avatar.Picture, _level.Level, _level.Active) = (avatar, level, true);
+
+    /// <summary>For a bot, whose level means nothing.</summary>
+    public void ShowWithoutLevel(IPicture avatar) => (_avatar.Picture, _level.Active) = (avatar, false);
 }

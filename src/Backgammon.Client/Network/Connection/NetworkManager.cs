@@ -33,7 +33,7 @@ public sealed partial class NetworkManager(
     Lazy<GameStatusManager> status,
     PlayerData playerData,
     IPreferences preferences,
-    IDevice device) : Node, INetworkManager
+    IDevice device) : Node, INetworkManager, IFriendListNetwork
 {
     /// <summary>Every event of the client, before it is acted on.</summary>
     public event Action<ClientEvent>? ReceivedEvent;

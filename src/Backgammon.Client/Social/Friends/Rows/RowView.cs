@@ -5,7 +5,6 @@ using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
-using Backgammon.Engine.Typography;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Friends;
 using SkiaSharp;
@@ -15,8 +14,6 @@ namespace Backgammon.Client.Social.Friends.Rows;
 /// <summary>A buddy as a row of a list: portrait, name and id, status and score. Each kind of row adds its buttons.</summary>
 public abstract class RowView : ListRow
 {
-    private static readonly SKColor OnlineGreen = Colors.Rgb(0x5BE08A);
-
     private readonly Portrait _portrait = new(60);
     private readonly Label _name = new Label(style: TextStyles.Subheading).OneLine();
     private readonly VipPill _vip = new();
@@ -51,11 +48,11 @@ public abstract class RowView : ListRow
 
     public void SetUserStatus(string? state)
     {
-        (Glyph, SKColor, TextKey)? look = state switch
+        StatusLook? look = state switch
         {
-            BuddyStates.Available => (Icons.CircleDot, OnlineGreen, Texts.Friends.Online),
-            BuddyStates.InGame => (Icons.Dices, Palette.Brass, Texts.Friends.Playing),
-            BuddyStates.Offline => (Icons.Moon, Palette.Mist, Texts.Friends.Offline),
+            BuddyStates.Available => StatusLook.Online,
+            BuddyStates.InGame => StatusLook.Playing,
+            BuddyStates.Offline => StatusLook.Offline,
             _ => null,
         };
         if (look is var (icon, color, word))
