@@ -1,4 +1,5 @@
 using Backgammon.DevTools.Art;
+using Backgammon.DevTools.Countries;
 using Backgammon.DevTools.PageMenu;
 using Backgammon.DevTools.Widgets;
 using Backgammon.Engine.Scenes;
@@ -13,6 +14,7 @@ public static class DevScenes
     [
         Entry<ArtScene>("art", "Every picture, a sheet at a time; a click shows the next sheet"),
         Entry<WidgetGallery>(WidgetGallery.SceneName, "Every widget of the theme"),
+        Entry<FlagTester>(FlagTester.SceneName, "Every country's flag and name, one at a time, by hand or on their own"),
         new(PageMenuInstaller.SceneName, "A menu of two pages with plain matchmaking", PageMenuInstaller.Install),
     ];
 
