@@ -73,16 +73,18 @@ internal sealed class ServerBenchmark : IBenchmark
 
     private static Thread StartPolling(List<LoadPlayer> players, CancellationToken stop)
     {
-        var thread = new Thread(() =>
+        var thread = new Thread(Poll) { IsBackground = true };
+        thread.Start();
+        return thread;
+
+        void Poll()
         {
             while (!stop.IsCancellationRequested)
             {
                 players.ForEach(player => player.Poll());
                 Thread.Sleep(PollRest);
             }
-        }) { IsBackground = true };
-        thread.Start();
-        return thread;
+        }
     }
 
     private static void Await(Func<bool> holds, TimeSpan patience, string what)
