@@ -9,7 +9,7 @@ using Backgammon.Engine.Widgets;
 using Backgammon.Testing;
 using Backgammon.Testing.Worlds;
 
-namespace Backgammon.Scenarios.Monkey;
+namespace Backgammon.Scenarios.Monkeys;
 
 /// <summary>
 /// A player who presses whatever the screen offers: any control that a click would reach, any point, the wheel, Escape, Tab,

@@ -2,7 +2,7 @@ using System.Globalization;
 using Backgammon.Testing;
 using Backgammon.Testing.Worlds;
 
-namespace Backgammon.Scenarios.Monkey;
+namespace Backgammon.Scenarios.Monkeys;
 
 public sealed class MonkeyScenarios
 {
