@@ -19,7 +19,8 @@ namespace Backgammon.Server.Tests.Hosting;
 public sealed class KilledServerTests : IDisposable
 {
     private const int StartingCoins = 1_000_000;
-    private const int Kills = 5;
+    private const int Kills = 6;
+    private const int MaxKillDelayMilliseconds = 40;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("backgammon-").FullName;
@@ -47,11 +48,13 @@ public sealed class KilledServerTests : IDisposable
         var pending = new List<(ItemType Type, int Id)>(ForSale(SettingsFile.Load(ServerFolder).Catalogue).OrderBy(_ => random.Next()));
         var acknowledged = new HashSet<(ItemType Type, int Id)>();
         var port = FreePort();
+        var caughtInFlight = 0;
 
         StartServer(port);
         var (id, password) = SignUp(port);
         for (var kill = 0; kill <= Kills && pending.Count > 0; kill++)
         {
+            var burst = new List<(ItemType Type, int Id)>();
             if (kill > 0)
                 StartServer(port);
             LogIn(port, id, password);
@@ -59,7 +62,7 @@ public sealed class KilledServerTests : IDisposable
             // Buy in bursts until a random moment, then kill the process with purchases still in flight.
             for (var left = kill < Kills ? random.Next(2, 8) : int.MaxValue; left > 0 && pending.Count > 0; left--)
             {
-                var burst = pending.Take(random.Next(1, 4)).ToList();
+                burst = pending.Take(random.Next(1, 4)).ToList();
                 burst.ForEach(item => _client.SendExtension(PurchaseCommands.PurchaseItem, Describe(item)));
                 if (left == 1 && kill < Kills)
                     break;
@@ -68,13 +71,17 @@ public sealed class KilledServerTests : IDisposable
 
             if (kill < Kills)
             {
+                // At once, or anywhere from before the burst reaches the server to after it has answered.
+                SpinWait.SpinUntil(() => false, random.Next(2) == 0 ? 0 : random.Next(MaxKillDelayMilliseconds));
                 Kill();
                 Collect(pending, acknowledged, until: () => !_client.IsConnected);
+                caughtInFlight += burst.Count(pending.Contains);
             }
         }
 
         Kill();
         Assert.Empty(pending);
+        Assert.True(caughtInFlight > 0, "No kill caught a purchase unanswered.");
         var settings = SettingsFile.Load(ServerFolder);
         using var server = new GameServer(new ServerOptions(settings, (_, _) => { }) { DataFolder = ServerFolder });
         var inventory = server.Get<Inventory>();
