@@ -20,6 +20,8 @@ internal sealed class Monkey(World world, GameClient client, int seed)
     private const int RecoveryAttempts = 40;
     private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Tab, Key.Enter, Key.Space, Key.Backspace, Key.Left, Key.Right, Key.Up, Key.Down, Key.A];
 
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (1920, 1080), (800, 1280), (2560, 1080)];
+
     private static readonly string[] Typed =
     [
         "a", "Sara", "سلام دوست", "12345", "", "<b>bold</b>", "\u202Eevil", "👍🏽🎲", "'; DROP TABLE accounts; --",
@@ -127,6 +129,12 @@ internal sealed class Monkey(World world, GameClient client, int seed)
             var point = new Vector2((float)_random.NextDouble() * size.X, (float)_random.NextDouble() * size.Y);
             Trail.Add($"{Client.SceneName}: click at {point}");
             Client.ClickAt(point);
+        }
+        else if (roll < 0.72)
+        {
+            var (width, height) = Sizes[_random.Next(Sizes.Length)];
+            Trail.Add($"{Client.SceneName}: resize to {width}x{height}");
+            Client.Resize(width, height);
         }
         else if (roll < 0.85)
         {
