@@ -5,6 +5,8 @@ using Backgammon.Protocol.Rooms;
 using Backgammon.Protocol.Web;
 using Backgammon.Protocol.Wire;
 using Backgammon.Server.Storage;
+using Backgammon.Protocol.Match;
+using Backgammon.Server.Tests.Matches;
 using Backgammon.Server.Tests.Rig;
 using Backgammon.Testing.Wire;
 using Microsoft.Data.Sqlite;
@@ -51,6 +53,27 @@ public sealed class BadInputTests
         sara.Events.Clear();
         sara.Ask(AccountCommands.PingPong);
         tom.Ask(AccountCommands.PingPong);
+    }
+
+    [Fact]
+    public void AStrangerInAMatchRoomChangesNothingAndTheMatchPlaysOn()
+    {
+        using var table = new Table(keepsFiles: true).Begin();
+        var (rig, random) = (table.Rig, new Random(5));
+        var mallory = rig.NewPlayer("Mallory");
+        var room = table.First.Client.Client.LastJoinedRoom!;
+        var before = Rows(rig, apartFrom: mallory.Id);
+
+        foreach (var command in ProtocolJunk.Commands)
+        {
+            for (var variant = 0; variant < VariantsPerCommand; variant++)
+                mallory.Client.SendExtension(command, ProtocolJunk.Params(random, command, variant), room);
+            rig.Settle();
+        }
+
+        Assert.Empty(rig.Errors);
+        Assert.Equal(before, Rows(rig, apartFrom: mallory.Id));
+        Assert.Equal(GameEndReason.Normal, table.PlayToTheEnd(table.First, table.Second).GameEndReason);
     }
 
     [Fact]
