@@ -1,4 +1,5 @@
 using System.Globalization;
+using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Protocol;
@@ -47,6 +48,34 @@ public sealed class BadInputScenarios
         monkey.ReturnToMenu();
         Assert.Equal(Statics.SceneNames.MainMenu, tom.SceneName);
         Assert.Empty(tom.TakeExceptions());
+    }
+
+    /// <summary>Each screen listens for answers of its own while it shows.</summary>
+    [Theory]
+    [InlineData(Statics.SceneNames.Shop)]
+    [InlineData(Statics.SceneNames.League)]
+    [InlineData(Statics.SceneNames.LeaderBoard)]
+    [InlineData(Statics.SceneNames.FriendList)]
+    [InlineData(Statics.SceneNames.ExclusiveGame)]
+    [InlineData(Statics.SceneNames.Profile)]
+    [InlineData(Statics.SceneNames.Avatar)]
+    [InlineData(Statics.SceneNames.Invite)]
+    public void JunkOnAnyScreenNeitherThrowsNorStrandsThePlayer(string scene)
+    {
+        using var world = new World();
+        var random = new Random(scene.Length);
+        var tap = new TappedServer(world.Server);
+        world.Network.Listen(ServerAddress.DefaultPort, tap);
+        var sara = world.SignUp("Sara", coins: 5000);
+        var link = tap.Links.Last(entry => entry.Address.AbsolutePath == WebPaths.GameSocket && entry.Link.State == LinkState.Open).Link;
+        sara.Get<CustomSceneManager>().OpenScene(scene);
+        sara.WaitForScene(scene);
+
+        Pelt(sara, world.Server.Get<OnlinePlayers>().Find(sara.Id)!, link, random, room: 0);
+
+        var monkey = new Monkey(world, sara, seed: 1);
+        monkey.ThrowIfAnythingFailed();
+        monkey.ReturnToMenu();
     }
 
     /// <summary>Every command with junk values, the same damaged, every other kind of frame, and one frame too large.</summary>
