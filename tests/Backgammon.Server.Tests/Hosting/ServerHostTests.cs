@@ -78,6 +78,30 @@ public sealed class ServerHostTests : IDisposable
     }
 
     [Fact]
+    public async Task AClientDropsWhatItCannotReadAndLeavesOnATooLargeFrame()
+    {
+        await using var host = await StartAsync();
+        await host.CallAsync(server =>
+        {
+            server.Get<Handlers>().Command("junk", request =>
+            {
+                request.Session.Send("wrongTypes", new() { [AccountCommands.GetServer] = new ParamObjectArray(), ["x"] = double.NaN });
+                request.Session.Send("huge", new() { ["x"] = new string('x', FrameCodec.MaxBytes) });
+            }, zone: Zone.Both);
+            return true;
+        });
+        _client.Connect(ServerAddress.Local.Host, host.Port);
+        Assert.True(Next<ClientEvent.Connection>().Success);
+        _client.Login(Zones.Coordinator);
+        Next<ClientEvent.Login>();
+
+        _client.SendExtension("junk");
+
+        Assert.Equal("wrongTypes", Next<ClientEvent.ExtensionResponse>().Command);
+        Next<ClientEvent.ConnectionLost>();
+    }
+
+    [Fact]
     public async Task AFeatureCanServeATextSocketOfItsOwn()
     {
         await using var host = await StartAsync();

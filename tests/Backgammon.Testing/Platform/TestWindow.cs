@@ -21,4 +21,7 @@ public sealed class TestWindow : IWindow
     public bool HasQuit { get; private set; }
 
     public void Quit() => HasQuit = true;
+
+    /// <summary>The player starts the game again after quitting it.</summary>
+    public void Reopen() => HasQuit = false;
 }

@@ -12,6 +12,7 @@ public sealed class OnlineMatchApiNew
 {
     private readonly IMatchChannel _channel;
     private readonly GameplayEventManager _hub;
+    private bool _isStarted;
 
     public OnlineMatchApiNew(IMatchChannel channel, GameplayEventManager hub, Lifetime lifetime)
     {
@@ -56,7 +57,12 @@ public sealed class OnlineMatchApiNew
         var data = message.Data;
         switch (message.Command)
         {
+            // A match starts once in a visit; a second start, which the server never sends, would lay strange seats over this one.
+            case ServerOpCodes.GameStart when _isStarted:
+                Log.Warning("Dropped a second GameStart.");
+                break;
             case ServerOpCodes.GameStart:
+                _isStarted = true;
                 _hub.StartGame(GameStartDTO.Read(data));
                 break;
             case ServerOpCodes.SendTurn:

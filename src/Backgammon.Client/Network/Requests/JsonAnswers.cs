@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Backgammon.Engine.Core;
 
 namespace Backgammon.Client.Network.Requests;
 
@@ -14,4 +15,19 @@ public static class JsonAnswers
     /// <inheritdoc cref="Ask"/>
     public static T Read<T>(string answer) =>
         JsonSerializer.Deserialize<T>(answer, AnyLetterCase) ?? throw new JsonException($"The answer holds no {typeof(T).Name}.");
+
+    /// <summary>Null for what is no <typeparamref name="T"/>: a message the server sends unasked is dropped, not thrown, if broken.</summary>
+    public static T? TryRead<T>(string answer)
+        where T : class
+    {
+        try
+        {
+            return Read<T>(answer);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"Dropped a message that holds no {typeof(T).Name}: {error.Message}");
+            return null;
+        }
+    }
 }

@@ -74,9 +74,9 @@ public sealed partial class BuddyListAPI : IBuddyListAPI
             case ClientEvent.BuddyListInit or ClientEvent.BuddyVariablesUpdate or ClientEvent.BuddyOnlineStateUpdate:
                 Rebuild(then: VariablesInBuddyListHasBeenUpdated);
                 break;
-            case ClientEvent.ExtensionResponse { Command: BuddyCommands.ReceivedInvitationToCustomGameRequest } push:
-                InvitationResponseReceived?.Invoke(
-                    JsonAnswers.Read<SendInvitationResponse>(push.Params.GetText(BuddyCommands.InvitationData)));
+            case ClientEvent.ExtensionResponse { Command: BuddyCommands.ReceivedInvitationToCustomGameRequest } push
+                when JsonAnswers.TryRead<SendInvitationResponse>(push.Params.GetText(BuddyCommands.InvitationData)) is { } invitation:
+                InvitationResponseReceived?.Invoke(invitation);
                 break;
         }
     }
