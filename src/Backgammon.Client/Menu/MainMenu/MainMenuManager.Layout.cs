@@ -26,6 +26,10 @@ public sealed partial class MainMenuManager
     // The screen's design height, and how far a taller window such as a 4:3 one may stretch it before it is centred.
     private const float ContentHeight = 600;
     private const float TallestContent = 780;
+
+    // The heights of the online tile and of the two tiles under it in the design, which a taller window keeps in proportion.
+    private const float OnlineHeight = 216;
+    private const float TilesHeight = 208;
     private const float ArrivalSeconds = 0.45f;
     private const float ArrivalStagger = 0.06f;
     private const float ArrivalRise = 36;
@@ -77,9 +81,9 @@ public sealed partial class MainMenuManager
 
         return new Column(Theme.Gap)
         {
-            Arriving(online).Sized(null, 216),
+            Arriving(online).With(tile => tile.MinHeight = OnlineHeight).Growing(OnlineHeight),
             new Row(Theme.Gap) { Arriving(table).Growing(), Arriving(practice).Growing() }
-                .With(row => row.CrossAlign = Align.Stretch).Growing(),
+                .With(row => row.CrossAlign = Align.Stretch).Growing(TilesHeight),
         };
     }
 
