@@ -4,19 +4,21 @@ using SkiaSharp;
 namespace Backgammon.Testing;
 
 /// <summary>
-/// The window size that every test host starts at: 1280x720, or the one that SCREEN_SIZE (such as "1024x768") names, so that
-/// the same scenarios can picture the game at another size. The pictures of another size are kept apart from the usual ones.
+/// The window size that the games of a <see cref="Worlds.World"/> start at: the design's 1280x720, or the one that SCREEN_SIZE
+/// (such as "1024x768") names, so that the same scenarios can picture the game at another size. A host that starts at another
+/// size keeps its pictures apart from the usual ones. Hosts made on their own always start at the design's size.
 /// </summary>
 public static class ScreenSize
 {
     public const string Variable = "SCREEN_SIZE";
 
-    private static readonly string? Chosen = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } text ? text : null;
+    public static readonly SKSizeI Design = new(1280, 720);
 
-    public static SKSizeI Start { get; } = Chosen is null ? new SKSizeI(1280, 720) : Parse(Chosen);
+    public static SKSizeI Start { get; } = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } text ? Parse(text) : Design;
 
-    /// <summary>artifacts/screens, or artifacts/screens/SIZE for a size chosen by hand.</summary>
-    public static string Screens => Chosen is null ? Repository.Screens : Path.Combine(Repository.Screens, $"{Start.Width}x{Start.Height}");
+    /// <summary>artifacts/screens for a host that started at the design's size, else artifacts/screens/WIDTHxHEIGHT.</summary>
+    public static string Screens(SKSizeI start) =>
+        start == Design ? Repository.Screens : Path.Combine(Repository.Screens, $"{start.Width}x{start.Height}");
 
     private static SKSizeI Parse(string text) =>
         text.Split('x', 'X') is [var width, var height]
