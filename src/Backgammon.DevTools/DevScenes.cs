@@ -1,5 +1,6 @@
 using Backgammon.DevTools.Art;
 using Backgammon.DevTools.Components;
+using Backgammon.DevTools.Countries;
 using Backgammon.DevTools.DebugBoard;
 using Backgammon.DevTools.Offline;
 using Backgammon.DevTools.OlderFriends;
@@ -18,6 +19,7 @@ public static class DevScenes
     [
         Entry<ArtScene>("art", "Every picture, a sheet at a time; a click shows the next sheet"),
         Entry<WidgetGallery>(WidgetGallery.SceneName, "Every widget of the theme"),
+        Entry<FlagTester>(FlagTester.SceneName, "Every country's flag and name, one at a time, by hand or on their own"),
         new(PageMenuInstaller.SceneName, "A menu of two pages with plain matchmaking", PageMenuInstaller.Install),
         new(DebugBoardScene.SceneName, "The real board for laying out positions, replaying a round and stepping through the bot's moves",
             DebugGamePlayInstaller.Install),

@@ -62,6 +62,13 @@ public partial class TestHost : IDisposable
         }
     }
 
+    /// <summary>Forgets what has been logged, for a long run whose memory is measured.</summary>
+    public void ClearLog()
+    {
+        lock (_log)
+            _log.Clear();
+    }
+
     public Locale Locale
     {
         get => _app.Localizer.SelectedLocale;

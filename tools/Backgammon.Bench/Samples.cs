@@ -11,6 +11,8 @@ internal sealed class Samples
 
     public double P99 => Percentile(0.99);
 
+    public int Count => _milliseconds.Count;
+
     public void Add(double milliseconds) => _milliseconds.Add(milliseconds);
 
     public void Measure(Action work)

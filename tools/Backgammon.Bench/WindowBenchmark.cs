@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Backgammon.Bench;
 
@@ -41,7 +39,7 @@ internal sealed class WindowBenchmark : IBenchmark
     private static double TimeToFirstFrame(string display, string data)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Backgammon.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [game, "--data", data, "--port", $"{FreePort()}"])
+        var start = new ProcessStartInfo("dotnet", [game, "--data", data, "--port", $"{Loopback.FreePort()}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -70,12 +68,5 @@ internal sealed class WindowBenchmark : IBenchmark
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
         }
-    }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }

@@ -61,7 +61,7 @@ public sealed class VideoPlayer(IVideoDecoder decoder, AudioSystem audio) : Node
         IsPlaying = _stream is not null;
     }
 
-    public void Pause() => (IsPlaying, _sound.IsPaused) = (false, true);
+    public void Pause() => (IsPlaying, _sound.IsPaused, _framesDue) = (false, true, 0);
 
     /// <summary>Forgets the video and clears the picture.</summary>
     public void Stop()
@@ -77,7 +77,8 @@ public sealed class VideoPlayer(IVideoDecoder decoder, AudioSystem audio) : Node
         if (IsPlaying && !_awaitsFirstFrame)
             _framesDue += App.Clock.RealDeltaTime * FrameRate;
 
-        while ((_awaitsFirstFrame || _framesDue >= 1) && _stream?.TryRead() is { } picture)
+        // A paused video shows no frame that was still due when it was paused.
+        while ((_awaitsFirstFrame || (IsPlaying && _framesDue >= 1)) && _stream?.TryRead() is { } picture)
         {
             Show(picture);
             if (_awaitsFirstFrame)

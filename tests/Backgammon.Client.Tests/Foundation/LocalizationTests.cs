@@ -49,6 +49,9 @@ public sealed class LocalizationTests
             host.Step();
 
             Assert.Equal(("بله", "fa-IR", true), (label.Shown, server.Code, dialog.IsDestroyed));
+            host.App.Create<LangDialogue>().Open();
+            host.Wait(0.3);
+            host.Screenshot("language-picker");
         }
 
         using var restarted = FoundationHost.Start(platform: platform);

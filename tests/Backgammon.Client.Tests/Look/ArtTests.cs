@@ -1,7 +1,10 @@
 using System.Security.Cryptography;
+using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.DevTools;
 using Backgammon.DevTools.Art;
+using Backgammon.DevTools.Countries;
+using Backgammon.Protocol.Profile;
 using Backgammon.Testing;
 using SkiaSharp;
 
@@ -46,5 +49,30 @@ public sealed class ArtTests
             host.Screenshot($"art-{pictures.Key.ToLowerInvariant()}");
             host.Click(sheet);
         }
+    }
+
+    [Fact]
+    public void TheFlagSceneStepsRoundEveryCountryAndRunsThroughThemAll()
+    {
+        using var host = new TestHost(DevScenes.All.Single(scene => scene.Name == FlagTester.SceneName).Install);
+        host.Open(FlagTester.SceneName);
+        var tester = host.Find<FlagTester>();
+
+        tester.Previous();
+        Assert.Equal(CountryCodes.cc_zw, tester.CountryCode);
+        tester.Next();
+        Assert.Equal((CountryCodes.cc_ad, true), (tester.CountryCode, host.Sees(TextFlag.NameOf(CountryCodes.cc_ad))));
+        host.Screenshot("flags");
+
+        host.Click(FlagTester.TestFlagsText);
+        host.Wait(3.7);
+        Assert.Equal((CountryCodes.cc_as, FlagTester.StopTestFlagsText), (tester.CountryCode, tester.GetTestFlagsButtonText()));
+        host.Wait(100);
+        Assert.Equal((CountryCodes.cc_zw, FlagTester.TestFlagsText), (tester.CountryCode, tester.GetTestFlagsButtonText()));
+
+        host.Click(FlagTester.TestFlagsText);
+        host.Click(FlagTester.StopTestFlagsText);
+        host.Wait(1);
+        Assert.Equal(CountryCodes.cc_ad, tester.CountryCode);
     }
 }

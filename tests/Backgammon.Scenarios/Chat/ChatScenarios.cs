@@ -156,6 +156,28 @@ public sealed class ChatScenarios
     }
 
     [Fact]
+    public void Reporting_asks_for_the_servers_VIP_flag_alone_while_the_lock_follows_the_end_of_the_period()
+    {
+        using var world = new World();
+        var rude = world.SignUpVip("Rude").EnterChat();
+        var (lapsing, tom) = (world.SignUp("Lapsing", edit: account => account.WithVipTime(60)).EnterChat(), world.SignUp("Tom").EnterChat());
+        rude.Say("you all play badly");
+
+        tom.Click(Icons.Flag, tom.RowOf("you all play badly"));
+        Assert.True(tom.Sees(Texts.Toast.NEED_VIP));
+        Assert.Empty(tom.FindAll<ReportSystemView>());
+
+        world.Wait(61);
+        lapsing.Click(Icons.ChevronDown);
+        lapsing.Wait(0.5);
+        lapsing.Click(Icons.X);
+        lapsing.OpenChat();
+        Assert.True(lapsing.Sees(Texts.Chat.VipOnly) && !lapsing.Sees(Texts.Chat.Placeholder));
+        lapsing.Click(Icons.Flag, lapsing.RowOf("you all play badly"));
+        Assert.Single(lapsing.FindAll<ReportSystemView>());
+    }
+
+    [Fact]
     public void Pictures()
     {
         using var world = ChatDriver.WorldOn(ChatPlatform.GameServer);

@@ -32,11 +32,15 @@ public sealed class DataSocketScenarios
         Assert.Equal(time, JsonObjectToMessageDataConverter.Convert(message)?.MessageTime);
     }
 
+    // The data socket shares the game server's port, so beyond loopback it goes through the same TLS proxy.
     [Theory]
-    [InlineData("127.0.0.1", "9933", 4)]
-    [InlineData("evil.example/x?", "9933", 0)]
-    [InlineData("127.0.0.1", "80@evil.example", 0)]
-    public void A_server_out_of_reach_is_tried_three_more_times_and_a_bad_address_never(string host, string port, int connects)
+    [InlineData("127.0.0.1", "9933", "ws://127.0.0.1:9933", 4)]
+    [InlineData("chat.example", "9940", "wss://chat.example:9940", 4)]
+    [InlineData("evil.example/x?", "9933", "", 0)]
+    [InlineData("127.0.0.1", "80@evil.example", "", 0)]
+    [InlineData("127.0.0.1", "70000", "", 0)]
+    public void A_server_out_of_reach_is_tried_three_more_times_and_a_bad_address_never(
+        string host, string port, string server, int connects)
     {
         var transport = new DeadTransport();
         using var game = new TestHost();
@@ -48,7 +52,7 @@ public sealed class DataSocketScenarios
         socket.ConnectSocket();
         game.Wait(30);
 
-        Assert.Equal(Enumerable.Repeat("ws://127.0.0.1:9933/socket.io/?EIO=4&transport=websocket", connects), transport.Dialled);
+        Assert.Equal(Enumerable.Repeat($"{server}/socket.io/?EIO=4&transport=websocket", connects), transport.Dialled);
         Assert.Equal(["connect_failed"], statuses);
         Assert.False(socket.IsSocketInitialized());
     }

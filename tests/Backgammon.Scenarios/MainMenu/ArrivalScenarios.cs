@@ -94,6 +94,21 @@ public sealed class ArrivalScenarios
         Assert.False(sara.HasDialog);
     }
 
+    [Theory]
+    [InlineData(0, "You get 500 coins.")]
+    [InlineData(86400, "You get 500 coins and 1 day of VIP.")]
+    [InlineData(3 * 86400 + 3600, "You get 500 coins and 3 days of VIP.")]
+    public void AnInvitationRewardNamesItsVipTimeInWholeDays(int vipSeconds, string line)
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        (sara.Profile.InviteReward, sara.Profile.InviteRewardVip) = (500, vipSeconds);
+
+        sara.ReturnToMenu();
+
+        Assert.True(sara.Sees(line), string.Join(" | ", sara.ShownTexts));
+    }
+
     [Fact]
     public void TheFreeWeekendIsOfferedOnce()
     {

@@ -133,16 +133,19 @@ public sealed class HubScenarios
         tom.WaitFor("Sara");
     }
 
-    [Fact]
-    public void ASearchForAFriendWhoDoesNotComeEndsInTheMenu()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void ASearchForAFriendWhoDoesNotComeEndsInTheMenu(Language language)
     {
         using var world = new World();
-        var sara = world.SignUp("Sara");
+        var sara = world.SignUp("Sara", language);
         sara.Click(Texts.MainMenu.PlayById);
         sara.Type(Texts.MainMenu.FriendId, "4242");
         sara.Click(Texts.MainMenu.Start, within: sara.Find<PlayFriendDialog>());
 
         sara.WaitFor(Texts.Search.PlayerNotFound, seconds: 60);
+        sara.Photograph("menu-no-match");
 
         Assert.False(sara.Get<FindMatchManagr>().IsShowing);
     }
@@ -182,15 +185,18 @@ public sealed class HubScenarios
         Assert.Equal(("Other", 7, 0), (sara.Find<TextFlag>().Shown, sara.ShownCoins, sara.Profile.ChangeNameCount));
     }
 
-    [Fact]
-    public void PrivateTablesOpenAtTheirLevel()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void PrivateTablesOpenAtTheirLevel(Language language)
     {
         using var world = new World(settings: """{ "tables": { "minLevel": 3 } }""");
-        var sara = world.SignUp("Sara", edit: account => account with { Level = 2 });
+        var sara = world.SignUp("Sara", language, edit: account => account with { Level = 2 });
         sara.Photograph("menu-locked");
 
         sara.Click(Icons.Lock);
         sara.WaitFor(Texts.MainMenu.MIN_FRIENDLY_LVL.With(3));
+        sara.Photograph("menu-level-alert");
 
         var tom = world.SignUp("Tom", edit: account => account with { Level = 3 });
         tom.Wait(1);

@@ -1,5 +1,7 @@
 using Backgammon.Client;
+using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Store.Shop.CardPacks;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Input;
 using Backgammon.Testing.Worlds;
@@ -38,6 +40,11 @@ public sealed class StoreTour
         sara.Click(Texts.Common.Confirm);
         sara.Wait(0.5);
         sara.Screenshot("shop-boards");
+
+        sara.WaitUntil(() => sara.Card(CardPackType.Pack3).Mode == CardPackMode.Selected);
+        sara.Click(4000);
+        sara.Click(Texts.Common.Confirm);
+        sara.Photograph("shop-no-coins");
     }
 
     [Theory]

@@ -36,4 +36,15 @@ public sealed class WebTests
 
         Assert.Equal(expected, rig.Server.Serve(new RouteRequest(HttpMethod.Get, new Uri($"http://localhost{path}"))).Status);
     }
+
+    [Fact]
+    public void TheTutorialIsAShortClipOfTheServersOwn()
+    {
+        using var rig = new ServerRig();
+
+        var clip = rig.Server.Serve(new RouteRequest(HttpMethod.Get, new Uri($"http://localhost{rig.Settings.Links.Tutorial}")));
+
+        Assert.Equal((HttpStatusCode.OK, "video/mp4"), (clip.Status, clip.ContentType));
+        Assert.InRange(clip.Body.Length, 1, 2 * 1024 * 1024);
+    }
 }

@@ -7,6 +7,7 @@ using Backgammon.Client.Shell.Coins;
 using Backgammon.Client.Shell.Widgets;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Platform;
 using Backgammon.Engine.Widgets;
@@ -22,8 +23,16 @@ public sealed class InviteRewardDialog(PlayerProfile profile, CoinParticle coins
     protected override Node Build() => new Column(Theme.Padding)
     {
         new Image(Illustrations.Referral),
-        new Label(Texts.MainMenu.INVITE_REWARD_MSG.With(profile.InviteReward, TimeSpan.FromSeconds(profile.InviteRewardVip).Days)),
+        new Label(Message),
         new Row { Button.Primary(Texts.MainMenu.Claim, Dismiss) },
+    };
+
+    /// <summary>Names the VIP time in whole days, as a day or more; a reward of coins alone says only that.</summary>
+    private Text Message => TimeSpan.FromSeconds(profile.InviteRewardVip).Days switch
+    {
+        0 => Texts.MainMenu.INVITE_REWARD_COINS.With(profile.InviteReward),
+        1 => Texts.MainMenu.INVITE_REWARD_MSG.With(profile.InviteReward, Texts.MainMenu.OneDay.With(1)),
+        var days => Texts.MainMenu.INVITE_REWARD_MSG.With(profile.InviteReward, Texts.MainMenu.Days.With(days)),
     };
 
     protected override void Start() => analytics.SendCoinReward(profile.InviteReward, "invitedFriend");
