@@ -17,10 +17,13 @@ public partial class TestHost
         return bitmap;
     }
 
-    /// <summary>Saves the screen as artifacts/screens/LANGUAGE/NAME.png, and fails on a fault of the <see cref="LayoutAudit"/>.</summary>
+    /// <summary>
+    /// Saves the screen as LANGUAGE/NAME.png in the <see cref="ScreenSize.Screens"/> of the <see cref="StartSize"/>, and fails on a
+    /// fault of the <see cref="LayoutAudit"/>.
+    /// </summary>
     public void Screenshot(string name)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(Repository.Screens, Locale.Culture.TwoLetterISOLanguageName));
+        var folder = Directory.CreateDirectory(Path.Combine(ScreenSize.Screens(StartSize), Locale.Culture.TwoLetterISOLanguageName));
         using var bitmap = Capture();
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;

@@ -4,6 +4,7 @@ using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Testing.Platform;
 using Microsoft.Extensions.DependencyInjection;
+using SkiaSharp;
 
 namespace Backgammon.Testing;
 
@@ -29,7 +30,7 @@ public partial class TestHost : IDisposable
         var services = Platform.Register(new ServiceCollection());
         install?.Invoke(services);
         _app = new GameApp(services, seed, now ?? StartTime);
-        _app.Viewport.PixelSize = Platform.Window.Size;
+        _app.Viewport.PixelSize = StartSize = Platform.Window.Size;
         _app.Log.Written += Record;
         Advance = RunFrame;
         App.Start();
@@ -45,6 +46,9 @@ public partial class TestHost : IDisposable
     }
 
     public TestPlatform Platform { get; }
+
+    /// <summary>The window's size when the game started, which says where its screenshots go.</summary>
+    public SKSizeI StartSize { get; }
 
     /// <summary>What a wait calls to let one frame pass. A world of several hosts sets it, to step them all together.</summary>
     public Action<TimeSpan> Advance { get; set; }

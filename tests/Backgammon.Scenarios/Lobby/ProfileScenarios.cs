@@ -110,7 +110,7 @@ public sealed class ProfileScenarios
         winner.Click(Texts.Profile.Share);
         winner.Step(2);
         using var picture = SKBitmap.Decode(winner.Platform.Folder.Read(ScreenshotShare.FileName));
-        Assert.Equal(1280, picture.Width);
+        Assert.Equal(winner.Platform.Window.Size, new SKSizeI(picture.Width, picture.Height));
         Assert.Contains(Statics.GetInvitationCode(winner.Profile), Assert.Single(winner.Platform.Shares).Text, StringComparison.Ordinal);
     }
 

@@ -5,6 +5,7 @@ using Backgammon.Client.Lobby.Leagues.Search;
 using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Client.Look;
 using Backgammon.Client.Menu.MainMenu;
+using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Network.Account;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Input;
@@ -39,6 +40,20 @@ public sealed class HubScenarios
         arash.Photograph("menu-exit");
         arash.Click(Texts.MainMenu.Exit);
         Assert.True(arash.Platform.Window.HasQuit);
+    }
+
+    [Fact]
+    public void TheMenuFillsATallerWindowDownToItsFoot()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Resize(1024, 768);
+        sara.Wait(1);
+        sara.Photograph("menu-4x3");
+
+        // Centred at its wide height, the menu would leave a sixth of the window empty under the dock.
+        var height = sara.App.Viewport.Size.Y;
+        Assert.InRange(height - sara.Find<DailyReward>().ScreenBounds.Bottom, 0, height / 10);
     }
 
     [Theory]

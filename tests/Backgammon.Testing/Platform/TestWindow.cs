@@ -6,7 +6,7 @@ namespace Backgammon.Testing.Platform;
 /// <summary>A window that exists only as its size and state.</summary>
 public sealed class TestWindow : IWindow
 {
-    public SKSizeI Size { get; set; } = new(1280, 720);
+    public SKSizeI Size { get; set; } = ScreenSize.Design;
 
     public ScreenOrientation Orientation
     {

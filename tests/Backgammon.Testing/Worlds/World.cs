@@ -47,7 +47,7 @@ public sealed partial class World : IDisposable
     /// <summary>A machine on which the game has never run.</summary>
     public Machine NewMachine(Language language = Language.English)
     {
-        var platform = new TestPlatform { Device = { Id = $"device-{_random.Next()}" } };
+        var platform = new TestPlatform { Device = { Id = $"device-{_random.Next()}" }, Window = { Size = ScreenSize.Start } };
         if (language == Language.Persian)
             (platform.Device.TimeZone, platform.Device.SystemLanguage) = (TestDevice.Tehran, "fa");
         return new Machine(Network, platform);

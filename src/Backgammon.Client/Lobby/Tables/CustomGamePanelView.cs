@@ -15,6 +15,11 @@ public sealed class CustomGamePanelView : View, ICustomGamePanelView
 {
     private const float PageWidth = 1216;
     private const float PageHeight = 480;
+    private const float BarHeight = 48;
+    private const float Spacing = 12;
+
+    // How far a taller window such as a 4:3 one may stretch the chosen side before the page is centred.
+    private const float TallestPage = 640;
 
     private readonly CustomGamePanelPresenter _presenter;
     private readonly StartMatchPanelView _versus;
@@ -47,22 +52,22 @@ public sealed class CustomGamePanelView : View, ICustomGamePanelView
 
     public void OnBackButton() => _presenter.OnBackButton();
 
-    protected override Node Build() => new Column(12)
+    protected override Node Build() => new Column(Spacing)
     {
         new Node
         {
             new ScreenTitle(Texts.FriendGame.Title),
             new Well { new Row(4) { _joinTab.Growing(), _createTab.Growing() } }.Padded(4).Sized(300, 48).Aligned(Align.Start),
-        }.Sized(null, 48),
-        new Node { _createSide, _joinSide }.Sized(null, PageHeight),
+        }.Sized(null, BarHeight),
+        new Node { _createSide, _joinSide }.With(page => page.MinHeight = PageHeight).Growing(),
         new Node
         {
             new Well(radius: 22)
             {
                 new Row(12) { new Icon(Icons.Lightbulb, 22, Palette.Brass), new Label(Texts.FriendGame.Tip, TextStyles.Muted) },
             }.Padded(Insets.Symmetric(Theme.Gap, 0)).Aligned(Align.Start),
-        }.Sized(null, 48).Spaced(_chat.FootRoom),
-    }.Sized(PageWidth, null).Centered();
+        }.Sized(null, BarHeight).Spaced(_chat.FootRoom),
+    }.Sized(PageWidth, null).With(page => page.MaxHeight = TallestPage + 2 * (BarHeight + Spacing)).Aligned(Align.Center, Align.Stretch);
 
     protected override void OnEnable() => _presenter.Enable(WhileEnabled);
 

@@ -22,6 +22,14 @@ public sealed partial class MainMenuManager
 {
     private const float PlayWidth = 576;
     private const float HeroWidth = 616;
+
+    // The screen's design height, and how far a taller window such as a 4:3 one may stretch it before it is centred.
+    private const float ContentHeight = 600;
+    private const float TallestContent = 780;
+
+    // The heights of the online tile and of the two tiles under it in the design, which a taller window keeps in proportion.
+    private const float OnlineHeight = 216;
+    private const float TilesHeight = 208;
     private const float ArrivalSeconds = 0.45f;
     private const float ArrivalStagger = 0.06f;
     private const float ArrivalRise = 36;
@@ -46,7 +54,7 @@ public sealed partial class MainMenuManager
             new Column(Theme.Margin) { WaysToPlay().Spaced(new Insets(Top: Theme.Margin)).Growing(), Arriving(Destinations()) }
                 .Sized(PlayWidth, null),
             new Column { Arriving(Hero()).Growing(), Arriving(Extras()) }.Sized(HeroWidth, null),
-        }.With(row => (row.CrossAlign, row.Height) = (Align.Stretch, 600)).Centered();
+        }.With(row => (row.CrossAlign, row.MinHeight, row.MaxHeight) = (Align.Stretch, ContentHeight, TallestContent));
     }
 
     protected override void AnimateEntrance(Node page)
@@ -73,9 +81,9 @@ public sealed partial class MainMenuManager
 
         return new Column(Theme.Gap)
         {
-            Arriving(online).Sized(null, 216),
+            Arriving(online).With(tile => tile.MinHeight = OnlineHeight).Growing(OnlineHeight),
             new Row(Theme.Gap) { Arriving(table).Growing(), Arriving(practice).Growing() }
-                .With(row => row.CrossAlign = Align.Stretch).Growing(),
+                .With(row => row.CrossAlign = Align.Stretch).Growing(TilesHeight),
         };
     }
 
