@@ -1,5 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Scenarios.Lobby;
+using Backgammon.Scenarios.Tables;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.Panels.Result;
@@ -27,11 +29,10 @@ internal sealed class FaultRun : IDisposable
 
     private readonly Random _random;
     private readonly World _world;
-    private readonly List<Seat> _seats = [];
+    private readonly List<SimulatedSeat> _seats = [];
     private readonly List<(DateTimeOffset At, Action Do)> _pending = [];
     private readonly HashSet<int> _matchIds = [];
     private readonly List<string> _story = [];
-    private readonly MatchTerms? _terms;
     private bool _serverIsUp = true;
     private int _comparisons;
 
@@ -46,27 +47,30 @@ internal sealed class FaultRun : IDisposable
             _ => GameType.Practice,
         };
         var players = kind == GameType.Practice || _random.Next(4) == 0 ? 1 : 2;
+        var throughMenus = players == 2 && _random.Next(2) == 0;
         for (var i = 0; i < players; i++)
         {
-            var client = _world.SignUp(i == 0 ? "Sara" : "Tom", i == 0 ? Language.Persian : Language.English, Coins);
-            _seats.Add(new Seat(client, new MatchPlayer(client, seed * 7 + i), Coins) { NextFault = Now + Pause() });
+            var (name, language) = i == 0 ? ("Sara", Language.Persian) : ("Tom", Language.English);
+            var client = (throughMenus && kind == GameType.Custom) switch
+            {
+                true when i == 0 => _world.Vip(name, language),
+                true => _world.Guest(name, language),
+                false => _world.SignUp(name, language, Coins, account => account with { MatchCount = _random.Next(5) }),
+            };
+            _seats.Add(new SimulatedSeat(client, new MatchPlayer(client, seed * 7 + i), _world.AccountOf(client).Coin));
         }
 
-        var board = _random.Next(3) == 0 ? ShortRace() : Position.Start();
+        Tell($"{kind} for {players}{(throughMenus ? ", through the menus" : "")}");
         if (kind == GameType.Practice)
-        {
-            Tell($"practice for {players}");
             _matchIds.Add(_world.StartPractice(_seats[0].Client).Match.Id);
-            return;
-        }
+        else if (throughMenus)
+            _matchIds.Add(Meet(kind).Id);
+        else
+            _matchIds.Add(_world.StartMatch(Terms(kind), [.. _seats.Select(seat => seat.Client)]).Match.Id);
 
-        var settings = _world.Server.Get<ServerSettings>();
-        _terms = kind == GameType.League
-            ? MatchTerms.ForLeague(settings.Leagues[_random.Next(Math.Min(3, settings.Leagues.Count))])
-            : MatchTerms.ForTable(settings.Matches, fee: 100, prize: 180, rounds: 1 + _random.Next(2), undoOption: _random.Next(2) == 0);
-        _terms = _terms with { StartBoard = board };
-        Tell($"{kind} for {players}, fee {_terms.Fee}, {_terms.PointsToWin} points, undo {_terms.UndoOption}");
-        _matchIds.Add(_world.StartMatch(_terms, [.. _seats.Select(seat => seat.Client)]).Match.Id);
+        // The opening, up to the first roll, is where a drop may still call the match off: it is often struck.
+        foreach (var seat in _seats)
+            seat.NextFault = Now + (_random.Next(3) == 0 ? TimeSpan.FromSeconds(8 * _random.NextDouble()) : Pause());
     }
 
     private DateTimeOffset Now => _world.Clock.GetUtcNow();
@@ -101,6 +105,38 @@ internal sealed class FaultRun : IDisposable
         return Boards.BoardOf((point, checkers), (Slot.Bar - point, -checkers));
     }
 
+    private MatchTerms Terms(GameType kind)
+    {
+        var settings = _world.Server.Get<ServerSettings>();
+        var terms = kind == GameType.League
+            ? MatchTerms.ForLeague(settings.Leagues[_random.Next(Math.Min(3, settings.Leagues.Count))])
+            : MatchTerms.ForTable(settings.Matches, fee: 100, prize: 180, rounds: 1 + _random.Next(2), undoOption: _random.Next(2) == 0);
+        Tell($"fee {terms.Fee}, {terms.PointsToWin} points, undo {terms.UndoOption}");
+        return terms with { StartBoard = _random.Next(3) == 0 ? ShortRace() : Position.Start() };
+    }
+
+    /// <summary>The two find each other as players do: by searching the cheapest tier, or at a table that one makes and the other joins.</summary>
+    private Server.Matches.Match Meet(GameType kind)
+    {
+        var (first, second) = (_seats[0].Client, _seats[1].Client);
+        if (kind == GameType.League)
+        {
+            first.OpenTiers();
+            second.OpenTiers();
+            _world.Wait(1);
+            first.Search(LeagueType.League3);
+            second.Search(LeagueType.League3);
+        }
+        else
+        {
+            second.JoinTable(first.CreateTable(fee: 1000 * (1 + _random.Next(5)), undo: _random.Next(2) == 0));
+            first.Click(Texts.FriendGame.Start);
+        }
+
+        Array.ForEach([first, second], client => client.WaitForScene(Statics.SceneNames.GamePlay, seconds: 60));
+        return _world.Server.Get<MatchDirectory>().Find(first.Id) ?? throw Failure("The players met in no match.");
+    }
+
     private TimeSpan Pause() => TimeSpan.FromSeconds(Exponential(_random, MeanSecondsBetweenFaults));
 
     private void Later(double seconds, Action action) => _pending.Add((Now.AddSeconds(seconds), action));
@@ -121,7 +157,7 @@ internal sealed class FaultRun : IDisposable
         return new TestFailure($"{message}\n{string.Join('\n', screens)}\nWhat happened:\n{string.Join('\n', _story.TakeLast(40))}");
     }
 
-    private bool Act(Seat seat)
+    private bool Act(SimulatedSeat seat)
     {
         if (!seat.Player.IsInMatch)
             return false;
@@ -129,7 +165,7 @@ internal sealed class FaultRun : IDisposable
     }
 
     /// <summary>Compares the board, ends what has ended, and now and then does something to the player or his link.</summary>
-    private void Drive(Seat seat)
+    private void Drive(SimulatedSeat seat)
     {
         var client = seat.Client;
         if (client.SceneName == Statics.SceneNames.MainMenu && !client.FindAll<ResultPanelView>().Any())
@@ -158,7 +194,7 @@ internal sealed class FaultRun : IDisposable
     }
 
     /// <summary>A panel that ends the match is left by its button, once the player has looked at it.</summary>
-    private bool Leave(Seat seat)
+    private bool Leave(SimulatedSeat seat)
     {
         var client = seat.Client;
         if (client.FindAll<GameCancelPanelView>().Any() && client.CanClick(Texts.Game.BackToMenu))
@@ -185,7 +221,7 @@ internal sealed class FaultRun : IDisposable
         return false;
     }
 
-    private void Fault(Seat seat)
+    private void Fault(SimulatedSeat seat)
     {
         var (client, link) = (seat.Client, seat.Link);
         switch (_random.Next(16))
@@ -232,7 +268,7 @@ internal sealed class FaultRun : IDisposable
         }
     }
 
-    private void Chat(Seat seat)
+    private void Chat(SimulatedSeat seat)
     {
         var client = seat.Client;
         if (!client.CanClick(Texts.Game.Chat))
@@ -247,7 +283,7 @@ internal sealed class FaultRun : IDisposable
             client.Press(Key.Escape);
     }
 
-    private void Escape(Seat seat)
+    private void Escape(SimulatedSeat seat)
     {
         var client = seat.Client;
         if (client.SceneName != Statics.SceneNames.GamePlay)
@@ -287,7 +323,7 @@ internal sealed class FaultRun : IDisposable
     }
 
     /// <summary>A board shown at the start of the turn that the server is at must be the server's.</summary>
-    private void Compare(Seat seat)
+    private void Compare(SimulatedSeat seat)
     {
         if (!_serverIsUp || !seat.Player.IsAtTurnStart || _world.Server.Get<MatchDirectory>().Find(seat.Client.Id) is not { } match)
             return;
@@ -349,24 +385,5 @@ internal sealed class FaultRun : IDisposable
         if (prizes > 1)
             throw Failure($"The match paid {prizes} prizes.");
         Tell($"settled after {_comparisons} boards compared");
-    }
-
-    private sealed class Seat(GameClient client, MatchPlayer player, int startCoins)
-    {
-        public GameClient Client => client;
-
-        public MatchPlayer Player => player;
-
-        public int StartCoins => startCoins;
-
-        public string Name => client.Profile.Name;
-
-        public Backgammon.Protocol.Transport.Memory.MemoryTransport Link => client.Link;
-
-        public bool IsHome { get; set; }
-
-        public bool IsIdle { get; set; }
-
-        public DateTimeOffset NextFault { get; set; }
     }
 }
