@@ -96,6 +96,17 @@ internal sealed class FaultRun : IDisposable
 
     public void Dispose() => _world.Dispose();
 
+    private bool Await(Func<bool> condition, double seconds)
+    {
+        for (var end = Now.AddSeconds(seconds); !condition(); _world.RunFrame(TestHost.FrameTime))
+        {
+            if (Now > end)
+                return false;
+        }
+
+        return true;
+    }
+
     private static double Exponential(Random random, double mean) => -mean * Math.Log(1 - random.NextDouble());
 
     /// <summary>Each side has the same few checkers left in its home, so that the race is short. Both sides must see one board.</summary>
@@ -358,6 +369,13 @@ internal sealed class FaultRun : IDisposable
             foreach (var seat in _seats)
                 Leave(seat);
             _world.RunFrame(TestHost.FrameTime);
+        }
+
+        foreach (var seat in _seats)
+        {
+            var coins = seat.Client.Profile.Coin;
+            if (!Await(() => seat.Client.CoinsShown == coins, seconds: 10))
+                throw Failure($"{seat.Name}'s top bar shows {seat.Client.CoinsShown} coins of his {coins}.");
         }
 
         var database = _world.Server.Get<Database>();
