@@ -4,6 +4,8 @@ using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
+using Backgammon.Server.Matches;
+using Backgammon.Server.Matches.Rewards;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.Hud;
@@ -84,6 +86,26 @@ public sealed class DropScenarios
 
         duel.Table.PlayUntil(() => duel.Table is { Now.TurnNumber: 1, IsInStep: true }, seconds: 60);
         Assert.All(duel.Both, client => Assert.Empty(client.FindAll<GameCancelPanelView>()));
+    }
+
+    [Fact]
+    public void ALinkBackAfterTheCountdownEndsTheMatchAsTheScreenSaid()
+    {
+        using var duel = new Duel().Opened();
+        var tom = duel.Tom;
+        GoOffline(tom);
+        var result = tom.WaitForResult();
+
+        // The server holds the seat a little longer than the screen counts, so the link still comes back to it.
+        tom.Link.IsOffline = false;
+        tom.Network.ForceToConnectAndLogin();
+        duel.World.Wait(5);
+
+        Assert.Equal((false, MatchPhase.Over), (result.Won, duel.Table.Match.Phase));
+        Assert.Equal((1, 0), duel.World.Server.Get<MatchRecords>().Tally(duel.Sara.Id));
+        var shown = Assert.Single(tom.FindAll<ResultPanelView>()).Model;
+        Assert.Equal((false, EndReasonCode.OppLeft), (shown.Won, shown.GameEndReason));
+        duel.World.LeaveAndCompareBooks(tom, Texts.Game.Continue);
     }
 
     private static void GoOffline(GameClient player)
