@@ -1,13 +1,13 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
-using Backgammon.Scenarios.Lobby;
-using Backgammon.Scenarios.Tables;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Engine.Input;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
+using Backgammon.Scenarios.Lobby;
+using Backgammon.Scenarios.Tables;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Settings;
 using Backgammon.Server.Storage;
@@ -107,7 +107,6 @@ internal sealed class FaultRun : IDisposable
         return true;
     }
 
-    private static double Exponential(Random random, double mean) => -mean * Math.Log(1 - random.NextDouble());
 
     /// <summary>Each side has the same few checkers left in its home, so that the race is short. Both sides must see one board.</summary>
     private int[] ShortRace()
@@ -148,7 +147,8 @@ internal sealed class FaultRun : IDisposable
         return _world.Server.Get<MatchDirectory>().Find(first.Id) ?? throw Failure("The players met in no match.");
     }
 
-    private TimeSpan Pause() => TimeSpan.FromSeconds(Exponential(_random, MeanSecondsBetweenFaults));
+    /// <summary>Faults come at random moments, a dozen seconds apart on average.</summary>
+    private TimeSpan Pause() => TimeSpan.FromSeconds(-MeanSecondsBetweenFaults * Math.Log(1 - _random.NextDouble()));
 
     private void Later(double seconds, Action action) => _pending.Add((Now.AddSeconds(seconds), action));
 
@@ -168,12 +168,7 @@ internal sealed class FaultRun : IDisposable
         return new TestFailure($"{message}\n{string.Join('\n', screens)}\nWhat happened:\n{string.Join('\n', _story.TakeLast(40))}");
     }
 
-    private bool Act(SimulatedSeat seat)
-    {
-        if (!seat.Player.IsInMatch)
-            return false;
-        return seat.Player.Act();
-    }
+    private static bool Act(SimulatedSeat seat) => seat.Player.IsInMatch && seat.Player.Act();
 
     /// <summary>Compares the board, ends what has ended, and now and then does something to the player or his link.</summary>
     private void Drive(SimulatedSeat seat)
