@@ -1,8 +1,11 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Match.Hud;
+using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
+using Backgammon.Server.Matches;
+using Backgammon.Server.Matches.Rewards;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.Hud;
@@ -64,6 +67,46 @@ public sealed class DropScenarios
         duel.World.Wait(90);
         duel.Sara.Click(Texts.Game.BackToMenu);
         duel.Sara.WaitUntil(() => duel.Sara.Profile.Coin == Duel.Coins);
+    }
+
+    [Fact]
+    public void ADropThatTheServerTakesForMidMatchIsRejoinedAndNotCanceled()
+    {
+        using var duel = new Duel();
+        var sara = duel.Sara;
+        sara.Link.Latency = TimeSpan.FromSeconds(1);
+        duel.World.Wait(0.1);
+        Assert.Null(duel.Table.Now);
+        sara.WaitUntil(() => duel.Table.Now is not null);
+
+        // The server's window for calling the match off has passed; the opening roll still shows on Sara's screen.
+        duel.World.Wait(3.4);
+        Assert.False(sara.Get<IGameState>().FirstDiceRolled);
+        sara.Link.Cut();
+        sara.WaitFor(Texts.Game.Reconnected, seconds: 10);
+
+        duel.Table.PlayUntil(() => duel.Table is { Now.TurnNumber: 1, IsInStep: true }, seconds: 60);
+        Assert.All(duel.Both, client => Assert.Empty(client.FindAll<GameCancelPanelView>()));
+    }
+
+    [Fact]
+    public void ALinkBackAfterTheCountdownEndsTheMatchAsTheScreenSaid()
+    {
+        using var duel = new Duel().Opened();
+        var tom = duel.Tom;
+        GoOffline(tom);
+        var result = tom.WaitForResult();
+
+        // The server holds the seat a little longer than the screen counts, so the link still comes back to it.
+        tom.Link.IsOffline = false;
+        tom.Network.ForceToConnectAndLogin();
+        duel.World.Wait(5);
+
+        Assert.Equal((false, MatchPhase.Over), (result.Won, duel.Table.Match.Phase));
+        Assert.Equal((1, 0), duel.World.Server.Get<MatchRecords>().Tally(duel.Sara.Id));
+        var shown = Assert.Single(tom.FindAll<ResultPanelView>()).Model;
+        Assert.Equal((false, EndReasonCode.OppLeft), (shown.Won, shown.GameEndReason));
+        duel.World.LeaveAndCompareBooks(tom, Texts.Game.Continue);
     }
 
     private static void GoOffline(GameClient player)

@@ -1,5 +1,6 @@
 using Backgammon.Protocol.Match;
 using Backgammon.Protocol.MatchSearch;
+using Backgammon.Protocol.Player;
 using Backgammon.Protocol.Rooms;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Matches.Rewards;
@@ -25,6 +26,22 @@ public sealed class PresenceTests
         Assert.Equal([end], table.Second.Ends);
         Assert.Equal([900, 1090], table.Players.Select(player => player.Client.Account.Coin));
         Assert.Equal([false, false], playing);
+    }
+
+    [Fact]
+    public void A_player_who_is_at_the_menu_when_his_held_seat_wins_is_told_his_balance()
+    {
+        using var table = new Table().Begin();
+        var (away, leaver) = (table.First, table.Second);
+        away.Client.Drop();
+        away.Client.LogIn();
+        table.ClearInboxes();
+
+        leaver.Send(ClientOpCodes.LeaveGame);
+
+        var balance = away.Client.Take(PlayerCommands.UpdatePlayer);
+        Assert.Equal((1090, 1090), (balance.GetInt(PlayerKeys.Coin), away.Client.Account.Coin));
+        Assert.DoesNotContain(PlayerCommands.UpdatePlayer, leaver.Client.Commands);
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class Settlement(
             Pay(match, winner, won, hasWon: true);
             Pay(match, loser, lost, hasWon: false);
         });
+        TellAbsentees(match);
         return WithLoser(WithWinner(end, winner, won), loser, lost);
     }
 
@@ -57,6 +58,7 @@ public sealed class Settlement(
     {
         var lost = Reward.Least(match.Terms, leaver);
         database.Transaction(() => Pay(match, leaver, lost, hasWon: false));
+        TellAbsentees(match);
         return WithLoser(end, leaver, lost);
     }
 
@@ -68,6 +70,13 @@ public sealed class Settlement(
             Refund(stake);
             online.Find(stake.PlayerId)?.Send(PlayerCommands.GetPlayerCoin, PlayerRecord.Balance(accounts.Get(stake.PlayerId)));
         }
+    }
+
+    /// <summary>A player who is away from the match sees no end message; if he is at the menu, he is told his new balance there.</summary>
+    private void TellAbsentees(Match match)
+    {
+        foreach (var seat in match.Seats.Humans.Where(seat => !seat.Channel.IsConnected))
+            online.Find(seat.PlayerId)?.Send(PlayerCommands.UpdatePlayer, PlayerRecord.Balance(accounts.Get(seat.PlayerId)));
     }
 
     /// <summary>Undoes the matches that the last stop or crash cut off, and returns their players.</summary>

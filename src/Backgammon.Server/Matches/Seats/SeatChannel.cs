@@ -13,6 +13,9 @@ internal sealed class SeatChannel(Scheduler scheduler)
     private Session? _session;
     private int _sent;
 
+    /// <summary>The player is in the match's room, whether or not he has caught up.</summary>
+    public bool IsConnected => _session is not null;
+
     /// <summary>The player is connected and has been sent everything so far.</summary>
     public bool IsLive => _session is not null && _sent == _journal.Count;
 

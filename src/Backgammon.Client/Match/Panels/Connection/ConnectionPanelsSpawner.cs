@@ -7,7 +7,7 @@ using Backgammon.Protocol.Match;
 
 namespace Backgammon.Client.Match.Panels.Connection;
 
-/// <summary>Opens the disconnect panel on a drop in mid-match, and the reconnected panel after a rejoin; one of each at a time.</summary>
+/// <summary>Opens the disconnect panel on a drop, and the reconnected panel after a rejoin; one of each at a time.</summary>
 public sealed class ConnectionPanelsSpawner(IGameState state, IMatchEndHandler end, GameCancelPanelSpawner cancel, GameLayers layers) : Node
 {
     private DisconnectPanelView? _disconnected;
@@ -34,7 +34,19 @@ public sealed class ConnectionPanelsSpawner(IGameState state, IMatchEndHandler e
         if (cancel.IsShown)
             return;
         var seat = signal.LocalPlayer ? state.LocalPlayer : state.Opponent;
-        if (state.FirstDiceRolled && !_isMatchOver && seat is not null && _disconnected is not { IsOpen: true })
-            layers.Panels.Add(_disconnected = new DisconnectPanelView(seat, signal));
+        if (_isMatchOver || _disconnected is { IsOpen: true })
+            return;
+
+        // A client that has not been told its seat yet was never in a match that the server started.
+        if (seat is null)
+        {
+            if (signal.LocalPlayer)
+                cancel.Show();
+            return;
+        }
+
+        // Before the opening roll has shown, the server either called the match off or holds the seat: the rejoin asks which.
+        var rejoinAtOnce = signal.LocalPlayer && !state.FirstDiceRolled;
+        layers.Panels.Add(_disconnected = new DisconnectPanelView(seat, signal, rejoinAtOnce));
     }
 }

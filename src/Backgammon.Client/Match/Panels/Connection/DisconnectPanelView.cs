@@ -14,16 +14,18 @@ namespace Backgammon.Client.Match.Panels.Connection;
 public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
 {
     private readonly ConnectionLost _loss;
+    private readonly bool _rejoinAtOnce;
     private readonly DisconnectPanelPresenter _presenter;
     private readonly Label _timer = new Label(style: TextStyles.Display).Colored(Palette.Gold).CenterText();
     private readonly ProgressBar _bar = new() { Height = 12, Color = Palette.Brass };
     private readonly Button _reconnect;
     private readonly Row _reconnecting = new(12) { new Icon(Icons.Wifi, color: Palette.Turquoise), new ConnectingTextView() };
 
-    public DisconnectPanelView(PlayerState seat, ConnectionLost loss)
+    /// <param name="rejoinAtOnce">Reconnects without waiting for the player.</param>
+    public DisconnectPanelView(PlayerState seat, ConnectionLost loss, bool rejoinAtOnce = false)
         : base(PanelOrder.Connection)
     {
-        _loss = loss;
+        (_loss, _rejoinAtOnce) = (loss, rejoinAtOnce);
         _presenter = App.Create<DisconnectPanelPresenter>(this, seat);
         _reconnect = Button.Primary(Texts.Game.Reconnect, _presenter.OnReconnectButtonClicked).WithIcon(Icons.RefreshCw).Large();
         EnableButton();
@@ -45,5 +47,10 @@ public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
         new Stack { _reconnect, _reconnecting.Centered() }.Sized(null, Theme.LargeControlHeight).Spaced(new Insets(Top: Theme.Padding)),
     };
 
-    protected override void OnEnable() => _presenter.Enable(WhileEnabled);
+    protected override void OnEnable()
+    {
+        _presenter.Enable(WhileEnabled);
+        if (_rejoinAtOnce)
+            _presenter.OnReconnectButtonClicked();
+    }
 }

@@ -1,13 +1,15 @@
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.Turns;
-using Backgammon.Client.Network.Signals;
 using Backgammon.Engine.Nodes;
 using Backgammon.Protocol.Match;
 
 namespace Backgammon.Client.Match.Panels.Connection;
 
-/// <summary>Opens the canceled panel when the server calls the match off, or the connection is lost before the opening roll.</summary>
-public sealed class GameCancelPanelSpawner(IMatchEndHandler end, IGameState state, GameLayers layers) : Node, IGameCancelNotice
+/// <summary>
+/// Opens the canceled panel when the server calls the match off. A connection lost before the opening roll is no proof of that: the
+/// server may have seen the opening through and hold the seat, so only its answer on the rejoin counts.
+/// </summary>
+public sealed class GameCancelPanelSpawner(IMatchEndHandler end, GameLayers layers) : Node, IGameCancelNotice
 {
     private GameCancelPanelView? _panel;
 
@@ -24,11 +26,6 @@ public sealed class GameCancelPanelSpawner(IMatchEndHandler end, IGameState stat
         WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, result =>
         {
             if (result.GameEndReason == GameEndReason.Canceled)
-                Show();
-        });
-        App.Signals.Subscribe<ConnectionLost>(WhileEnabled, _ =>
-        {
-            if (!state.FirstDiceRolled)
                 Show();
         });
     }

@@ -11,6 +11,7 @@ public sealed class ResultPanelSpawner(
     IMatchEndHandler end, GameplayEventManager hub, IGameState state, ResultPanelPresenter presenter, GameLayers layers) : Node
 {
     private ResultPanelView? _panel;
+    private bool _gaveUp;
 
     public void OnGameEnd(GameEndDTO result)
     {
@@ -31,11 +32,34 @@ public sealed class ResultPanelSpawner(
     {
         WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, OnGameEnd);
         WhileEnabled.Listen<Action<string>>(h => hub.OnInsertBotReceived += h, h => hub.OnInsertBotReceived -= h, OnBotInsertion);
-        App.Signals.Subscribe<ReconnectPanelTimeOut>(WhileEnabled, _ => ShowLoseGamePanel());
+        App.Signals.Subscribe<ReconnectPanelTimeOut>(WhileEnabled, _ => GiveUp());
+        App.Signals.Subscribe<RejoinedSuccessfully>(WhileEnabled, _ =>
+        {
+            if (_gaveUp)
+                hub.SendLeaveGame();
+        });
+    }
+
+    /// <summary>
+    /// The time for coming back has run out on this screen, which the server allows a little longer: the player is shown his loss,
+    /// and the server is told that he left, now or once a late rejoin lands, so that it books the loss that he was shown.
+    /// </summary>
+    private void GiveUp()
+    {
+        _gaveUp = true;
+        hub.SendLeaveGame();
+        ShowLoseGamePanel();
     }
 
     private void Show(GameEndDTO result)
     {
+        // The server's own result, when a late rejoin brings it, takes the place of the loss that was assumed.
+        if (_gaveUp && !result.ForceGameEnd && _panel is { } assumed)
+        {
+            assumed.Destroy();
+            (_gaveUp, _panel) = (false, null);
+        }
+
         if (_panel is null && presenter.CreateModel(result) is { } model)
             layers.Panels.Add(_panel = App.Create<ResultPanelView>(model));
     }

@@ -1,0 +1,35 @@
+using Backgammon.Testing;
+
+namespace Backgammon.Scenarios.Simulation;
+
+/// <summary>
+/// Whole matches of every kind under cut, stalled and slow links, idle and restless players and a server that restarts. The seeds
+/// come from SIM_SEEDS; a failure names its seed, and that seed alone repeats it.
+/// </summary>
+public sealed class FaultSimulation
+{
+    public static TheoryData<int> Seeds => SimulationSeeds.FromEnvironment();
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Every_match_ends_agreed_on_both_ends(int seed)
+    {
+        try
+        {
+            using var run = new FaultRun(seed);
+            run.Play();
+        }
+        catch (Exception error)
+        {
+            throw new TestFailure($"Seed {seed} failed; {SimulationSeeds.Variable}={seed} repeats it. {error}");
+        }
+    }
+
+    [Fact]
+    public void Seeds_are_read_as_numbers_ranges_and_lists()
+    {
+        Assert.Equal([7], SimulationSeeds.Parse("7"));
+        Assert.Equal([1, 2, 3, 9, 20, 21], SimulationSeeds.Parse("1-3, 9,20-21"));
+        Assert.Throws<FormatException>(() => SimulationSeeds.Parse("1-x").ToList());
+    }
+}
