@@ -70,6 +70,27 @@ public sealed class DropScenarios
     }
 
     [Fact]
+    public void AnAbsenceFromBeforeTheFirstDiceEndsAsTheCancellationTheServerMade()
+    {
+        using var duel = new Duel();
+        var sara = duel.Sara;
+        duel.Tom.WaitFor(Texts.Game.WaitFirstDice);
+        sara.Link.IsOffline = true;
+        sara.Link.Cut();
+        duel.Tom.WaitFor(Texts.Game.Canceled);
+
+        // Offline, Sara can't hear that the match is off, and her screen counts down as for any lost seat.
+        sara.WaitFor(Texts.Game.Disconnected);
+        sara.WaitForResult();
+        sara.Link.IsOffline = false;
+        sara.Network.ForceToConnectAndLogin();
+        sara.WaitFor(Texts.Game.Canceled);
+        Assert.Empty(sara.FindAll<ResultPanelView>());
+        duel.World.LeaveAndCompareBooks(sara, Texts.Game.BackToMenu);
+        Assert.Equal(Duel.Coins, sara.Profile.Coin);
+    }
+
+    [Fact]
     public void ADropThatTheServerTakesForMidMatchIsRejoinedAndNotCanceled()
     {
         using var duel = new Duel();

@@ -15,7 +15,9 @@ public sealed class ResultPanelSpawner(
 
     public void OnGameEnd(GameEndDTO result)
     {
-        if (result.GameEndReason is not (GameEndReason.EndOfRound or GameEndReason.Canceled))
+        if (result.GameEndReason == GameEndReason.Canceled)
+            WithdrawAssumedLoss(); // the canceled panel tells the rest
+        else if (result.GameEndReason != GameEndReason.EndOfRound)
             Show(result);
     }
 
@@ -53,14 +55,18 @@ public sealed class ResultPanelSpawner(
 
     private void Show(GameEndDTO result)
     {
-        // The server's own result, when a late rejoin brings it, takes the place of the loss that was assumed.
-        if (_gaveUp && !result.ForceGameEnd && _panel is { } assumed)
-        {
-            assumed.Destroy();
-            (_gaveUp, _panel) = (false, null);
-        }
-
+        if (!result.ForceGameEnd)
+            WithdrawAssumedLoss();
         if (_panel is null && presenter.CreateModel(result) is { } model)
             layers.Panels.Add(_panel = App.Create<ResultPanelView>(model));
+    }
+
+    /// <summary>The server's own end of the match, when a late rejoin brings it, takes the place of the loss that was assumed.</summary>
+    private void WithdrawAssumedLoss()
+    {
+        if (!_gaveUp || _panel is not { } assumed)
+            return;
+        assumed.Destroy();
+        (_gaveUp, _panel) = (false, null);
     }
 }
