@@ -13,6 +13,7 @@ using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
+using Backgammon.Engine.World;
 using Backgammon.Testing;
 using SkiaSharp;
 
@@ -90,6 +91,19 @@ public sealed class ControlsTests : IDisposable
     }
 
     [Fact]
+    public void TheServersSwitchesShowAPartOnlyAsTheyStoodWhenItWasBuilt()
+    {
+        _ = _host.App;
+        (Statics.BoolFlags["isFlagActive"], Statics.VideoTutorialActive) = (true, false);
+        var (flags, unknown) = (new FeatureActivator("isFlagActive"), new FeatureActivator("nothing"));
+        var tutorial = new TutorialButtonActivator();
+        Statics.BoolFlags["isFlagActive"] = false;
+        _host.Show(new Node { flags, unknown, tutorial });
+
+        Assert.Equal((true, false, false), (flags.Active, unknown.Active, tutorial.Active));
+    }
+
+    [Fact]
     public void TheGenericDialogsReportAndStayOpen()
     {
         var (input, message, heard) = (_host.Show(new InputFieldDialog()), _host.Show(new MessageDialog()), new List<string>());
@@ -135,6 +149,35 @@ public sealed class ControlsTests : IDisposable
 
         Assert.Equal((new Vector2(1, 0), 0, 720), (node.Pivot, node.Bounds.Left, node.Bounds.Bottom));
         Assert.InRange(Vector2.Distance(before, node.ScreenCenter), 0, 0.01);
+    }
+
+    [Fact]
+    public void PicturesDrawnForRightToLeftAreMirroredInALeftToRightLanguage()
+    {
+        var flip = _host.Show(new RtlFlip());
+        Assert.Equal(1, flip.Scale.X);
+
+        _host.Locale = Locale.English;
+        _host.Step();
+        Assert.Equal(-1, flip.Scale.X);
+    }
+
+    [Fact]
+    public void TheCameraFramesANodeWithItsVisibleChildrenAndItsMargin()
+    {
+        var camera = _host.Show(new Camera());
+        var beside = new Node { Width = 100, Height = 100, Position = new Vector2(300, 0) };
+        var hidden = new Node { Width = 5000, Height = 5000 };
+        var board = new Node { beside, hidden }.Sized(400, 100).With(node => node.Position = new Vector2(900, -300));
+        camera.World.Add(board);
+        hidden.Active = false;
+        _host.Step();
+
+        (camera.Center, camera.OrthographicSize) = camera.CalculateOrthoSize(board, marginBuffer: 40);
+        _host.Step();
+        var (shown, margin) = (SKRect.Union(board.ScreenBounds, beside.ScreenBounds), 20 * 720 / (2 * camera.OrthographicSize));
+        Assert.Equal((975, -300, 166), (MathF.Round(camera.Center.X), MathF.Round(camera.Center.Y), MathF.Round(camera.OrthographicSize)));
+        Assert.Equal((MathF.Round(margin), MathF.Round(margin)), (MathF.Round(shown.Left), MathF.Round(1280 - shown.Right)));
     }
 
     [Fact]

@@ -44,6 +44,22 @@ public sealed class ReportingTests
     }
 
     [Fact]
+    public void AReturningPlayerOnANewInstallationIsNotCountedAgainAsNew()
+    {
+        using var host = FoundationHost.Start(platform: _platform);
+        host.Step();
+        var analytics = host.Get<AnalyticsManager>();
+        analytics.SetAllFunnel();
+        analytics.GameStarted(offline: false);
+        analytics.GameStarted(offline: true);
+
+        Assert.Equal(
+            ["first_Open_MainMenu", "select_button_clicked", "first_offline_game_started", "first_online_game_started",
+                "second_online_game_started", "third_online_game_started"],
+            _platform.Analytics.Events.Select(step => ((AnalyticsEvent.ProgressionComplete)step).Progression));
+    }
+
+    [Fact]
     public void TheOrientationIsReportedAtTheFirstBearOffOnly()
     {
         using var host = FoundationHost.Start(platform: _platform);

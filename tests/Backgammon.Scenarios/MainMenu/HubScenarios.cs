@@ -1,5 +1,7 @@
+using System.Text;
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Audio;
+using Backgammon.Client.Foundation.Logging;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Leagues.Search;
 using Backgammon.Client.Lobby.Tables.State;
@@ -110,6 +112,14 @@ public sealed class HubScenarios
         Assert.DoesNotContain(sara.Log, entry => entry.Message.Contains(password, StringComparison.Ordinal));
 
         sara.Press(Key.Escape);
+        sara.Click(Texts.Common.ShareLog);
+        var share = Assert.Single(sara.Platform.Shares);
+        Assert.Equal((sara.Platform.Folder.PathOf(LogManager.FileName), "com.whatsapp"), (share.FilePath, share.TargetPackage));
+        Assert.Contains($"{sara.Id}", share.Text, StringComparison.Ordinal);
+        var logFile = Encoding.UTF8.GetString(sara.Platform.Folder.Read(LogManager.FileName)!);
+        Assert.Contains("Starting New Session", logFile, StringComparison.Ordinal);
+        Assert.DoesNotContain(password, logFile, StringComparison.Ordinal);
+
         sara.Click(otherLanguage);
         sara.Wait(1);
         Assert.Equal((otherCode, otherCode), (sara.Locale.Code, world.AccountOf(sara).LanguageCode));
