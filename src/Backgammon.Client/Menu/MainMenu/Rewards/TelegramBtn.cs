@@ -42,9 +42,10 @@ public sealed class TelegramBtn(
             ClaimReward();
     }
 
+    // A press before the server has said whether the reward is still open counts too: the claim waits for that answer.
     private void OnClick()
     {
-        if (IsRewardOpen)
+        if (HasLevel && !preferences.IsOn(ReceivedKey))
             preferences.SetOn(ClickedKey);
         intents.Start(new Intent(Statics.TelegramLink ?? "", MessengerPackage));
     }
