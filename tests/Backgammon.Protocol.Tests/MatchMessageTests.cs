@@ -5,7 +5,7 @@ namespace Backgammon.Protocol.Tests;
 public sealed class MatchMessageTests
 {
     [Fact]
-    public void Seats_are_read_by_their_index_and_odd_keys_fill_their_fields()
+    public void Seats_are_read_by_their_index_and_odd_keys_fill_their_fields_but_a_rejoin_tells_no_terms()
     {
         var start = GameStartDTO.Read(ParamObject.FromJson("""
             { "board": [2, -2], "enCost": 100, "id0": "7", "id1": "bot", "flagCode0": "ir", "doubleScore0": true, "isNpc1": true }
@@ -14,7 +14,9 @@ public sealed class MatchMessageTests
         Assert.Equal([2, -2], start.BoardState);
         Assert.Equal(100, start.EntryCost);
         Assert.Equal([new() { Id = "7", Flag = "ir", AdWatched = true }, new SeatDto { Id = "bot", IsNpc = true }], start.Players);
-        Assert.Equal("12345", RejoinDto.Read(new() { ["NewUserId"] = 12345 }).NewId);
+        var rejoin = RejoinDto.Read(new() { ["NewUserId"] = 12345, ["name0"] = "Sara", ["doubleScore0"] = true, ["isVip1"] = true });
+        Assert.Equal("12345", rejoin.NewId);
+        Assert.Equal([new() { Name = "Sara" }, new SeatDto()], rejoin.Players);
     }
 
     [Fact]

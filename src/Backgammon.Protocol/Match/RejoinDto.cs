@@ -16,7 +16,7 @@ public sealed record RejoinDto
 
     public static RejoinDto Read(ParamObject message) => new()
     {
-        Players = SeatDto.ReadBoth(message),
+        Players = SeatDto.ReadBoth(message, withTerms: false),
         NewId = message.GetInt(Keys.NewUserId).ToString(CultureInfo.InvariantCulture),
         OldId = message.GetText(Keys.OldUserId),
         RoundNumber = message.GetInt(MatchKeys.RoundNumber),

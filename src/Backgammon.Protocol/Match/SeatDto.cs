@@ -31,11 +31,13 @@ public sealed record SeatDto
 
     public int Coin { get; init; }
 
-    internal static SeatDto[] ReadBoth(ParamObject message) => [Read(message, "0"), Read(message, "1")];
+    /// <param name="withTerms">Only a start tells of the seats' double score and VIP; a rejoin leaves both unset.</param>
+    internal static SeatDto[] ReadBoth(ParamObject message, bool withTerms = true) =>
+        [Read(message, "0", withTerms), Read(message, "1", withTerms)];
 
     internal static ParamObject WriteBoth(IReadOnlyList<SeatDto> seats) => new(seats[0].Write("0").Concat(seats[1].Write("1")));
 
-    private static SeatDto Read(ParamObject message, string seat) => new()
+    private static SeatDto Read(ParamObject message, string seat, bool withTerms) => new()
     {
         Id = message.GetText(Keys.Id + seat),
         RemainHints = message.GetInt(Keys.RemainHints + seat),
@@ -47,8 +49,8 @@ public sealed record SeatDto
         Flag = message.GetText(Keys.FlagCode + seat),
         Name = message.GetText(Keys.Name + seat),
         ExtraTime = message.GetInt(Keys.ExtraTime + seat),
-        AdWatched = message.GetBool(Keys.DoubleScore + seat),
-        IsVip = message.GetBool(Keys.IsVip + seat),
+        AdWatched = withTerms && message.GetBool(Keys.DoubleScore + seat),
+        IsVip = withTerms && message.GetBool(Keys.IsVip + seat),
         IsNpc = message.GetBool(Keys.IsNpc + seat),
         Coin = message.GetInt(Keys.Coin + seat),
     };

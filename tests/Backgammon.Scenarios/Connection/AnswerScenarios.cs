@@ -136,6 +136,14 @@ public sealed class AnswerScenarios : IDisposable
         var (before, change, after) = (api.GetLanguage(), api.SetLanguage("fa-IR"), api.GetLanguage());
 
         Assert.Equal(("enUP", true, "fa-IR"), (_game.Complete(before), _game.Complete(change).Success, _game.Complete(after)));
+
+        // The store's bonus is asked for once a run: a second look gets the first answer, without a request.
+        var bonus = _game.Get<IMarketBonusAPI>();
+        var detail = _game.Complete(bonus.GetMarketBonusDetail(MarketType.GooglePlay));
+        Assert.True(detail.Success);
+        var again = bonus.GetMarketBonusDetail(MarketType.GooglePlay);
+        Assert.True(again.IsCompletedSuccessfully);
+        Assert.Same(detail, _game.Complete(again));
     }
 
     [Fact]
