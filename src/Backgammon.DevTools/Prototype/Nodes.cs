@@ -2,6 +2,7 @@ using System.Numerics;
 using Backgammon.Client.Look;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Input;
 using Backgammon.Engine.Widgets;
 using SkiaSharp;
 
@@ -38,6 +39,14 @@ public sealed class Nodes : Pressable
     public bool IsSelected { get; set => SetVisual(ref field, value); }
 
     public Vector2 PlaceOf(int number) => StackStart + number * StackStep;
+
+    // Diagnostics: which point let go, and what lay under the pointer then.
+    protected override void OnPointerUp(PointerEvent pointer)
+    {
+        Log.Info($"mouse up {Name}");
+        if (App.Input.HitTest(pointer.Position) is { } under)
+            Log.Info(under.ToString());
+    }
 
     protected override void Activate()
     {
