@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Settings;
 using Backgammon.Engine.Core;
 
 namespace Backgammon.DevTools.Prototype;
@@ -22,8 +23,8 @@ public sealed partial class AIManager(Random random)
     private int _dice1;
     private int _dice2;
 
-    /// <summary>How well the computer plays, from the match's start record: below 0.5 it chooses blindly. Shared by every game.</summary>
-    public static float Difficulty { get; set; } = 1;
+    /// <summary>How well the computer plays, from the match's start record: below 0.5 it chooses blindly. Shared by every game of the app.</summary>
+    public static float Difficulty { get => Statics.PrototypeBotDifficulty; set => Statics.PrototypeBotDifficulty = value; }
 
     public int AggressivePoint { get; init; } = 100;
 

@@ -67,7 +67,7 @@ public sealed record GameStartDTO
         [Keys.BotDifficulty] = BotDifficulty,
     };
 
-    private static class Keys
+    public static class Keys
     {
         public const string LeagueId = "leagueId";
         public const string MaxRoundNumber = "maxRoundNumber";

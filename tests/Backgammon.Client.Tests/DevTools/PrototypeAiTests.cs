@@ -1,10 +1,15 @@
 using Backgammon.DevTools.Prototype;
+using Backgammon.Testing;
 
 namespace Backgammon.Client.Tests.DevTools;
 
-public sealed class PrototypeAiTests
+public sealed class PrototypeAiTests : IDisposable
 {
+    // The computer's difficulty belongs to the running app.
+    private readonly TestHost _host = new();
     private readonly AIManager _ai = new(new Random(1));
+
+    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(new[] { 2, 2, 2, 2 }, 201)]
@@ -28,15 +33,9 @@ public sealed class PrototypeAiTests
     [Fact]
     public void BelowHalfDifficultyEveryBoardScoresNothing()
     {
-        try
-        {
-            AIManager.Difficulty = 0.4f;
-            Assert.Equal(0, _ai.CalculateBoardValue(AIManager.ToAiBoard(PrototypePoints.Start())));
-        }
-        finally
-        {
-            AIManager.Difficulty = 1;
-        }
+        Assert.Equal(1, AIManager.Difficulty);
+        AIManager.Difficulty = 0.4f;
+        Assert.Equal(0, _ai.CalculateBoardValue(AIManager.ToAiBoard(PrototypePoints.Start())));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public static partial class Statics
     public static bool ProbabilityScore { get => Get<bool>(); set => Set(value); }
     public static double RunOrBlockFactor { get => Get(Config.Trained.RunOrBlockFactor); set => Set(value); }
 
+    /// <summary>How well the prototype board game's computer plays, as a match's start record last said. Only the prototype reads it.</summary>
+    public static float PrototypeBotDifficulty { get => Get(1f); set => Set(value); }
+
     /// <summary>The weights above, as the search engine takes them.</summary>
     public static Config BotConfig => new(
         BlotsThreshold, BlotsFactor, BlotsFactorPassed, BlockedPointScore, ConnectedBlocksFactor, RunOrBlockFactor, ProbabilityScore);

@@ -63,7 +63,7 @@ public sealed class OnlineMatchApiNew
                 break;
             case ServerOpCodes.GameStart:
                 _isStarted = true;
-                _hub.StartGame(GameStartDTO.Read(data));
+                _hub.StartGame(StartGameData.Extract(data));
                 break;
             case ServerOpCodes.SendTurn:
                 ReceiveTurns(data);

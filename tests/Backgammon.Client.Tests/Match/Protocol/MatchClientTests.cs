@@ -1,5 +1,6 @@
 using Backgammon.Client.Match.Protocol;
 using Backgammon.Client.Match.State;
+using Backgammon.DevTools.Prototype;
 using Backgammon.Engine.Core;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
@@ -113,5 +114,25 @@ public sealed class MatchClientTests : IDisposable
 
         Assert.Equal(0, raised);
         Assert.Empty(_server.Sent);
+    }
+
+    [Fact]
+    public void A_start_hands_its_bot_difficulty_to_the_prototype_and_a_start_without_one_leaves_it()
+    {
+        var starts = new List<GameStartDTO>();
+        _hub.OnGameStarted += starts.Add;
+        var start = new GameStartDTO { EntryCost = 100, Players = [new() { Id = "7" }, new() { Id = "bot", IsNpc = true }] };
+
+        _server.Tell(ServerOpCodes.GameStart, (start with { BotDifficulty = 0.4f }).Write());
+        Assert.Equal(0.4f, AIManager.Difficulty);
+
+        _scene.End();
+        _ = new OnlineMatchApiNew(_server, _hub, _host.App.Lifetime.Child());
+        var withoutDifficulty = start.Write();
+        withoutDifficulty.Remove(GameStartDTO.Keys.BotDifficulty);
+        _server.Tell(ServerOpCodes.GameStart, withoutDifficulty);
+
+        Assert.Equal(0.4f, AIManager.Difficulty);
+        Assert.Equal([100, 100], starts.Select(received => received.EntryCost));
     }
 }

@@ -10,7 +10,7 @@ namespace Backgammon.Client.Match.Protocol.Legacy;
 /// <summary>Reads and writes the messages of the older protocol.</summary>
 internal static class LegacyMessages
 {
-    public static GameStartDTO ReadStart(ParamObject data) => GameStartDTO.Read(data) with { EntryCost = data.GetInt(EntryCost) };
+    public static GameStartDTO ReadStart(ParamObject data) => StartGameData.Extract(data) with { EntryCost = data.GetInt(EntryCost) };
 
     public static int[] ReadDiceValue(ParamObject data) => [data.GetInt(MatchKeys.DiceValue1), data.GetInt(MatchKeys.DiceValue2)];
 
