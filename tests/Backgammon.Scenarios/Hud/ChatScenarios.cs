@@ -2,6 +2,7 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Match.Chat;
 using Backgammon.Client.Match.Chat.Bubbles;
@@ -9,6 +10,7 @@ using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Settings;
 using Backgammon.Client.Match.State;
 using Backgammon.Engine.Input;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Match;
 
@@ -73,6 +75,7 @@ public sealed class ChatScenarios
         var account = duel.World.AccountOf(tom);
         Assert.True(account.Coin < Duel.Coins - duel.Terms.Fee);
         Assert.Equal((account.Coin, account.Xp, account.Level), (tom.Profile.Coin, tom.Profile.Xp, tom.Profile.Level));
+        Assert.Equal(((Text)account.Coin).In(tom.Locale), tom.OnCard<CoinAmount>(local: true).Amount.In(tom.Locale));
 
         tom.Get<PlayerEmojiPacks>().AddPurchasedPack(new PlayerEmojiItem(1, Statics.ServerNowSeconds() + 4));
         tom.Click(Icons.Smile);
