@@ -166,6 +166,31 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void TheMatchIdCountsTheTurnsAndOnlyOnesOwnTurnChimes()
+    {
+        using var duel = new Duel().Opened();
+        var chimedFor = duel.Both.ToDictionary(client => client, _ => new List<bool>());
+        foreach (var client in duel.Both)
+        {
+            var chime = client.Get<SoundEffects>()[SoundEffects.TurnChange];
+            client.App.Audio.Started += playback =>
+            {
+                if (playback.Clip == chime)
+                    chimedFor[client].Add(duel.Table[client].State.IsLocalTurn);
+            };
+        }
+
+        duel.Table.PlayUntil(() => duel.Table[duel.Sara].State.TurnNumber >= 4);
+        foreach (var client in duel.Both)
+        {
+            var turn = duel.Table[client].State.TurnNumber + 1;
+            Assert.True(client.Sees(Text.Digits(FormattableString.Invariant($"482915 ({turn})")).In(client.Locale)));
+            Assert.InRange(chimedFor[client].Count, 2, 3);
+            Assert.All(chimedFor[client], Assert.True);
+        }
+    }
+
+    [Fact]
     public void OnlyOnesOwnXpFillsTheBar()
     {
         using var duel = new Duel().Opened();
