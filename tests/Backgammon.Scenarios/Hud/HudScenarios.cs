@@ -14,6 +14,7 @@ using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Assets;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
+using Backgammon.Engine.Widgets;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots.Search;
 using Backgammon.Testing.Matches;
@@ -101,6 +102,25 @@ public sealed class HudScenarios
 
         player.Rotate();
         Assert.False(player.Find<AvatarView>().IsWide);
+    }
+
+    [Fact]
+    public void TheRotateButtonRestsWhileTheBoardTurnsAndFromABearOffToTheNextRound()
+    {
+        using var duel = new Duel(terms => terms with { StartBoard = BoardOf((1, 2), (24, -2)), PointsToWin = 2 }).Opened();
+        var (sara, state) = (duel.Sara, duel.Table[duel.Sara].State);
+        bool CanRotate() => sara.CanClick(sara.FindAll<GlyphNode>().First(icon => icon.Glyph == Icons.RotateCwSquare));
+
+        duel.Table.PlayUntil(() => !CanRotate(), seconds: 30);
+        Assert.True(state is { RoundNumber: 0, LocalPlayer.Score: 0 });
+        Assert.InRange(duel.Table[sara].Board[Slot.Tray], 14, 15);
+        duel.Table.PlayUntil(() => state.RoundNumber == 1, seconds: 30);
+        sara.Wait(1);
+        Assert.True(CanRotate());
+
+        sara.Click(Icons.RotateCwSquare);
+        Assert.False(CanRotate());
+        sara.WaitUntil(CanRotate, seconds: 2);
     }
 
     [Fact]
