@@ -1,5 +1,6 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Localization;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
@@ -82,6 +83,24 @@ public sealed class ChatScenarios
         tom.WaitFor(Texts.Dynamics.TIMER_S.With(2));
         Assert.False(tom.Sees(Texts.Game.PackLocked));
         tom.WaitFor(Texts.Game.PackLocked, seconds: 3);
+    }
+
+    [Fact]
+    public void APackThatThePlayerCannotPayStaysLockedAndItsButtonRestsUntilTheChatReopens()
+    {
+        using var duel = new Duel(terms => terms with { Fee = Duel.Coins - 100 }).Opened();
+        var (tom, coins) = (duel.Tom, duel.Tom.Profile.Coin);
+        tom.Click(Icons.Smile);
+        tom.Click(Texts.Game.BuyPack);
+        tom.WaitFor(StringText.NotEnoughCoin);
+        Assert.True(tom.Sees(Texts.Game.PackLocked));
+        Assert.False(tom.CanClick(Texts.Game.BuyPack));
+        Assert.Equal((coins, 100), (tom.Profile.Coin, duel.World.AccountOf(tom).Coin));
+
+        tom.Press(Key.Escape);
+        tom.Wait(1);
+        tom.Click(Icons.Smile);
+        Assert.True(tom.CanClick(Texts.Game.BuyPack));
     }
 
     [Fact]
