@@ -1,7 +1,9 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Localization;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Match.Chat;
 using Backgammon.Client.Match.Chat.Bubbles;
@@ -9,6 +11,7 @@ using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Settings;
 using Backgammon.Client.Match.State;
 using Backgammon.Engine.Input;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Match;
 
@@ -73,12 +76,31 @@ public sealed class ChatScenarios
         var account = duel.World.AccountOf(tom);
         Assert.True(account.Coin < Duel.Coins - duel.Terms.Fee);
         Assert.Equal((account.Coin, account.Xp, account.Level), (tom.Profile.Coin, tom.Profile.Xp, tom.Profile.Level));
+        Assert.Equal(((Text)account.Coin).In(tom.Locale), tom.OnCard<CoinAmount>(local: true).Amount.In(tom.Locale));
 
         tom.Get<PlayerEmojiPacks>().AddPurchasedPack(new PlayerEmojiItem(1, Statics.ServerNowSeconds() + 4));
         tom.Click(Icons.Smile);
         tom.WaitFor(Texts.Dynamics.TIMER_S.With(2));
         Assert.False(tom.Sees(Texts.Game.PackLocked));
         tom.WaitFor(Texts.Game.PackLocked, seconds: 3);
+    }
+
+    [Fact]
+    public void APackThatThePlayerCannotPayStaysLockedAndItsButtonRestsUntilTheChatReopens()
+    {
+        using var duel = new Duel(terms => terms with { Fee = Duel.Coins - 100 }).Opened();
+        var (tom, coins) = (duel.Tom, duel.Tom.Profile.Coin);
+        tom.Click(Icons.Smile);
+        tom.Click(Texts.Game.BuyPack);
+        tom.WaitFor(StringText.NotEnoughCoin);
+        Assert.True(tom.Sees(Texts.Game.PackLocked));
+        Assert.False(tom.CanClick(Texts.Game.BuyPack));
+        Assert.Equal((coins, 100), (tom.Profile.Coin, duel.World.AccountOf(tom).Coin));
+
+        tom.Press(Key.Escape);
+        tom.Wait(1);
+        tom.Click(Icons.Smile);
+        Assert.True(tom.CanClick(Texts.Game.BuyPack));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Assets;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
+using Backgammon.Engine.Widgets;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots.Search;
 using Backgammon.Testing.Matches;
@@ -104,6 +105,25 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void TheRotateButtonRestsWhileTheBoardTurnsAndFromABearOffToTheNextRound()
+    {
+        using var duel = new Duel(terms => terms with { StartBoard = BoardOf((1, 2), (24, -2)), PointsToWin = 2 }).Opened();
+        var (sara, state) = (duel.Sara, duel.Table[duel.Sara].State);
+        bool CanRotate() => sara.CanClick(sara.FindAll<GlyphNode>().First(icon => icon.Glyph == Icons.RotateCwSquare));
+
+        duel.Table.PlayUntil(() => !CanRotate(), seconds: 30);
+        Assert.True(state is { RoundNumber: 0, LocalPlayer.Score: 0 });
+        Assert.InRange(duel.Table[sara].Board[Slot.Tray], 14, 15);
+        duel.Table.PlayUntil(() => state.RoundNumber == 1, seconds: 30);
+        sara.Wait(1);
+        Assert.True(CanRotate());
+
+        sara.Click(Icons.RotateCwSquare);
+        Assert.False(CanRotate());
+        sara.WaitUntil(CanRotate, seconds: 2);
+    }
+
+    [Fact]
     public void AWindowThatAlreadyStandsUprightTurnsToo()
     {
         using var duel = new Duel().Opened();
@@ -163,6 +183,31 @@ public sealed class HudScenarios
         Assert.All([PrefKeys.MusicToggle, PrefKeys.SfxToggle], key => Assert.Equal(0, tom.Platform.Preferences.GetInt(key, 1)));
         tom.Click(Icons.Music);
         Assert.False(music.Mute);
+    }
+
+    [Fact]
+    public void TheMatchIdCountsTheTurnsAndOnlyOnesOwnTurnChimes()
+    {
+        using var duel = new Duel().Opened();
+        var chimedFor = duel.Both.ToDictionary(client => client, _ => new List<bool>());
+        foreach (var client in duel.Both)
+        {
+            var chime = client.Get<SoundEffects>()[SoundEffects.TurnChange];
+            client.App.Audio.Started += playback =>
+            {
+                if (playback.Clip == chime)
+                    chimedFor[client].Add(duel.Table[client].State.IsLocalTurn);
+            };
+        }
+
+        duel.Table.PlayUntil(() => duel.Table[duel.Sara].State.TurnNumber >= 4);
+        foreach (var client in duel.Both)
+        {
+            var turn = duel.Table[client].State.TurnNumber + 1;
+            Assert.True(client.Sees(Text.Digits(FormattableString.Invariant($"482915 ({turn})")).In(client.Locale)));
+            Assert.InRange(chimedFor[client].Count, 2, 3);
+            Assert.All(chimedFor[client], Assert.True);
+        }
     }
 
     [Fact]

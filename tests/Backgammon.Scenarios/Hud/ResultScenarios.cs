@@ -126,6 +126,25 @@ public sealed class ResultScenarios
     }
 
     [Fact]
+    public void ABotSeatedInThePlayersOwnPlaceShowsHimTheLossOnce()
+    {
+        using var duel = new Duel().Opened();
+        var (sara, hub, state) = (duel.Sara, duel.Sara.Get<GameplayEventManager>(), duel.Table[duel.Sara].State);
+        var tom = state.Opponent!.Id;
+        hub.InsertBotReceived(tom);
+        sara.Wait(1);
+        Assert.Empty(sara.FindAll<ResultPanelView>());
+
+        hub.InsertBotReceived(state.LocalPlayerId);
+        var result = sara.WaitForResult();
+        Assert.Equal((false, EndReasonCode.Technical, tom), (result.Won, result.GameEndReason, result.WinnerId));
+        Assert.Equal((state.MaxRoundNumber, 0), (result.WinnerScore, result.LooserScore));
+        hub.EndGame(new GameEndDTO { GameEndReason = GameEndReason.Normal, Winner = tom });
+        sara.Wait(1);
+        Assert.Single(sara.FindAll<ResultPanelView>());
+    }
+
+    [Fact]
     public void LargerRewardsCountInLargerSteps()
     {
         Assert.Equal((30, 50), (CountPace.Coins.StepFor(900), CountPace.Coins.StepFor(3000)));

@@ -31,8 +31,11 @@ public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool loc
         view.SetPieceColor(seat.PieceColor);
         view.UpdateHintLightsAfterReconnect(seat.RemainHints);
         view.SetLevel(seat.Level);
-        view.SetCoin(isPractice && seat.IsNpc ? 0 : seat.Coin - state.EntryCost);
+        ShowCoins(seat);
     }
+
+    private void ShowCoins(PlayerState seat) =>
+        view.SetCoin(state.GameType == GameType.Practice && seat.IsNpc ? 0 : seat.Coin - state.EntryCost);
 
     private void ShowIdentity(PlayerState seat, bool isBot)
     {
@@ -55,6 +58,9 @@ public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool loc
                 break;
             case nameof(PlayerState.Score):
                 view.SetScore(seat.Score);
+                break;
+            case nameof(PlayerState.Coin):
+                ShowCoins(seat);
                 break;
             case nameof(PlayerState.IsNpc) when !localPlayer && seat.IsNpc && state.GameType == GameType.Custom:
                 (seat.Flag, seat.Name) = ("", BotName);

@@ -4,6 +4,7 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.Turns;
 using Backgammon.Client.Network.Connection;
+using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Storage;
 using Backgammon.Protocol.Match;
@@ -46,7 +47,10 @@ public sealed class GameCostAndRewardHandler(
         if (won && state.GameType == GameType.League && League is { } league)
             BookWin(league.Prize, league.XpWin - league.XpLose, league.ScoreWin - league.ScoreLose);
         else if (won && state.GameType == GameType.Custom)
+        {
+            Log.Info("Winner Trophy Change " + result.WinnerTrophyChange + ", LoserTrophy " + reward.LoserTrophy);
             BookWin(result.WinnerGoldChange, result.WinnerXp - reward.LoserXp, result.WinnerTrophyChange - reward.LoserTrophy);
+        }
         network.UpdatePlayerCoinRequest();
     }
 
