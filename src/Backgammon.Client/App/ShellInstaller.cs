@@ -4,11 +4,12 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;
 
-/// <summary>Gives every menu scene a top bar and a coin effect of its own.</summary>
+/// <summary>Gives every menu scene a top bar, a coin effect and a till of its own.</summary>
 public static class ShellInstaller
 {
     public static IServiceCollection AddShell(this IServiceCollection services) => services
         .AddScoped<MenuNavigation>()
         .AddScoped<TopMenuController>()
-        .AddScoped<CoinParticle>();
+        .AddScoped<CoinParticle>()
+        .AddScoped<CoinPurchase>();
 }

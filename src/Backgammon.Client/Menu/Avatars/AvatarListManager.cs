@@ -8,22 +8,21 @@ using Backgammon.Client.Look.Art;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell;
+using Backgammon.Client.Shell.Coins;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
-using Backgammon.Engine.Platform;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol;
 using Backgammon.Protocol.Catalogues;
-using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Menu.Avatars;
 
 /// <summary>Every avatar in a grid, beside a large view of the chosen one with the button that buys or wears it.</summary>
 public sealed class AvatarListManager(
     PlayerProfile profile, AvatarData catalogue, PlayerAvatars owned, NetworkManager network, CustomSceneManager scenes,
-    BaseSoundManager sounds, OpenScreens screens, IAnalytics analytics) : MenuScene(Texts.Avatar.Title), IAvatarShop, IAvatarList
+    BaseSoundManager sounds, OpenScreens screens, CoinPurchase purchase) : MenuScene(Texts.Avatar.Title), IAvatarShop, IAvatarList
 {
     private const int Columns = 6;
 
@@ -111,25 +110,8 @@ public sealed class AvatarListManager(
         scenes.OpenDialog(_confirmation ??= new AvatarPurchaseDialog(() => _clicked, OnBtnConfirmInConfirmPurchaseDialog_Click));
     }
 
-    private void OnBtnConfirmInConfirmPurchaseDialog_Click()
-    {
-        if (profile.Coin < _clicked.Price)
-        {
-            _confirmation?.Close();
-            TopBar.OpenNotEnoughCoinDialog();
-            return;
-        }
+    private void OnBtnConfirmInConfirmPurchaseDialog_Click() =>
+        purchase.Request(ItemType.Avatar, (int)_clicked.Code, _clicked.Price, _confirmation);
 
-        WaitingPanel.Instance?.DisplayWaitingDialog(true);
-        network.PurchaseItem(ItemType.Avatar, (int)_clicked.Code);
-        sounds.PlayBuyThingsClickSound();
-    }
-
-    private void Pay(int price, ParamObject answer)
-    {
-        TopBar.ShowAnimCoinLose(price);
-        TopBar.ChangeCoin(answer.GetInt(PurchaseKeys.PlayerCoin));
-        TopBar.ChangeLevelAndXp(answer.GetInt(PurchaseKeys.PlayerLevel), answer.GetInt(PurchaseKeys.PlayerXp));
-        analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Sink, ItemIds.CoinItem, price, "purchase", "buyAvatar"));
-    }
+    private void Pay(int price, ParamObject answer) => purchase.Pay(price, answer, "buyAvatar");
 }

@@ -6,11 +6,11 @@ using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Look;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Screens;
+using Backgammon.Client.Shell.Coins;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
-using Backgammon.Engine.Platform;
 using Backgammon.Protocol;
 using Backgammon.Protocol.Catalogues;
 
@@ -27,7 +27,7 @@ public sealed class CardPackManager(
     CustomSceneManager scenes,
     BaseSoundManager sounds,
     OpenScreens screens,
-    IAnalytics analytics) : View, ICardPackShop
+    CoinPurchase purchase) : View, ICardPackShop
 {
     private const int CardsPerRow = 3;
 
@@ -92,27 +92,13 @@ public sealed class CardPackManager(
         Lifetime.Listen(handler => profile.CardPackChanged += handler, handler => profile.CardPackChanged -= handler, ChangeCardPack);
     }
 
-    private void Purchase(CardPackItem item)
-    {
-        if (profile.Coin < item.Price)
-        {
-            _confirmation?.Close();
-            topBar.OpenNotEnoughCoinDialog();
-            return;
-        }
-
-        WaitingPanel.Instance?.DisplayWaitingDialog(true);
-        network.PurchaseItem(ItemType.CardPack, (int)item.CardPackType);
-        sounds.PlayBuyThingsClickSound();
-    }
+    private void Purchase(CardPackItem item) =>
+        purchase.Request(ItemType.CardPack, (int)item.CardPackType, item.Price, _confirmation);
 
     private void TakeNewPack(CardPackCard card, ParamObject answer)
     {
         card.Download(assets).Forget();
-        topBar.ShowAnimCoinLose(card.Item.Price);
-        topBar.ChangeCoin(answer.GetInt(PurchaseKeys.PlayerCoin));
-        topBar.ChangeLevelAndXp(answer.GetInt(PurchaseKeys.PlayerLevel), answer.GetInt(PurchaseKeys.PlayerXp));
-        analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Sink, "coin", card.Item.Price, "purchase", "buyCardPack"));
+        purchase.Pay(card.Item.Price, answer, "buyCardPack");
     }
 
     private void UpdateCards()
