@@ -1,4 +1,5 @@
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Foundation.Utility;
 using Backgammon.Client.Look;
 using Backgammon.Engine.Core;
 
@@ -17,15 +18,8 @@ public sealed class ResetCountdown() : Label(Dash, TextStyles.Strong)
         var job = Lifetime.Restart(ref _counting);
         Text = Dash;
         if (reset is { } moment)
-            Count(job, (moment - Statics.ServerNowMilliSec()) / 1000).Forget();
+            job.EachSecondLeft((moment - Statics.ServerNowMilliSec()) / 1000, ShowLeft).Forget();
     }
 
-    private async Task Count(Lifetime job, long seconds)
-    {
-        for (; seconds > 0; seconds--)
-        {
-            Text = TimeLeft.Of(TimeSpan.FromSeconds(seconds));
-            await job.Wait(1);
-        }
-    }
+    private void ShowLeft(long seconds) => Text = TimeLeft.Of(TimeSpan.FromSeconds(seconds));
 }

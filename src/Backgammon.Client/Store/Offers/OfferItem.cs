@@ -1,4 +1,5 @@
 using Backgammon.Client.Foundation.Player;
+using Backgammon.Client.Foundation.Utility;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Store.Vip;
@@ -53,11 +54,7 @@ public sealed class OfferItem(OfferInfo offer, long secondsLeft, Action<OfferIte
     private async Task StartOfferTimer(long seconds)
     {
         Log.Info("**: Start OfferTimer");
-        for (; seconds > 0; seconds--)
-        {
-            _timer.Text = OfferTime.Words(seconds);
-            await Lifetime.Wait(1);
-        }
+        await Lifetime.EachSecondLeft(seconds, left => _timer.Text = OfferTime.Words(left));
 
         delete(this, offer.Id);
     }

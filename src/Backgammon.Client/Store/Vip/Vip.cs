@@ -4,6 +4,7 @@ using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Foundation.Utility;
 using Backgammon.Client.Look;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Requests;
@@ -104,11 +105,7 @@ public sealed partial class Vip(
         var totalDays = (profile.EndOfSubscription - profile.StartOfSubscription) / TimeSpan.SecondsPerDay;
         var remaining = profile.EndOfSubscription - Statics.ServerNowSeconds();
         _status.ShowShareLeft((remaining / TimeSpan.SecondsPerDay + 1) / (float)totalDays);
-        for (; remaining > 0; remaining--)
-        {
-            _status.ShowTimeLeft(TimeSpan.FromSeconds(remaining));
-            await timer.Wait(1);
-        }
+        await timer.EachSecondLeft(remaining, seconds => _status.ShowTimeLeft(TimeSpan.FromSeconds(seconds)));
 
         membership.Set(start: 0, end: 0, isVip: false);
         UpdateUI();
