@@ -14,12 +14,6 @@ internal static class MenuDriver
 
         public bool HasDialog => client.FindAll<Modal>().Any(dialog => dialog.IsOpen);
 
-        public void Photograph(string name)
-        {
-            client.Wait(1.2);
-            client.Screenshot(name);
-        }
-
         /// <summary>Arrives in the menu once more, as after a match.</summary>
         public void ReturnToMenu()
         {

@@ -42,12 +42,5 @@ internal static class StoreDriver
             client.Click(client.Card(type).Item.Price, within: client.Card(type));
             client.Click(Texts.Common.Confirm);
         }
-
-        /// <summary>Waits for what is moving to come to rest first.</summary>
-        public void Photograph(string name)
-        {
-            client.Wait(1.2);
-            client.Screenshot(name);
-        }
     }
 }
