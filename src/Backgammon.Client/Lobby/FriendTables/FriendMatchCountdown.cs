@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
@@ -7,7 +8,6 @@ using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Platform;
 using Backgammon.Engine.Widgets;
-using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Lobby.FriendTables;
 
@@ -37,7 +37,7 @@ public sealed class FriendMatchCountdown : View
         }
 
         (Statics.LastSelectedLeague, Statics.GameMode, Statics.EnableSpecialGamePlay) = (LeagueType.Friend, GameMode.Online, false);
-        analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Sink, ItemIds.CoinItem, entranceFee(), "continuity", "startFriendGame"));
+        analytics.SendCoinSpend(entranceFee(), "continuity", "startFriendGame");
         App.Scenes.Load(Statics.SceneNames.GamePlay);
         await countdown.Wait(1);
         Hide();

@@ -1,10 +1,9 @@
+using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Core;
-using Backgammon.Engine.Platform;
-using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Lobby.Leagues;
 
@@ -36,7 +35,7 @@ public sealed partial class LeagueManager
         OpenSearch(Lifetime.Restart(ref _opening), league).Forget();
         TopBar.ShowAnimCoinLose(entry);
         TopBar.Counter.Withheld = entry;
-        analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Sink, ItemIds.CoinItem, entry, "continuity", "startGame"));
+        analytics.SendCoinSpend(entry, "continuity", "startGame");
     }
 
     private async Task OpenSearch(Lifetime job, LeagueType league)

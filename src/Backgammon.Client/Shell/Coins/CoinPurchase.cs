@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Player;
@@ -7,7 +8,6 @@ using Backgammon.Client.Shell.Widgets;
 using Backgammon.Engine.Platform;
 using Backgammon.Protocol;
 using Backgammon.Protocol.Catalogues;
-using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Shell.Coins;
 
@@ -39,6 +39,6 @@ public sealed class CoinPurchase(
         topBar.ShowAnimCoinLose(price);
         topBar.ChangeCoin(answer.GetInt(PurchaseKeys.PlayerCoin));
         topBar.ChangeLevelAndXp(answer.GetInt(PurchaseKeys.PlayerLevel), answer.GetInt(PurchaseKeys.PlayerXp));
-        analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Sink, ItemIds.CoinItem, price, AnalyticsFlow, analyticsItem));
+        analytics.SendCoinSpend(price, AnalyticsFlow, analyticsItem);
     }
 }

@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Analytics;
 using System.Globalization;
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Feedback;
@@ -45,7 +46,7 @@ public sealed class AdRewards(OpenScreens screens, IPreferences preferences, IAn
         screens.Find<ITopBar>()?.ChangeCoin(total);
         LocalizationManager.ShowLocalizedToast(Texts.Toast.GIFT_CODE_MSG2, added);
         BaseSoundManager.Instance?.PlayGetCoinSound();
-        analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Source, "coin", added, "reward", "videoAd"));
+        analytics.SendCoinReward(added, "videoAd");
         Report(WhichOne.FreeCoin, AnalyticsEvent.AdKind.RewardedVideo);
         RecordVideoCount();
     }

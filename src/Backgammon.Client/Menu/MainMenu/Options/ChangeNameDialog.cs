@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Analytics;
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Look;
@@ -9,7 +10,6 @@ using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Platform;
 using Backgammon.Protocol.Profile;
-using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Menu.MainMenu.Options;
 
@@ -59,7 +59,7 @@ public sealed class ChangeNameDialog(
         }
 
         network.SendChangeNameRequest(_name.Value);
-        analytics.Send(new AnalyticsEvent.Resource(AnalyticsEvent.ResourceFlow.Sink, ItemIds.CoinItem, Price, "purchase", "changeName"));
+        analytics.SendCoinSpend(Price, "purchase", "changeName");
         _name.Value = "";
     }
 }
