@@ -67,7 +67,7 @@ public sealed partial class FriendGame
         _friendList.ResetAllInviteStateRecycleViewSide();
         if (Room is { } table)
         {
-            Ask(Texts.FriendGame.ATTENTION, Texts.FriendGame.ALREADY_JOINED_WANT_LEAVE.With(table.Id), Texts.FourSeats.Leave, () => LeaveThen(Create));
+            AskToLeaveFirst(table, Create);
         }
         else if (_profile.Level < MinLevelEntry)
         {

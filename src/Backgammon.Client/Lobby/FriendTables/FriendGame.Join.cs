@@ -77,8 +77,7 @@ public sealed partial class FriendGame
     {
         if (Room is { } current)
         {
-            Ask(Texts.FriendGame.ATTENTION, Texts.FriendGame.ALREADY_JOINED_WANT_LEAVE.With(current.Id), Texts.FourSeats.Leave,
-                () => LeaveThen(() => JoinSearched(table)));
+            AskToLeaveFirst(current, () => JoinSearched(table));
         }
         else if (_profile.Coin < table.EntryFee)
         {
@@ -97,8 +96,7 @@ public sealed partial class FriendGame
         _sounds.PlaySimpleClickSound();
         if (Room is { } current)
         {
-            Ask(Texts.FriendGame.ATTENTION, Texts.FriendGame.ALREADY_JOINED_WANT_LEAVE.With(current.Id), Texts.FourSeats.Leave,
-                () => LeaveThen(() => JoinFromList(table)));
+            AskToLeaveFirst(current, () => JoinFromList(table));
         }
         else if (_profile.Coin < table.EntryFee)
         {

@@ -48,6 +48,10 @@ public sealed partial class FriendGame
         _scenes.Back();
     }
 
+    /// <summary>A player sits at one table at a time: he is asked to leave this one, and the step is tried again once he has.</summary>
+    private void AskToLeaveFirst(FriendTableRoom current, Action retry) =>
+        Ask(Texts.FriendGame.ATTENTION, Texts.FriendGame.ALREADY_JOINED_WANT_LEAVE.With(current.Id), Texts.FourSeats.Leave, () => LeaveThen(retry));
+
     private void LeaveRoom(LeaveKind how, FriendTableRoom table)
     {
         HowYouLeaved = how;
