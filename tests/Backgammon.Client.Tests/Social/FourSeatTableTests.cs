@@ -82,6 +82,25 @@ public sealed class FourSeatTableTests : IDisposable
     }
 
     [Fact]
+    public void A_member_who_creates_a_table_is_asked_to_leave_his_seat_first_and_then_hosts_the_new_one()
+    {
+        var sara = Open(Language.English);
+        var screen = sara.Find<FriendGame>();
+        sara.Click(Texts.FriendGame.Join, within: screen.PublicList.List.VisibleRows[0]);
+        sara.Wait(0.5);
+
+        sara.Click(Texts.FourSeats.Create);
+        sara.Click(Texts.FriendGame.Create);
+        Assert.True(sara.Sees(Texts.FriendGame.ALREADY_JOINED_WANT_LEAVE.With(801)));
+        Assert.Equal(801, screen.Room?.Id);
+
+        sara.Click(Texts.FourSeats.Leave, within: sara.Find<TableQuestionDialog>());
+        sara.Wait(0.5);
+        Assert.NotEqual(801, screen.Room?.Id);
+        Assert.True(screen.IsCurrentUserAdmin());
+    }
+
+    [Fact]
     public void The_manager_invites_a_friend_to_a_seat_swaps_teams_removes_a_player_and_starts_the_match()
     {
         var sara = Open(Language.English);
