@@ -2,6 +2,7 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Shell.Widgets;
+using Backgammon.Engine.Localization;
 using Backgammon.Protocol.Leaderboards;
 using Backgammon.Server.Players;
 using Backgammon.Testing.Worlds;
@@ -33,10 +34,12 @@ public sealed class LeaderboardScenarios
         OpenLeaderboards(sara);
         sara.Picture("leaderboard");
         Assert.True(sara.Sees("Tom") && sara.Sees(toms));
-        foreach (var tab in new[] { Texts.Leaderboard.Weekly, Texts.Leaderboard.Total, Texts.Common.Vip })
+        // The all-time ranking never resets, so only the others count down.
+        foreach (var (tab, resets) in new (Text, bool)[] { (Texts.Leaderboard.Weekly, true), (Texts.Leaderboard.Total, false), (Texts.Common.Vip, true) })
         {
             sara.Click(tab, sara.Find<TabButtonView>().Parent);
             sara.Wait(1);
+            Assert.Equal(resets, sara.Sees(Texts.Leaderboard.ResetsIn));
         }
 
         sara.Picture("leaderboard-vip");

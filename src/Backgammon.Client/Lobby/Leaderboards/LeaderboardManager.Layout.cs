@@ -60,7 +60,9 @@ public sealed partial class LeaderboardManager
                 () => profile.StandingIn(ShownTab).Rank is var rank and > 0 ? Text.Number(rank) : "-", TextStyles.Heading)),
             Fact(new Image(Treasure.Trophy, 28), Texts.Leaderboard.YourScore, new Label(
                 () => profile.StandingIn(ShownTab).Score, TextStyles.Heading).Colored(Palette.Gold)),
-            Fact(new Icon(Icons.Hourglass, 28, Palette.Turquoise), Texts.Leaderboard.ResetsIn, _countdown),
+            // The all-time ranking never starts afresh, so it has no countdown to show.
+            Fact(new Icon(Icons.Hourglass, 28, Palette.Turquoise), Texts.Leaderboard.ResetsIn, _countdown)
+                .ShownWhen(() => ShownTab != WhichTab.Total),
         },
     }.Trimmed();
 
