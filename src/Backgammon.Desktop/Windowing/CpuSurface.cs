@@ -9,26 +9,34 @@ internal sealed unsafe class CpuSurface(string title, SKSizeI size) : WindowSurf
 {
     private SKSurface? _pixels;
 
-    public override void Present(Action<SKCanvas> draw)
+    public override void Present(Func<SKCanvas, bool, SKRectI> draw)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target is null)
             return;
 
         var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        if (_pixels?.Canvas.DeviceClipBounds != format.Rect)
+        var keeps = _pixels?.Canvas.DeviceClipBounds == format.Rect;
+        if (!keeps)
         {
             _pixels?.Dispose();
             _pixels = SKSurface.Create(format);
         }
 
-        draw(_pixels.Canvas);
+        var changed = draw(_pixels!.Canvas, keeps);
+        changed.Intersect(format.Rect);
+        if (changed.IsEmpty)
+            return;
+
+        // Only the changed rows are converted and only the changed pixels travel to the window, which matters when one small
+        // thing moves on a still screen.
         using var source = _pixels.PeekPixels();
         SDL_ConvertPixels(
-            format.Width, format.Height,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source.GetPixels(), source.RowBytes,
-            target->format, target->pixels, target->pitch);
-        SDL_UpdateWindowSurface(Window);
+            format.Width, changed.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, source.GetPixels() + changed.Top * source.RowBytes, source.RowBytes,
+            target->format, target->pixels + changed.Top * target->pitch, target->pitch);
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_UpdateWindowSurfaceRects(Window, &area, 1);
     }
 
     public override void Dispose()

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Backgammon.Engine.Core;
+using SkiaSharp;
 
 namespace Backgammon.Desktop.Windowing;
 
@@ -33,13 +34,21 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
         var draws = (app.NeedsRedraw || _events.IsExposed) && !window.IsMinimised;
         if (draws)
         {
+            // Uncovered, the window may have lost any of its pixels.
+            var exposed = _events.IsExposed;
             _events.IsExposed = false;
-            window.Surface.Present(app.Draw);
+            window.Surface.Present((canvas, keeps) => keeps && !exposed ? app.DrawChanges(canvas) : DrawAll(canvas));
         }
 
         if (draws || hadInput)
             _lastActivity = _frameStart;
         return draws;
+    }
+
+    private SKRectI DrawAll(SKCanvas canvas)
+    {
+        app.Draw(canvas);
+        return canvas.DeviceClipBounds;
     }
 
     public void Run(Action betweenFrames)

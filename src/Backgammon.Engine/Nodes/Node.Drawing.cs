@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backgammon.Engine.Graphics;
 using SkiaSharp;
 
 namespace Backgammon.Engine.Nodes;
@@ -58,6 +59,14 @@ public partial class Node
 
     public Vector2 ScreenCenter => ToScreen(Size / 2);
 
+    /// <summary>Where this node and its children were drawn last, in the canvas's pixels.</summary>
+    internal SKRect LastPainted { get; private set; }
+
+    /// <summary>Where this node and its children would be drawn now, in the screen's layout units.</summary>
+    internal SKRect ScreenPaintBounds => ScreenTransform.MapRect(SubtreeDrawBounds());
+
+    internal bool IsRepaintQueued { get; set; }
+
     /// <summary>Everything <see cref="Draw"/> may touch. The default leaves room for a shadow or glow.</summary>
     protected virtual SKRect DrawBounds => SKRect.Inflate(LocalBounds, DefaultOverdraw, DefaultOverdraw);
 
@@ -71,20 +80,32 @@ public partial class Node
     /// <summary>The <see cref="Position"/> at which this node's centre lies on a point of the screen.</summary>
     public Vector2 PositionFor(Vector2 screen) => (Parent?.FromScreen(screen) ?? screen) - new Vector2(Bounds.MidX, Bounds.MidY);
 
-    /// <summary>Asks for a redraw.</summary>
+    /// <summary>Asks for a redraw of this node and all below it. Drawing must stay within <see cref="DrawBounds"/>.</summary>
     public void Invalidate()
     {
         if (IsLive)
-            App.NeedsRedraw = true;
+            App.Repaint(this);
+    }
+
+    /// <summary>Has the pixels that this node covered drawn again, for a node about to leave the screen.</summary>
+    private void RepaintWhereDrawn()
+    {
+        if (!LastPainted.IsEmpty)
+            App.Repaint(this);
     }
 
     /// <summary>Draws this node and its children in its parent's coordinates.</summary>
     public void Render(SKCanvas canvas)
     {
         if (!Active || Alpha <= 0 || Scale.X == 0 || Scale.Y == 0)
+        {
+            LastPainted = SKRect.Empty;
             return;
+        }
+
         var state = canvas.Save();
         canvas.Concat(Transform);
+        var matrix = canvas.TotalMatrix;
         if (Alpha < 1 && !(DrawsOwnAlpha && Children.Count == 0))
         {
             using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, Alpha) };
@@ -92,9 +113,12 @@ public partial class Node
         }
 
         Draw(canvas);
-        RenderChildren(canvas);
+        var children = RenderChildren(canvas);
         DrawOver(canvas);
         canvas.RestoreToCount(state);
+        if (ClipRadius is not null)
+            children.Intersect(matrix.MapRect(LocalBounds));
+        LastPainted = matrix.MapRect(DrawBounds).Joined(children);
     }
 
     /// <summary>Draws behind the children, with (0, 0) at the node's top left corner.</summary>
@@ -118,10 +142,11 @@ public partial class Node
         return new Vector2(mapped.X, mapped.Y);
     }
 
-    private void RenderChildren(SKCanvas canvas)
+    /// <summary>Returns where the children were drawn, in the canvas's pixels.</summary>
+    private SKRect RenderChildren(SKCanvas canvas)
     {
         if (Children.Count == 0)
-            return;
+            return SKRect.Empty;
         var state = canvas.Save();
         if (ClipRadius is > 0 and var radius)
         {
@@ -133,9 +158,15 @@ public partial class Node
             canvas.ClipRect(LocalBounds);
         }
 
+        var painted = SKRect.Empty;
         foreach (var child in Children.DrawOrder)
+        {
             child.Render(canvas);
+            painted = painted.Joined(child.LastPainted);
+        }
+
         canvas.RestoreToCount(state);
+        return painted;
     }
 
     private SKRect SubtreeDrawBounds()

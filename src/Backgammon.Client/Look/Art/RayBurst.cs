@@ -79,18 +79,14 @@ public sealed class RayBurst : IPicture
     /// <summary>Every other one of the rays, as wedges from the middle with flat ends.</summary>
     private static SKPath Wedges(int first, float reach, float halfWidth)
     {
-        var wedges = new SKPath();
+        using var wedges = new SKPathBuilder();
         for (var ray = first; ray < Count; ray += 2)
         {
-            using var wedge = new SKPath();
-            wedge.MoveTo(0, 0);
-            wedge.LineTo(-halfWidth, -reach);
-            wedge.LineTo(halfWidth, -reach);
-            wedge.Close();
-            wedge.Transform(SKMatrix.CreateTranslation(Middle, Middle).PreConcat(SKMatrix.CreateRotationDegrees(ray * 360f / Count)));
-            wedges.AddPath(wedge);
+            var turn = SKMatrix.CreateRotationDegrees(ray * 360f / Count, Middle, Middle);
+            SKPoint[] corners = [new(0, 0), new(-halfWidth, -reach), new(halfWidth, -reach)];
+            wedges.AddPoly([.. corners.Select(corner => turn.MapPoint(corner.X + Middle, corner.Y + Middle))]);
         }
 
-        return wedges;
+        return wedges.Detach();
     }
 }
