@@ -28,6 +28,7 @@ public static class DesktopGame
 
     private static void Play(LaunchOptions options, DevScene? devScene)
     {
+        NativeHeap.Configure();
         var profile = OpenProfile(options);
         HeadStart.Begin(options.ProfileFolder);
         var title = options.Profile == LaunchOptions.DefaultProfile ? Title : $"{Title} ({options.Profile})";

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Backgammon.Desktop.Services;
 using Backgammon.Engine.Core;
 using SkiaSharp;
 
@@ -19,6 +20,7 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
     private readonly Stopwatch _time = new();
     private TimeSpan _frameStart;
     private TimeSpan _lastActivity;
+    private bool _dozing;
 
     /// <summary>Runs one frame, and draws it if anything changed. Returns whether it drew.</summary>
     public bool Step()
@@ -63,9 +65,18 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
 
             var interval = drew && window.Surface.IsSynchronised ? SynchronisedInterval : Interval;
             if (_frameStart - _lastActivity > DozeAfter)
+            {
+                // What the screens before this one freed goes back to the system once, as the game starts to doze.
+                if (!_dozing)
+                    NativeHeap.Trim();
+                _dozing = true;
                 _events.Wait(Remaining(DozingInterval));
+            }
             else
+            {
+                _dozing = false;
                 SDL.SDL3.SDL_DelayNS((ulong)Remaining(interval).TotalNanoseconds);
+            }
         }
     }
 

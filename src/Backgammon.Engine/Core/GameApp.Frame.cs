@@ -1,3 +1,4 @@
+using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Timing;
 using SkiaSharp;
@@ -87,6 +88,7 @@ public sealed partial class GameApp
 
     private void DrawWithin(SKCanvas canvas, SKRectI? area)
     {
+        RasterCache.CountDraw();
         NeedsRedraw = false;
         _changes.Clear();
         var state = canvas.Save();

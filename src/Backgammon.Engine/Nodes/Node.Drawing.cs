@@ -8,6 +8,9 @@ public partial class Node
 {
     private const float DefaultOverdraw = 32;
 
+    // Deep enough to find a screen's backdrop under the layers that hold the screen; a deeper search costs more than it saves.
+    private const int CoverDepth = 4;
+
     /// <summary>An offset from the place that layout gives the node; y points down, and x is never mirrored.</summary>
     public Vector2 Position { get; set => SetVisual(ref field, value); }
 
@@ -69,6 +72,9 @@ public partial class Node
 
     /// <summary>Everything <see cref="Draw"/> may touch. The default leaves room for a shadow or glow.</summary>
     protected virtual SKRect DrawBounds => SKRect.Inflate(LocalBounds, DefaultOverdraw, DefaultOverdraw);
+
+    /// <summary>True where <see cref="Draw"/> covers every pixel of the bounds with an opaque colour, which hides what lies beneath.</summary>
+    protected virtual bool IsOpaque => false;
 
     /// <summary>True for a childless node whose <see cref="Draw"/> applies <see cref="Alpha"/> itself, which saves a layer.</summary>
     protected virtual bool DrawsOwnAlpha => false;
@@ -159,14 +165,53 @@ public partial class Node
         }
 
         var painted = SKRect.Empty;
+        var hidden = HiddenChildren(canvas);
         foreach (var child in Children.DrawOrder)
         {
+            if (hidden-- > 0)
+                continue;
             child.Render(canvas);
             painted = painted.Joined(child.LastPainted);
         }
 
         canvas.RestoreToCount(state);
         return painted;
+    }
+
+    /// <summary>How many of the children, in drawing order, a later one covers wholly, such as a screen over the one it left open.</summary>
+    private int HiddenChildren(SKCanvas canvas)
+    {
+        var order = Children.DrawOrder;
+        var matrix = canvas.TotalMatrix;
+        if (order.Length < 2 || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+            return 0;
+        var screen = (SKRect)canvas.DeviceClipBounds;
+        for (var index = order.Length - 1; index > 0; index--)
+        {
+            if (order[index].Covers(screen, matrix, CoverDepth))
+                return index;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Whether this node or one a few levels below it paints all of an area of the canvas opaquely.</summary>
+    private bool Covers(SKRect screen, SKMatrix parent, int depth)
+    {
+        if (!Active || Alpha < 1 || Scale != Vector2.One || Rotation != 0)
+            return false;
+        var matrix = parent.PreConcat(Transform);
+        if (IsOpaque && matrix.MapRect(LocalBounds).Contains(screen))
+            return true;
+        if (depth == 0 || ClipRadius is not null)
+            return false;
+        foreach (var child in Children.Items)
+        {
+            if (child.Covers(screen, matrix, depth - 1))
+                return true;
+        }
+
+        return false;
     }
 
     private SKRect SubtreeDrawBounds()
