@@ -59,6 +59,17 @@ internal sealed class Changes
         return (long)pixels.Width * pixels.Height > MostOfScreen * screen.Width * screen.Height ? null : pixels;
     }
 
+    /// <summary>Marks the nodes that asked, and those above them, for a drawing of changes that passes over the others.</summary>
+    public void MarkForDrawing()
+    {
+        foreach (var node in _nodes)
+        {
+            node.IsChanged = true;
+            for (var above = node.Parent; above is { HasChangeBelow: false }; above = above.Parent)
+                above.HasChangeBelow = true;
+        }
+    }
+
     public void Clear()
     {
         Forget();

@@ -68,6 +68,7 @@ public sealed partial class GameApp
             return SKRectI.Empty;
         }
 
+        _changes.MarkForDrawing();
         DrawWithin(canvas, changed);
         return changed ?? screen;
     }
@@ -96,7 +97,7 @@ public sealed partial class GameApp
             canvas.ClipRect(clip);
         canvas.Clear(SKColors.Black);
         canvas.Scale(Viewport.Scale);
-        Guard.Run(() => Root.Render(canvas));
+        Guard.Run(() => Root.Render(canvas, passesUnchanged: area is not null, underChange: false));
         canvas.RestoreToCount(state);
     }
 

@@ -70,6 +70,11 @@ public partial class Node
 
     internal bool IsRepaintQueued { get; set; }
 
+    /// <summary>Set for the drawing of changes: this node asked for a redraw, or one below it did.</summary>
+    internal bool IsChanged { get; set; }
+
+    internal bool HasChangeBelow { get; set; }
+
     /// <summary>Everything <see cref="Draw"/> may touch. The default leaves room for a shadow or glow.</summary>
     protected virtual SKRect DrawBounds => SKRect.Inflate(LocalBounds, DefaultOverdraw, DefaultOverdraw);
 
@@ -101,13 +106,25 @@ public partial class Node
     }
 
     /// <summary>Draws this node and its children in its parent's coordinates.</summary>
-    public void Render(SKCanvas canvas)
+    public void Render(SKCanvas canvas) => Render(canvas, passesUnchanged: false, underChange: false);
+
+    /// <summary>
+    /// Draws as <see cref="Render(SKCanvas)"/>. Drawing changes, it passes over a subtree that nothing changed in or above and that
+    /// lay outside the clip: it would draw where it did before, all of it clipped away.
+    /// </summary>
+    internal void Render(SKCanvas canvas, bool passesUnchanged, bool underChange)
     {
+        var changed = underChange || IsChanged;
+        var changedBelow = HasChangeBelow;
+        (IsChanged, HasChangeBelow) = (false, false);
         if (!Active || Alpha <= 0 || Scale.X == 0 || Scale.Y == 0)
         {
             LastPainted = SKRect.Empty;
             return;
         }
+
+        if (passesUnchanged && !changed && !changedBelow && !LastPainted.IntersectsWith(canvas.DeviceClipBounds))
+            return;
 
         var state = canvas.Save();
         canvas.Concat(Transform);
@@ -119,7 +136,7 @@ public partial class Node
         }
 
         Draw(canvas);
-        var children = RenderChildren(canvas);
+        var children = RenderChildren(canvas, passesUnchanged, changed);
         DrawOver(canvas);
         canvas.RestoreToCount(state);
         if (ClipRadius is not null)
@@ -149,7 +166,7 @@ public partial class Node
     }
 
     /// <summary>Returns where the children were drawn, in the canvas's pixels.</summary>
-    private SKRect RenderChildren(SKCanvas canvas)
+    private SKRect RenderChildren(SKCanvas canvas, bool passesUnchanged, bool underChange)
     {
         if (Children.Count == 0)
             return SKRect.Empty;
@@ -170,7 +187,7 @@ public partial class Node
         {
             if (hidden-- > 0)
                 continue;
-            child.Render(canvas);
+            child.Render(canvas, passesUnchanged, underChange);
             painted = painted.Joined(child.LastPainted);
         }
 
