@@ -28,7 +28,6 @@ public static class DesktopGame
 
     private static void Play(LaunchOptions options, DevScene? devScene)
     {
-        NativeHeap.Configure();
         var profile = OpenProfile(options);
         HeadStart.Begin(options.ProfileFolder);
         var title = options.Profile == LaunchOptions.DefaultProfile ? Title : $"{Title} ({options.Profile})";
@@ -55,6 +54,7 @@ public static class DesktopGame
         app.Log.Write(LogLevel.Info, $"First frame after {(int)startup.TotalMilliseconds} ms");
 
         // None of this is needed for the first picture, so none of it may hold that up.
+        NativeHeap.Configure();
         window.SetIcon(Branding.AppIcon);
         platform.WarmUp();
         if (options.Server is null)

@@ -7,7 +7,7 @@ public sealed class RasterCache(long budget)
 {
     // A menu screen at 1280x720 keeps about 10 to 20 MB of pictures; what other screens left is dropped first, and painted again
     // when they come back.
-    private const long SharedBudget = 40L * 1024 * 1024;
+    private const long SharedBudget = 64L * 1024 * 1024;
 
     private readonly Dictionary<(CachedPicture Picture, SKSize Extent), RasterSet> _sets = [];
     private readonly Lock _lock = new();
