@@ -54,6 +54,7 @@ public static class DesktopGame
         app.Log.Write(LogLevel.Info, $"First frame after {(int)startup.TotalMilliseconds} ms");
 
         // None of this is needed for the first picture, so none of it may hold that up.
+        NativeHeap.Configure();
         window.SetIcon(Branding.AppIcon);
         platform.WarmUp();
         if (options.Server is null)

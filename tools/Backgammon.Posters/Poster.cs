@@ -19,7 +19,8 @@ internal sealed record Poster(string Key, Tone Tone, CachedPicture Emblem, float
         var (emblemX, textLeft) = rightToLeft ? (175f, 335f) : (545f, 35f);
         canvas.Box(area, 0, Brush.Radial(Tone.Top, Tone.Bottom, Tone.Lip).Around(emblemX / Size.Width, 0.5f, 0.9f));
         Backdrops.Lattice(canvas, area, SKColors.White.Fade(0.07f), 64);
-        canvas.Place(Backdrops.Rays, emblemX, area.MidY, 1.05f);
+        var reach = Backdrops.Rays.Size.Width * 1.05f / 2;
+        Backdrops.Rays.Draw(canvas, new SKRect(emblemX - reach, area.MidY - reach, emblemX + reach, area.MidY + reach));
         canvas.Place(Emblem, emblemX, area.MidY, EmblemScale);
         foreach (var y in new[] { 22, Size.Height - 22 })
         {

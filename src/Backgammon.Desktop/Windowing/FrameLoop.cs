@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Backgammon.Desktop.Services;
 using Backgammon.Engine.Core;
+using SkiaSharp;
 
 namespace Backgammon.Desktop.Windowing;
 
@@ -18,6 +20,7 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
     private readonly Stopwatch _time = new();
     private TimeSpan _frameStart;
     private TimeSpan _lastActivity;
+    private bool _dozing;
 
     /// <summary>Runs one frame, and draws it if anything changed. Returns whether it drew.</summary>
     public bool Step()
@@ -33,13 +36,21 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
         var draws = (app.NeedsRedraw || _events.IsExposed) && !window.IsMinimised;
         if (draws)
         {
+            // Uncovered, the window may have lost any of its pixels.
+            var exposed = _events.IsExposed;
             _events.IsExposed = false;
-            window.Surface.Present(app.Draw);
+            window.Surface.Present((canvas, keeps) => keeps && !exposed ? app.DrawChanges(canvas) : DrawAll(canvas));
         }
 
         if (draws || hadInput)
             _lastActivity = _frameStart;
         return draws;
+    }
+
+    private SKRectI DrawAll(SKCanvas canvas)
+    {
+        app.Draw(canvas);
+        return canvas.DeviceClipBounds;
     }
 
     public void Run(Action betweenFrames)
@@ -54,9 +65,18 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
 
             var interval = drew && window.Surface.IsSynchronised ? SynchronisedInterval : Interval;
             if (_frameStart - _lastActivity > DozeAfter)
+            {
+                // What the screens before this one freed goes back to the system once, as the game starts to doze.
+                if (!_dozing)
+                    NativeHeap.Trim();
+                _dozing = true;
                 _events.Wait(Remaining(DozingInterval));
+            }
             else
+            {
+                _dozing = false;
                 SDL.SDL3.SDL_DelayNS((ulong)Remaining(interval).TotalNanoseconds);
+            }
         }
     }
 

@@ -50,7 +50,8 @@ internal sealed unsafe class GlSurface : WindowSurface
         return null;
     }
 
-    public override void Present(Action<SKCanvas> draw)
+    // What a swap leaves in the back buffer is undefined, so each frame is drawn whole.
+    public override void Present(Func<SKCanvas, bool, SKRectI> draw)
     {
         var size = PixelSize;
         if (_target?.Canvas.DeviceClipBounds.Size != size)
@@ -60,7 +61,7 @@ internal sealed unsafe class GlSurface : WindowSurface
             _target = SKSurface.Create(_skia, screen, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        draw(_target.Canvas);
+        draw(_target.Canvas, false);
         _skia.Flush();
         SDL_GL_SwapWindow(Window);
     }

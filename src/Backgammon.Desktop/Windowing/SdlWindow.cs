@@ -79,7 +79,11 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
     internal void Show(SKColor ground)
     {
         SDL_ShowWindow(Handle);
-        Surface.Present(canvas => canvas.Clear(ground));
+        Surface.Present((canvas, _) =>
+        {
+            canvas.Clear(ground);
+            return canvas.DeviceClipBounds;
+        });
     }
 
     internal void SetIcon(IPicture icon)

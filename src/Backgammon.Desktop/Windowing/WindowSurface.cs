@@ -25,7 +25,11 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         }
     }
 
-    public abstract void Present(Action<SKCanvas> draw);
+    /// <summary>
+    /// Has a frame drawn and shows it. The drawing is told whether the canvas still holds the last frame, and answers with the
+    /// pixels it drew over.
+    /// </summary>
+    public abstract void Present(Func<SKCanvas, bool, SKRectI> draw);
 
     public virtual void Dispose() => SDL_DestroyWindow(window);
 }

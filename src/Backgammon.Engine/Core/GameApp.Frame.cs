@@ -1,3 +1,4 @@
+using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Timing;
 using SkiaSharp;
@@ -7,9 +8,10 @@ namespace Backgammon.Engine.Core;
 public sealed partial class GameApp
 {
     private readonly List<Node> _live = [];
+    private readonly Changes _changes = new();
 
     /// <summary>Whether anything changed since the last <see cref="Draw"/>.</summary>
-    public bool NeedsRedraw { get; internal set; } = true;
+    public bool NeedsRedraw { get; private set; } = true;
 
     /// <summary>
     /// Runs one frame: posted work, scene loads, start, physics steps, update, waits, tweens, late update, layout, end of frame.
@@ -46,11 +48,56 @@ public sealed partial class GameApp
     {
         using var entered = Enter();
         UpdateLayout();
+        DrawWithin(canvas, null);
+    }
+
+    /// <summary>
+    /// Draws only what changed since the last draw, onto a canvas that still holds the last frame's pixels, and returns the
+    /// pixels it drew over: the whole canvas when too much changed to be worth sorting out.
+    /// </summary>
+    public SKRectI DrawChanges(SKCanvas canvas)
+    {
+        using var entered = Enter();
+        UpdateLayout();
+        var screen = SKRectI.Create(Viewport.PixelSize);
+        var changed = _changes.Area(Viewport.Scale, screen);
+        if (changed is { IsEmpty: true })
+        {
+            NeedsRedraw = false;
+            _changes.Clear();
+            return SKRectI.Empty;
+        }
+
+        _changes.MarkForDrawing();
+        DrawWithin(canvas, changed);
+        return changed ?? screen;
+    }
+
+    /// <summary>Asks for a redraw of the node and all below it, where they were last drawn and where they are now.</summary>
+    internal void Repaint(Node node)
+    {
+        NeedsRedraw = true;
+        _changes.Add(node);
+    }
+
+    /// <summary>Asks for a redraw of everything, for a change that no node can place.</summary>
+    internal void RepaintAll()
+    {
+        NeedsRedraw = true;
+        _changes.AddEverything();
+    }
+
+    private void DrawWithin(SKCanvas canvas, SKRectI? area)
+    {
+        RasterCache.CountDraw();
         NeedsRedraw = false;
-        canvas.Clear(SKColors.Black);
+        _changes.Clear();
         var state = canvas.Save();
+        if (area is { } clip)
+            canvas.ClipRect(clip);
+        canvas.Clear(SKColors.Black);
         canvas.Scale(Viewport.Scale);
-        Guard.Run(() => Root.Render(canvas));
+        Guard.Run(() => Root.Render(canvas, passesUnchanged: area is not null, underChange: false));
         canvas.RestoreToCount(state);
     }
 

@@ -53,7 +53,7 @@ public abstract record CachedPicture : IPicture
         // A stand-in must not be the last thing drawn when the screen comes to rest.
         if (raster.Pixels != pixels && GameApp.CurrentOrNull is { } app)
         {
-            app.NeedsRedraw = true;
+            app.RepaintAll();
         }
     }
 

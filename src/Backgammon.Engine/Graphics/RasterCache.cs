@@ -5,15 +5,21 @@ namespace Backgammon.Engine.Graphics;
 /// <summary>Keeps pictures as pixels within a memory budget, dropping those unused longest. Safe to share between threads.</summary>
 public sealed class RasterCache(long budget)
 {
-    private const long SharedBudget = 192L * 1024 * 1024;
+    // A menu screen at 1280x720 keeps about 10 to 20 MB of pictures; what other screens left is dropped first, and painted again
+    // when they come back.
+    private const long SharedBudget = 64L * 1024 * 1024;
 
     private readonly Dictionary<(CachedPicture Picture, SKSize Extent), RasterSet> _sets = [];
     private readonly Lock _lock = new();
+    private static long _draws;
     private long _uses;
 
     public static RasterCache Shared { get; } = new(SharedBudget);
 
     public long Bytes { get; private set; }
+
+    /// <summary>The frames drawn so far, by which a picture's size tells an animation from rest.</summary>
+    internal static long Draws => Interlocked.Read(ref _draws);
 
     /// <summary>The picture at that size or, while its size keeps changing, at one near it. Dispose of the result after drawing.</summary>
     public Raster Lease(CachedPicture picture, SKSize extent, SKSizeI pixels)
@@ -21,7 +27,7 @@ public sealed class RasterCache(long budget)
         var key = (picture, extent);
         lock (_lock)
         {
-            if (_sets.GetValueOrDefault(key)?.Find(pixels) is { } held)
+            if (_sets.GetValueOrDefault(key)?.Find(pixels, Draws) is { } held)
             {
                 return held.Hold(++_uses);
             }
@@ -41,6 +47,8 @@ public sealed class RasterCache(long budget)
             return raster;
         }
     }
+
+    internal static void CountDraw() => Interlocked.Increment(ref _draws);
 
     private void TrimTo(long bytes)
     {

@@ -10,12 +10,15 @@ internal sealed class RasterSet
     private const float MaxStandIn = 2;
     private const int RememberedMisses = 16;
 
-    private readonly Queue<SKSizeI> _misses = new();
+    private readonly Queue<(SKSizeI Pixels, long Draw)> _misses = new();
 
     public List<Raster> Rasters { get; } = [];
 
-    /// <summary>A size asked for once may be a frame of an animation and gets a stand-in; asked for again, it has come to rest.</summary>
-    public Raster? Find(SKSizeI pixels)
+    /// <summary>
+    /// A size asked for in one draw may be a frame of an animation and gets a stand-in; asked for again in a later draw, it has come
+    /// to rest. Several equal pictures in one draw, such as the rows of a list growing in, are still a frame of an animation.
+    /// </summary>
+    public Raster? Find(SKSizeI pixels, long draw)
     {
         Raster? standIn = null;
         foreach (var raster in Rasters)
@@ -32,12 +35,12 @@ internal sealed class RasterSet
             }
         }
 
-        if (standIn is null || pixels.Width * pixels.Height <= CheapArea || _misses.Contains(pixels))
+        if (standIn is null || pixels.Width * pixels.Height <= CheapArea || _misses.Any(miss => miss.Pixels == pixels && miss.Draw < draw))
         {
             return null;
         }
 
-        _misses.Enqueue(pixels);
+        _misses.Enqueue((pixels, draw));
         if (_misses.Count > RememberedMisses)
         {
             _misses.Dequeue();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backgammon.Engine.Graphics;
 using SkiaSharp;
 
 namespace Backgammon.Engine.Nodes;
@@ -6,6 +7,9 @@ namespace Backgammon.Engine.Nodes;
 public partial class Node
 {
     private const float DefaultOverdraw = 32;
+
+    // Deep enough to find a screen's backdrop under the layers that hold the screen; a deeper search costs more than it saves.
+    private const int CoverDepth = 4;
 
     /// <summary>An offset from the place that layout gives the node; y points down, and x is never mirrored.</summary>
     public Vector2 Position { get; set => SetVisual(ref field, value); }
@@ -58,8 +62,24 @@ public partial class Node
 
     public Vector2 ScreenCenter => ToScreen(Size / 2);
 
+    /// <summary>Where this node and its children were drawn last, in the canvas's pixels.</summary>
+    internal SKRect LastPainted { get; private set; }
+
+    /// <summary>Where this node and its children would be drawn now, in the screen's layout units.</summary>
+    internal SKRect ScreenPaintBounds => ScreenTransform.MapRect(SubtreeDrawBounds());
+
+    internal bool IsRepaintQueued { get; set; }
+
+    /// <summary>Set for the drawing of changes: this node asked for a redraw, or one below it did.</summary>
+    internal bool IsChanged { get; set; }
+
+    internal bool HasChangeBelow { get; set; }
+
     /// <summary>Everything <see cref="Draw"/> may touch. The default leaves room for a shadow or glow.</summary>
     protected virtual SKRect DrawBounds => SKRect.Inflate(LocalBounds, DefaultOverdraw, DefaultOverdraw);
+
+    /// <summary>True where <see cref="Draw"/> covers every pixel of the bounds with an opaque colour, which hides what lies beneath.</summary>
+    protected virtual bool IsOpaque => false;
 
     /// <summary>True for a childless node whose <see cref="Draw"/> applies <see cref="Alpha"/> itself, which saves a layer.</summary>
     protected virtual bool DrawsOwnAlpha => false;
@@ -71,20 +91,44 @@ public partial class Node
     /// <summary>The <see cref="Position"/> at which this node's centre lies on a point of the screen.</summary>
     public Vector2 PositionFor(Vector2 screen) => (Parent?.FromScreen(screen) ?? screen) - new Vector2(Bounds.MidX, Bounds.MidY);
 
-    /// <summary>Asks for a redraw.</summary>
+    /// <summary>Asks for a redraw of this node and all below it. Drawing must stay within <see cref="DrawBounds"/>.</summary>
     public void Invalidate()
     {
         if (IsLive)
-            App.NeedsRedraw = true;
+            App.Repaint(this);
+    }
+
+    /// <summary>Has the pixels that this node covered drawn again, for a node about to leave the screen.</summary>
+    private void RepaintWhereDrawn()
+    {
+        if (!LastPainted.IsEmpty)
+            App.Repaint(this);
     }
 
     /// <summary>Draws this node and its children in its parent's coordinates.</summary>
-    public void Render(SKCanvas canvas)
+    public void Render(SKCanvas canvas) => Render(canvas, passesUnchanged: false, underChange: false);
+
+    /// <summary>
+    /// Draws as <see cref="Render(SKCanvas)"/>. Drawing changes, it passes over a subtree that nothing changed in or above and that
+    /// lay outside the clip: it would draw where it did before, all of it clipped away.
+    /// </summary>
+    internal void Render(SKCanvas canvas, bool passesUnchanged, bool underChange)
     {
+        var changed = underChange || IsChanged;
+        var changedBelow = HasChangeBelow;
+        (IsChanged, HasChangeBelow) = (false, false);
         if (!Active || Alpha <= 0 || Scale.X == 0 || Scale.Y == 0)
+        {
+            LastPainted = SKRect.Empty;
             return;
+        }
+
+        if (passesUnchanged && !changed && !changedBelow && !LastPainted.IntersectsWith(canvas.DeviceClipBounds))
+            return;
+
         var state = canvas.Save();
         canvas.Concat(Transform);
+        var matrix = canvas.TotalMatrix;
         if (Alpha < 1 && !(DrawsOwnAlpha && Children.Count == 0))
         {
             using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, Alpha) };
@@ -92,9 +136,12 @@ public partial class Node
         }
 
         Draw(canvas);
-        RenderChildren(canvas);
+        var children = RenderChildren(canvas, passesUnchanged, changed);
         DrawOver(canvas);
         canvas.RestoreToCount(state);
+        if (ClipRadius is not null)
+            children.Intersect(matrix.MapRect(LocalBounds));
+        LastPainted = matrix.MapRect(DrawBounds).Joined(children);
     }
 
     /// <summary>Draws behind the children, with (0, 0) at the node's top left corner.</summary>
@@ -118,10 +165,11 @@ public partial class Node
         return new Vector2(mapped.X, mapped.Y);
     }
 
-    private void RenderChildren(SKCanvas canvas)
+    /// <summary>Returns where the children were drawn, in the canvas's pixels.</summary>
+    private SKRect RenderChildren(SKCanvas canvas, bool passesUnchanged, bool underChange)
     {
         if (Children.Count == 0)
-            return;
+            return SKRect.Empty;
         var state = canvas.Save();
         if (ClipRadius is > 0 and var radius)
         {
@@ -133,9 +181,54 @@ public partial class Node
             canvas.ClipRect(LocalBounds);
         }
 
+        var painted = SKRect.Empty;
+        var hidden = HiddenChildren(canvas);
         foreach (var child in Children.DrawOrder)
-            child.Render(canvas);
+        {
+            if (hidden-- > 0)
+                continue;
+            child.Render(canvas, passesUnchanged, underChange);
+            painted = painted.Joined(child.LastPainted);
+        }
+
         canvas.RestoreToCount(state);
+        return painted;
+    }
+
+    /// <summary>How many of the children, in drawing order, a later one covers wholly, such as a screen over the one it left open.</summary>
+    private int HiddenChildren(SKCanvas canvas)
+    {
+        var order = Children.DrawOrder;
+        var matrix = canvas.TotalMatrix;
+        if (order.Length < 2 || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+            return 0;
+        var screen = (SKRect)canvas.DeviceClipBounds;
+        for (var index = order.Length - 1; index > 0; index--)
+        {
+            if (order[index].Covers(screen, matrix, CoverDepth))
+                return index;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Whether this node or one a few levels below it paints all of an area of the canvas opaquely.</summary>
+    private bool Covers(SKRect screen, SKMatrix parent, int depth)
+    {
+        if (!Active || Alpha < 1 || Scale != Vector2.One || Rotation != 0)
+            return false;
+        var matrix = parent.PreConcat(Transform);
+        if (IsOpaque && matrix.MapRect(LocalBounds).Contains(screen))
+            return true;
+        if (depth == 0 || ClipRadius is not null)
+            return false;
+        foreach (var child in Children.Items)
+        {
+            if (child.Covers(screen, matrix, depth - 1))
+                return true;
+        }
+
+        return false;
     }
 
     private SKRect SubtreeDrawBounds()

@@ -80,8 +80,9 @@ public partial class Node
         if (!_arrangeStale && bounds == Bounds)
             return;
         var resized = bounds.Size != Bounds.Size;
+        if (bounds != Bounds)
+            Invalidate();
         Bounds = bounds;
-        Invalidate();
         if (!_arrangeStale && !resized)
             return;
         _arrangeStale = false;
@@ -90,9 +91,15 @@ public partial class Node
 
     public void InvalidateLayout()
     {
+        MarkLayoutStale();
+        Invalidate();
+    }
+
+    /// <summary>Has this node and all above it laid out again in the next frame, which redraws only what moves or resizes.</summary>
+    private void MarkLayoutStale()
+    {
         for (var node = this; node is not null; node = node.Parent)
             node._measureStale = node._arrangeStale = true;
-        Invalidate();
     }
 
     /// <summary>Has everything below measured again, as after a change of language.</summary>

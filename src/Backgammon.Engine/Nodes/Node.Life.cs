@@ -20,9 +20,11 @@ public partial class Node
         {
             if (field == value)
                 return;
+            RepaintWhereDrawn();
             field = value;
-            Parent?.InvalidateLayout();
+            Parent?.MarkLayoutStale();
             RefreshLiveness();
+            Invalidate();
         }
     } = true;
 

@@ -38,8 +38,9 @@ public partial class Node : IEnumerable
         child.Parent = this;
         Children.Attach(Math.Min(index, Children.Count), child);
         child.InvalidateSubtree();
-        InvalidateLayout();
+        MarkLayoutStale();
         child.RefreshLiveness();
+        child.Invalidate();
     }
 
     /// <summary>Takes this node out of the tree. It is disabled, and can be added again.</summary>
@@ -70,8 +71,9 @@ public partial class Node : IEnumerable
 
     private void Unlink()
     {
+        RepaintWhereDrawn();
         Parent?.Children.Detach(this);
-        Parent?.InvalidateLayout();
+        Parent?.MarkLayoutStale();
         Parent = null;
     }
 }

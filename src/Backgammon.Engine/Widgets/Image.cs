@@ -20,6 +20,8 @@ public class Image(IPicture? picture = null) : Node
 
     protected override bool DrawsOwnAlpha => true;
 
+    protected override bool IsOpaque => Stretches && Picture is CachedPicture { IsOpaque: true };
+
     /// <summary>A picture that fills its parent without adding to its size.</summary>
     public static Image Fill(IPicture picture) => new Backdrop(picture) { Stretches = true };
 

@@ -7,7 +7,7 @@ namespace Backgammon.Client.Look.Art;
 /// <summary>What lies behind a screen or a picture.</summary>
 public static class Backdrops
 {
-    private static readonly SKColor Amber = Rgb(0xFFC542);
+    internal static readonly SKColor Amber = Rgb(0xFFC542);
 
     /// <summary>The night-blue ground of every screen, for any size.</summary>
     public static readonly CachedPicture Ground = GroundLitAt(0.5f);
@@ -16,7 +16,7 @@ public static class Backdrops
     public static readonly CachedPicture GroundLitLeft = GroundLitAt(0.27f), GroundLitRight = GroundLitAt(0.73f);
 
     /// <summary>Golden rays, to turn slowly behind a prize.</summary>
-    public static readonly CachedPicture Rays = new DrawnPicture(400, 400, PaintRays);
+    public static readonly IPicture Rays = new RayBurst();
 
     public static readonly CachedPicture GoldGlow = GlowOf(Amber.Fade(0.75f));
     public static readonly CachedPicture TurquoiseGlow = GlowOf(Rgb(0x2FE6D8).Fade(0.5f));
@@ -51,17 +51,4 @@ public static class Backdrops
 
     private static DrawnPicture GlowOf(SKColor color) => new(200, 200, canvas =>
         canvas.Circle(100, 100, 100, Brush.Radial(color, color.Fade(0.6f), color.Fade(0.25f), color.Fade(0.07f), color.Fade(0))));
-
-    private static void PaintRays(SKCanvas canvas)
-    {
-        const int count = 16;
-        var light = Brush.Linear(Amber.Fade(0), Amber.Fade(0.35f), Palette.BrassLight.Fade(0.95f));
-        for (var ray = 0; ray < count; ray++)
-        {
-            using var _ = canvas.At(200, 200, degrees: ray * 360f / count);
-            canvas.Shape(ray % 2 == 0 ? "M0 0L-26 -198H26Z" : "M0 0L-11 -165H11Z", light);
-        }
-
-        canvas.Place(GoldGlow, 200, 200, 1.7f);
-    }
 }
