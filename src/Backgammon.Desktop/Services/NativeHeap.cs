@@ -16,6 +16,9 @@ internal static partial class NativeHeap
     private const int MmapThresholdOption = -3;
     private const int MmapThresholdBytes = 256 * 1024;
 
+    // The runtime library itself: "libc.so" is only a linker script, where the development files are installed at all.
+    private const string CLibrary = "libc.so.6";
+
     private static bool _hasGlibc = OperatingSystem.IsLinux();
 
     public static void Configure()
@@ -33,7 +36,6 @@ internal static partial class NativeHeap
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Call(() => malloc_trim(0));
-        var info = GC.GetGCMemoryInfo();
     }
 
     private static void Call(Func<int> function)
@@ -43,16 +45,16 @@ internal static partial class NativeHeap
             if (_hasGlibc)
                 function();
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library, such as musl, has neither call.
             _hasGlibc = false;
         }
     }
 
-    [LibraryImport("libc")]
+    [LibraryImport(CLibrary)]
     private static partial int mallopt(int option, int value);
 
-    [LibraryImport("libc")]
+    [LibraryImport(CLibrary)]
     private static partial int malloc_trim(nuint pad);
 }
