@@ -10,23 +10,30 @@ public sealed class SoftwareMixer(Action<Exception> reportFailure) : IAudioOutpu
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
+    // Effects are kept as their compressed files, a few kilobytes each, and decoded as they play: kept decoded, the game's
+    // effects alone held about 30 MB. Longer clips, the music, are read from their files as they play.
     private const float LongestKeptClipSeconds = 8;
     private const float LimiterKnee = 0.85f;
+    private const int PreloadedSamples = 1024;
 
-    private readonly ConcurrentDictionary<string, DecodedClip> _decoded = new();
+    private readonly ConcurrentDictionary<string, byte[]> _kept = new();
     private readonly ConcurrentQueue<(Func<ISampleStream?> Open, VoiceControl Control)> _starting = new();
     private readonly List<Voice> _voices = [];
 
-    public void Play(AudioClip clip, float startTime, VoiceControl control) => Play(
-        () => clip.Length > LongestKeptClipSeconds
-            ? new StreamedClip(clip, startTime, control)
-            : Decode(clip.Path).Open(startTime, control),
-        control);
+    public void Play(AudioClip clip, float startTime, VoiceControl control) =>
+        Play(() => new StreamedClip(Source(clip), startTime, control), control);
 
     public void Play(Func<ISampleStream?> open, VoiceControl control) => _starting.Enqueue((open, control));
 
-    /// <summary>Decodes a short clip ahead of its first use. Safe on any thread.</summary>
-    public void Preload(string path) => Decode(path);
+    /// <summary>
+    /// Reads a short clip ahead of its first use, and decodes its first block, so that neither the disk nor a decoder not yet
+    /// compiled holds up the sound thread when it first plays. Safe on any thread.
+    /// </summary>
+    public void Preload(string path)
+    {
+        using var stream = new StreamedClip(Kept(path), 0, new VoiceControl());
+        stream.Read(new float[PreloadedSamples]);
+    }
 
     /// <summary>Fills the block with interleaved stereo samples.</summary>
     public void Render(Span<float> block)
@@ -58,7 +65,13 @@ public sealed class SoftwareMixer(Action<Exception> reportFailure) : IAudioOutpu
         return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 
-    private DecodedClip Decode(string path) => _decoded.GetOrAdd(path, DecodedClip.Decode);
+    private Func<Stream> Source(AudioClip clip) => clip.Length > LongestKeptClipSeconds ? () => File.OpenRead(clip.Path) : Kept(clip.Path);
+
+    private Func<Stream> Kept(string path)
+    {
+        var bytes = _kept.GetOrAdd(path, File.ReadAllBytes);
+        return () => new MemoryStream(bytes, writable: false);
+    }
 
     // A damaged file costs its own sound and no other.
     private void Start(Func<ISampleStream?> open, VoiceControl control)
