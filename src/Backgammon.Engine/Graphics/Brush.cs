@@ -25,6 +25,9 @@ public readonly record struct Brush
 
     public static implicit operator Brush(SKColor color) => new() { Color = color };
 
+    /// <summary>Paints the columns of a shape's straight middle alike: no dashes, and any gradient running from top to bottom.</summary>
+    public bool IsSameAcross => Dashes is null && (Gradient is null || (Radius == 0 && From.X == To.X));
+
     /// <summary>A gradient from top to bottom.</summary>
     public static Brush Linear(params SKColor[] colors) => new() { Color = SKColors.White, Gradient = colors, To = new(0, 1) };
 

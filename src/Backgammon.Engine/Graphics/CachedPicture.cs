@@ -33,9 +33,15 @@ public abstract record CachedPicture : IPicture
             return;
         }
 
-        using var raster = RasterCache.Shared.Lease(this, extent, pixels);
         using var paint = new SKPaint { Color = SKColors.White.Fade(opacity) };
         var isUpright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (isUpright && SliceFor(extent, pixels) is { } slice)
+        {
+            DrawSliced(canvas, slice, matrix.MapPoint(outer.Location), pixels, paint);
+            return;
+        }
+
+        using var raster = RasterCache.Shared.Lease(this, extent, pixels);
         if (isUpright && raster.Pixels == pixels && pixels is { Width: < MaxSide, Height: < MaxSide })
         {
             var corner = matrix.MapPoint(outer.Location);
@@ -50,11 +56,7 @@ public abstract record CachedPicture : IPicture
             canvas.DrawImage(raster.Image, outer, Smooth, paint);
         }
 
-        // A stand-in must not be the last thing drawn when the screen comes to rest.
-        if (raster.Pixels != pixels && GameApp.CurrentOrNull is { } app)
-        {
-            app.RepaintAll();
-        }
+        RepaintAfterStandIn(raster, pixels);
     }
 
     /// <summary>Paints from the origin to <paramref name="extent"/> with no cache, as a part of another picture.</summary>
@@ -70,8 +72,53 @@ public abstract record CachedPicture : IPicture
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// How far in from either side, in the units it is painted in, the picture changes across its width; farther in, every column
+    /// is the same, as in a box whose colours run from top to bottom. Such a picture is painted narrow and its middle stretched,
+    /// so that a wide one costs a few columns' pixels and is shared by every width of that height. Null where columns differ.
+    /// </summary>
+    protected virtual float? UniformBeyond => null;
+
     /// <summary>The size to paint at, which is then stretched over the bounds.</summary>
     protected virtual SKSize ExtentFor(SKSize bounds) => Size;
+
+    // A stand-in must not be the last thing drawn when the screen comes to rest.
+    private static void RepaintAfterStandIn(Raster raster, SKSizeI pixels)
+    {
+        if (raster.Pixels != pixels && GameApp.CurrentOrNull is { } app)
+        {
+            app.RepaintAll();
+        }
+    }
+
+    /// <summary>The narrow painting of a picture whose middle columns are all the same; null where it would not save much.</summary>
+    private Slice? SliceFor(SKSize extent, SKSizeI pixels)
+    {
+        if (UniformBeyond is not { } reach)
+        {
+            return null;
+        }
+
+        // The narrow width is set in the picture's own units, so that as its scale moves the cache finds a stand-in near it.
+        var narrow = extent with { Width = 2 * reach + Slice.Middle };
+        var width = (int)MathF.Round((narrow.Width + 2 * Bleed) * pixels.Width / (extent.Width + 2 * Bleed));
+        return width * 2 > pixels.Width ? null : new Slice(narrow, new SKSizeI(width, pixels.Height));
+    }
+
+    private void DrawSliced(SKCanvas canvas, Slice slice, SKPoint corner, SKSizeI pixels, SKPaint paint)
+    {
+        using var raster = RasterCache.Shared.Lease(this, slice.Extent, slice.Pixels);
+        var scale = raster.Pixels.Width / (slice.Extent.Width + 2 * Bleed);
+        var side = (int)MathF.Ceiling((Bleed + UniformBeyond!.Value) * scale) + 1;
+        var middle = new SKRectI(side, 0, Math.Max(side + 1, raster.Pixels.Width - side), raster.Pixels.Height);
+        var isExact = raster.Pixels == slice.Pixels;
+        var target = SKRect.Create(MathF.Round(corner.X), MathF.Round(corner.Y), pixels.Width, pixels.Height);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImageNinePatch(raster.Image, middle, target, isExact ? SKFilterMode.Nearest : SKFilterMode.Linear, paint);
+        canvas.Restore();
+        RepaintAfterStandIn(raster, slice.Pixels);
+    }
 
     private static int Pixels(float length, float x, float y) => (int)MathF.Min(MathF.Round(length * MathF.Sqrt(x * x + y * y)), MaxSide);
 }

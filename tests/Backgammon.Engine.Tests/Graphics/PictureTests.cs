@@ -52,6 +52,36 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void APictureTheSameAcrossItsMiddleIsPaintedNarrowOnceForEveryWidthAndLooksAsIfPaintedWhole()
+    {
+        var bar = new Bar();
+        using var canvas = new SKCanvas(_screen);
+        foreach (var width in new[] { 280, 200, 280 })
+        {
+            canvas.Clear(SKColors.Black);
+            bar.Draw(canvas, SKRect.Create(10, 40, width, 60));
+        }
+
+        Assert.InRange(Assert.Single(bar.Widths), 2 * Bar.Reach, 100);
+
+        using var whole = new SKBitmap(300, 300);
+        using (var reference = new SKCanvas(whole))
+        {
+            reference.Clear(SKColors.Black);
+            reference.Translate(10, 40);
+            bar.Paint(reference, new SKSize(280, 60));
+        }
+
+        var difference = _screen.Pixels.Zip(whole.Pixels, (drawn, painted) => new[]
+        {
+            Math.Abs(drawn.Red - painted.Red), Math.Abs(drawn.Green - painted.Green), Math.Abs(drawn.Blue - painted.Blue),
+        }.Max());
+        // Gradients are dithered, by where a pixel lies.
+        Assert.InRange(difference.Max(), 0, 2);
+        Assert.Contains(_screen.Pixels, pixel => pixel == SKColors.Orange);
+    }
+
+    [Fact]
     public void TheCacheKeepsItsBudgetAndNeverFreesPixelsInUse()
     {
         const long budget = 100_000;
@@ -93,6 +123,30 @@ public sealed class PictureTests : IDisposable
         new SvgPicture("assets/flags/ir.svg", SKColors.Blue).Draw(canvas, Bounds);
 
         Assert.Equal([SKColors.Blue], _screen.Pixels.Where(pixel => pixel.Alpha == byte.MaxValue).Distinct());
+    }
+
+    /// <summary>A rounded bar over a soft shadow, with an orange stripe along its middle.</summary>
+    private sealed record Bar : CachedPicture
+    {
+        public const float Reach = 16 + 3 * 4;
+
+        public Bar() => Bleed = 12;
+
+        public List<float> Widths { get; } = [];
+
+        public override SKSize Size => new(100, 60);
+
+        protected override float? UniformBeyond => Reach;
+
+        public override void Paint(SKCanvas canvas, SKSize extent)
+        {
+            Widths.Add(extent.Width);
+            canvas.Box(0, 6, extent.Width, extent.Height, 16, Brush.Shadow(0.6f, 4));
+            canvas.Box(0, 0, extent.Width, extent.Height, 16, Brush.Linear(SKColors.Teal, SKColors.Navy));
+            canvas.Box(8, 28, extent.Width - 16, 4, 2, SKColors.Orange);
+        }
+
+        protected override SKSize ExtentFor(SKSize bounds) => bounds;
     }
 
     private static byte[] Encode(int width, SKEncodedImageFormat format)

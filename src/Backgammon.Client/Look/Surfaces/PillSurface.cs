@@ -19,6 +19,8 @@ public sealed record PillSurface : Surface
 
     public float MaxRadius { get; init; } = 28;
 
+    protected override float? UniformBeyond => Edge is { IsSameAcross: false } ? null : MaxRadius + BlurReach(Elevation);
+
     protected override void Paint(SKCanvas canvas, SKRect box)
     {
         var radius = Math.Min(MaxRadius, box.Height / 2);

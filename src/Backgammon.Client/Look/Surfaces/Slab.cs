@@ -9,6 +9,8 @@ namespace Backgammon.Client.Look.Surfaces;
 public sealed record Slab : Surface
 {
     private const float TallFace = 100;
+    private const float ShadowBlur = 4;
+    private const float HoverBlur = 6;
 
     public Slab(Tone tone, float radius = Theme.ControlRadius, float lip = 4) => (Tone, Radius, Lip, Bleed) = (tone, radius, lip, 18);
 
@@ -25,6 +27,9 @@ public sealed record Slab : Surface
     /// <summary>How far the face has sunk.</summary>
     public float Travel => State == ControlState.Pressed ? Lip - 1 : 0;
 
+    // The pattern runs across the whole face; the glow of a hovered slab reaches a unit beyond its sides.
+    protected override float? UniformBeyond => IsPatterned ? null : Radius + 1 + BlurReach(Math.Max(ShadowBlur, HoverBlur));
+
     protected override void Paint(SKCanvas canvas, SKRect box)
     {
         var tone = State switch
@@ -35,9 +40,9 @@ public sealed record Slab : Surface
             _ => Tone,
         };
         if (State == ControlState.Hovered)
-            canvas.Box(SKRect.Inflate(box, 1, 0), Radius, Brush.Solid(Tone.Top.Fade(0.6f)).Blur(6));
+            canvas.Box(SKRect.Inflate(box, 1, 0), Radius, Brush.Solid(Tone.Top.Fade(0.6f)).Blur(HoverBlur));
         else if (State != ControlState.Pressed)
-            canvas.Box(Lowered(box, 4), Radius, Brush.Shadow(0.35f, 4));
+            canvas.Box(Lowered(box, 4), Radius, Brush.Shadow(0.35f, ShadowBlur));
 
         var face = Lowered(box with { Bottom = box.Bottom - Lip }, Travel);
         canvas.Box(box with { Top = face.Top }, Radius, tone.Lip);

@@ -15,6 +15,9 @@ public abstract record Surface : CachedPicture
     protected override SKSize ExtentFor(SKSize bounds) =>
         new(MathF.Max(1, MathF.Round(bounds.Width)), MathF.Max(1, MathF.Round(bounds.Height)));
 
+    /// <summary>How far a blur spreads a shape's corner along its side.</summary>
+    protected static float BlurReach(float sigma) => 3 * sigma;
+
     protected static SKRect Inset(SKRect box, float amount) => SKRect.Inflate(box, -amount, -amount);
 
     protected static SKRect Lowered(SKRect box, float drop) => box with { Top = box.Top + drop, Bottom = box.Bottom + drop };

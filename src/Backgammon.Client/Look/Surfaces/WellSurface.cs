@@ -14,6 +14,8 @@ public sealed record WellSurface : Surface
 
     public float EdgeWidth { get; init; } = 1;
 
+    protected override float? UniformBeyond => Radius + EdgeWidth;
+
     protected override void Paint(SKCanvas canvas, SKRect box)
     {
         var radius = Math.Min(Radius, box.Height / 2);
