@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Backgammon.Engine.Graphics;
 using SkiaSharp;
 
 namespace Backgammon.Desktop.Services;
@@ -16,10 +17,15 @@ internal static partial class NativeHeap
     private const int MmapThresholdOption = -3;
     private const int MmapThresholdBytes = 256 * 1024;
 
+    // At rest the music's decoder and the clock's ticks still leave garbage, which the collector would let grow to a budget
+    // sized by the processor's cache, 16 MB on a large one, before collecting any.
+    private const long DozingGarbageBytes = 2L * 1024 * 1024;
+
     // The runtime library itself: "libc.so" is only a linker script, where the development files are installed at all.
     private const string CLibrary = "libc.so.6";
 
     private static bool _hasGlibc = OperatingSystem.IsLinux();
+    private static long _collectedAt;
 
     public static void Configure()
     {
@@ -33,9 +39,21 @@ internal static partial class NativeHeap
     /// </summary>
     public static void Trim()
     {
+        RasterCache.Shared.Rest();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Call(() => malloc_trim(0));
+        _collectedAt = GC.GetTotalAllocatedBytes();
+    }
+
+    /// <summary>Collects the young garbage made while the game dozes, once there is enough of it to be worth a collection.</summary>
+    public static void CollectDozingGarbage()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - _collectedAt < DozingGarbageBytes)
+            return;
+        _collectedAt = allocated;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     private static void Call(Func<int> function)

@@ -69,6 +69,8 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
                 // What the screens before this one freed goes back to the system once, as the game starts to doze.
                 if (!_dozing)
                     NativeHeap.Trim();
+                else
+                    NativeHeap.CollectDozingGarbage();
                 _dozing = true;
                 _events.Wait(Remaining(DozingInterval));
             }

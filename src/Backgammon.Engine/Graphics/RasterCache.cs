@@ -8,6 +8,7 @@ public sealed class RasterCache(long budget)
     // A menu screen at 1280x720 keeps about 10 to 20 MB of pictures; what other screens left is dropped first, and painted again
     // when they come back.
     private const long SharedBudget = 64L * 1024 * 1024;
+    private const int RestingShare = 40;
 
     private readonly Dictionary<(CachedPicture Picture, SKSize Extent), RasterSet> _sets = [];
     private readonly Lock _lock = new();
@@ -45,6 +46,18 @@ public sealed class RasterCache(long budget)
             }
 
             return raster;
+        }
+    }
+
+    /// <summary>
+    /// Drops the pictures used longest ago down to a budget that holds the screen on show and the one before it, as the game
+    /// comes to rest: the screens passed on the way, the loading screen's among them, are painted again should they come back.
+    /// </summary>
+    public void Rest()
+    {
+        lock (_lock)
+        {
+            TrimTo(budget * RestingShare / 100);
         }
     }
 
