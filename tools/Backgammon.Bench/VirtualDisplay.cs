@@ -22,11 +22,13 @@ internal sealed class VirtualDisplay : IDisposable
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 
-    public static bool IsInstalled => (Environment.GetEnvironmentVariable("PATH") ?? "")
-        .Split(Path.PathSeparator)
-        .Any(folder => File.Exists(Path.Combine(folder, Server)));
+    public static bool IsInstalled => IsOnPath(Server);
 
     public string Name { get; }
+
+    public static bool IsOnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     public void Dispose()
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Backgammon.Bench;
 
 /// <summary>
@@ -38,35 +36,7 @@ internal sealed class WindowBenchmark : IBenchmark
 
     private static double TimeToFirstFrame(string display, string data)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "Backgammon.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [game, "--data", data, "--port", $"{Loopback.FreePort()}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["BACKGAMMON_LOG"] = "1" },
-        };
-        var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        try
-        {
-            var reading = Task.Run(() =>
-            {
-                while (process.StandardOutput.ReadLine() is { } line)
-                {
-                    if (line.StartsWith(FirstFrameLine, StringComparison.Ordinal))
-                        return clock.Elapsed.TotalMilliseconds;
-                }
-                process.WaitForExit();
-                throw new InvalidOperationException($"The game ended with {process.ExitCode} before its first frame.");
-            });
-            return reading.Wait(Patience) ? reading.Result : throw new TimeoutException("The game showed no first frame.");
-        }
-        finally
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-        }
+        using var game = new WindowedGame(display, data, Loopback.FreePort());
+        return game.MillisecondsUntil(FirstFrameLine, Patience);
     }
 }
