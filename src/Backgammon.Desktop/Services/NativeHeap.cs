@@ -34,12 +34,12 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// Collects the garbage of the screens left behind, native pictures included, and gives the free pages back: some
-    /// milliseconds, worth it when nothing moves.
+    /// Drops the pictures of the screens left behind, collects their garbage, native pictures included, and gives the free pages
+    /// back: some milliseconds, worth it when nothing moves.
     /// </summary>
-    public static void Trim()
+    public static void Trim(SKSizeI screen)
     {
-        RasterCache.Shared.Rest();
+        RasterCache.Shared.Rest(screen);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Call(() => malloc_trim(0));

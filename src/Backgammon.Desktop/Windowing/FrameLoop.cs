@@ -68,7 +68,7 @@ internal sealed class FrameLoop(SdlWindow window, GameApp app)
             {
                 // What the screens before this one freed goes back to the system once, as the game starts to doze.
                 if (!_dozing)
-                    NativeHeap.Trim();
+                    NativeHeap.Trim(window.Size);
                 else
                     NativeHeap.CollectDozingGarbage();
                 _dozing = true;

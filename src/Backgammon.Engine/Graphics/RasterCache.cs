@@ -5,10 +5,11 @@ namespace Backgammon.Engine.Graphics;
 /// <summary>Keeps pictures as pixels within a memory budget, dropping those unused longest. Safe to share between threads.</summary>
 public sealed class RasterCache(long budget)
 {
-    // A menu screen at 1280x720 keeps about 10 to 20 MB of pictures; what other screens left is dropped first, and painted again
+    // A menu screen at 1280x720 keeps about 8 to 12 MB of pictures; what other screens left is dropped first, and painted again
     // when they come back.
     private const long SharedBudget = 64L * 1024 * 1024;
-    private const int RestingShare = 40;
+    // Seven times the window's pixels, which at 1280x720 hold the pictures of about two menu screens.
+    private const int RestingScreens = 7;
 
     private readonly Dictionary<(CachedPicture Picture, SKSize Extent), RasterSet> _sets = [];
     private readonly Lock _lock = new();
@@ -50,14 +51,15 @@ public sealed class RasterCache(long budget)
     }
 
     /// <summary>
-    /// Drops the pictures used longest ago down to a budget that holds the screen on show and the one before it, as the game
-    /// comes to rest: the screens passed on the way, the loading screen's among them, are painted again should they come back.
+    /// Drops the pictures used longest ago down to a resting budget, as the game comes to rest: the screen on show keeps its
+    /// pictures, and those passed on the way, the loading screen's among them, are painted again should they come back.
     /// </summary>
-    public void Rest()
+    /// <param name="screen">The window's pixels, by which a screen's pictures grow.</param>
+    public void Rest(SKSizeI screen)
     {
         lock (_lock)
         {
-            TrimTo(budget * RestingShare / 100);
+            TrimTo(Math.Min(budget, RestingScreens * 4L * screen.Width * screen.Height));
         }
     }
 

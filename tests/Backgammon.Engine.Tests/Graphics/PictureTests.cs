@@ -101,6 +101,23 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void AtRestTheCacheKeepsOnlyThePicturesUsedLast()
+    {
+        // Small enough to be painted at each size, rather than stood in for by one near it.
+        var cache = new RasterCache(1024 * 1024);
+        for (var height = 30; height < 40; height++)
+            cache.Lease(_square, _square.Size, new(40, height)).Dispose();
+
+        cache.Rest(screen: new(20, 20));
+
+        Assert.InRange(cache.Bytes, 1, 7 * 4 * 20 * 20);
+        cache.Lease(_square, _square.Size, new(40, 39)).Dispose();
+        Assert.Equal(10, _paintings);
+        cache.Lease(_square, _square.Size, new(40, 30)).Dispose();
+        Assert.Equal(11, _paintings);
+    }
+
+    [Fact]
     public void OnlyWholePngAndJpegFilesOfASaneSizeAreDecoded()
     {
         var png = Encode(40, SKEncodedImageFormat.Png);
