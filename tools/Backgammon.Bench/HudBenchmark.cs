@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
 using Backgammon.Protocol.Match;
@@ -9,10 +10,15 @@ using SkiaSharp;
 
 namespace Backgammon.Bench;
 
-/// <summary>A whole client's frames at 1280x720 on the CPU: a running turn with its HUD, and the entrance of a won mars.</summary>
+/// <summary>
+/// A whole client's frames at 1280x720 on the CPU: a running turn with its HUD, and a won mars from the end of the match through
+/// its result panel's entrance. Frames come at 60 a second, as in the window, so that pictures painted ahead on other threads are
+/// painted while the frames wait, as they are there; the figures are the frames' own work.
+/// </summary>
 internal sealed class HudBenchmark : IBenchmark
 {
     private const int Frames = 300;
+    private const int ResultFrames = 360;
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -25,12 +31,13 @@ internal sealed class HudBenchmark : IBenchmark
         var player = world.StartMatch(terms, client)[client];
         player.WaitForMoves();
 
-        Measure();
-        var turn = Measure();
+        Measure(Frames);
+        var turn = Measure(Frames);
         client.Get<GameplayEventManager>().EndGame(
             new GameEndDTO { GameEndReason = GameEndReason.Normal, Winner = player.State.LocalPlayerId, MarsHappend = true });
-        client.WaitUntil(() => client.FindAll<ResultPanelView>().Any());
-        var result = Measure();
+        var result = Measure(ResultFrames);
+        if (!client.FindAll<ResultPanelView>().Any())
+            throw new InvalidOperationException("The result panel never came.");
         return
         [
             ("hud_frame_ms_median", turn.Median),
@@ -39,16 +46,19 @@ internal sealed class HudBenchmark : IBenchmark
             ("result_frame_ms_p99", result.P99),
         ];
 
-        Samples Measure()
+        Samples Measure(int frames)
         {
             var samples = new Samples();
-            for (var frame = 0; frame < Frames; frame++)
+            for (var frame = 0; frame < frames; frame++)
             {
+                var start = Stopwatch.GetTimestamp();
                 samples.Measure(() =>
                 {
                     world.RunFrame(Frame);
                     client.App.Draw(surface.Canvas);
                 });
+                if (Frame - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                    Thread.Sleep(rest);
             }
             return samples;
         }
