@@ -55,27 +55,53 @@ public sealed class RasterCache(long budget)
     /// <summary>Paints on other threads those of the pictures that are not held yet. The task ends when the cache holds them all.</summary>
     public Task Prepare(IEnumerable<(CachedPicture Picture, SKSize Extent, SKSizeI Pixels)> wanted)
     {
-        var paintings = new List<Task>();
-
-        // The painting threads belong to no app: a picture that draws another there must not reach into the app's frame.
-        using var detached = ExecutionContext.SuppressFlow();
+        var queue = new List<((CachedPicture, SKSize) Key, SKSizeI Pixels, Lazy<Raster> Painting)>();
         lock (_lock)
         {
             foreach (var (picture, extent, pixels) in wanted.Distinct())
             {
-                var key = (picture, extent);
-                if (_sets.GetValueOrDefault(key)?.Holds(pixels) == true || _paintings.ContainsKey((picture, extent, pixels)))
+                if (_sets.GetValueOrDefault((picture, extent))?.Holds(pixels) == true || _paintings.ContainsKey((picture, extent, pixels)))
                 {
                     continue;
                 }
 
                 var painting = new Lazy<Raster>(() => new Raster(picture.Rasterise(extent, pixels)));
                 _paintings.Add((picture, extent, pixels), painting);
-                paintings.Add(Task.Run(() => Finish(key, pixels, painting)?.Dispose()));
+                queue.Add(((picture, extent), pixels, painting));
             }
         }
 
-        return Task.WhenAll(paintings);
+        // The largest first, on a few threads only, so that the frame being drawn meanwhile keeps a core.
+        var next = queue.OrderByDescending(item => (long)item.Pixels.Width * item.Pixels.Height).ToList().GetEnumerator();
+        var painters = Math.Clamp(Environment.ProcessorCount / 4, 1, Math.Max(1, queue.Count));
+
+        // The painting threads belong to no app: a picture that draws another there must not reach into the app's frame.
+        using var detached = ExecutionContext.SuppressFlow();
+        return Task.WhenAll(Enumerable.Range(0, painters).Select(_ => Task.Run(() =>
+        {
+            while (true)
+            {
+                ((CachedPicture, SKSize) Key, SKSizeI Pixels, Lazy<Raster> Painting) item;
+                lock (queue)
+                {
+                    if (!next.MoveNext())
+                    {
+                        return;
+                    }
+
+                    item = next.Current;
+                }
+
+                try
+                {
+                    Finish(item.Key, item.Pixels, item.Painting)?.Dispose();
+                }
+                catch (Exception)
+                {
+                    // The frame that needs the picture paints it again, and reports what fails there.
+                }
+            }
+        })).ToList());
     }
 
     internal static void CountDraw() => Interlocked.Increment(ref _draws);
