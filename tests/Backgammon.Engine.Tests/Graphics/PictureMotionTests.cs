@@ -112,6 +112,19 @@ public sealed class PictureMotionTests
     }
 
     [Fact]
+    public void APictureDrawnInsideAnotherIsPaintedAtItsOwnSizeNeverStretched()
+    {
+        var outer = new DrawnPicture(110, 110, canvas => _square.Draw(canvas, SKRect.Create(110, 110)));
+        using var bitmap = new SKBitmap(300, 300);
+        using var canvas = new SKCanvas(bitmap);
+        _square.Draw(canvas, SKRect.Create(100, 100));
+
+        // A first sight of a near size on the screen may be stretched; inside a picture it would be kept so.
+        outer.Draw(canvas, SKRect.Create(110, 110));
+        Assert.Equal(2, _painters.Count);
+    }
+
+    [Fact]
     public void ATurnedPictureLooksAsThePictureOnATurnedCanvas()
     {
         using var turned = Draw(new TurnedPicture(_square, 30), degrees: 0);
