@@ -12,13 +12,16 @@ namespace Backgammon.Bench;
 
 /// <summary>
 /// A whole client's frames at 1280x720 on the CPU: a running turn with its HUD, and a won mars from the end of the match through
-/// its result panel's entrance. Frames come at 60 a second, as in the window, so that pictures painted ahead on other threads are
-/// painted while the frames wait, as they are there; the figures are the frames' own work.
+/// its result panel's entrance. Until the panel has entered, frames come at 60 a second, as in the window, so that the pictures it
+/// paints ahead on other threads are painted while the frames wait, as they are there; the figures are the frames' own work.
 /// </summary>
 internal sealed class HudBenchmark : IBenchmark
 {
     private const int Frames = 300;
     private const int ResultFrames = 360;
+
+    // The panel waits this long for its pictures before it enters.
+    private static readonly TimeSpan Preparation = TimeSpan.FromSeconds(0.15);
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -35,7 +38,13 @@ internal sealed class HudBenchmark : IBenchmark
         var turn = Measure(Frames);
         client.Get<GameplayEventManager>().EndGame(
             new GameEndDTO { GameEndReason = GameEndReason.Normal, Winner = player.State.LocalPlayerId, MarsHappend = true });
-        var result = Measure(ResultFrames);
+        var shown = TimeSpan.MaxValue;
+        var result = Measure(ResultFrames, paced: elapsed =>
+        {
+            if (shown == TimeSpan.MaxValue && client.FindAll<ResultPanelView>().Any())
+                shown = elapsed;
+            return shown == TimeSpan.MaxValue || elapsed < shown + Preparation;
+        });
         if (!client.FindAll<ResultPanelView>().Any())
             throw new InvalidOperationException("The result panel never came.");
         return
@@ -46,7 +55,7 @@ internal sealed class HudBenchmark : IBenchmark
             ("result_frame_ms_p99", result.P99),
         ];
 
-        Samples Measure(int frames)
+        Samples Measure(int frames, Func<TimeSpan, bool>? paced = null)
         {
             var samples = new Samples();
             for (var frame = 0; frame < frames; frame++)
@@ -57,7 +66,7 @@ internal sealed class HudBenchmark : IBenchmark
                     world.RunFrame(Frame);
                     client.App.Draw(surface.Canvas);
                 });
-                if (Frame - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                if (paced?.Invoke(frame * Frame) == true && Frame - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
                     Thread.Sleep(rest);
             }
             return samples;
