@@ -9,6 +9,10 @@ public abstract record CachedPicture : IPicture
     private const int MaxSide = 8192;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // How many pictures this thread is painting: those drawn inside them are kept with them, so never stand-ins.
+    [ThreadStatic]
+    private static int _paintings;
+
     public abstract SKSize Size { get; }
 
     /// <summary>How far shadows and glows reach beyond the bounds, in the units the picture is painted in.</summary>
@@ -19,7 +23,7 @@ public abstract record CachedPicture : IPicture
 
     public void Draw(SKCanvas canvas, SKRect bounds, float opacity = 1)
     {
-        if (opacity <= 0 || !(bounds.Width > 0 && bounds.Height > 0))
+        if ((opacity <= 0 && canvas is not PictureScout) || !(bounds.Width > 0 && bounds.Height > 0))
         {
             return;
         }
@@ -33,7 +37,15 @@ public abstract record CachedPicture : IPicture
             return;
         }
 
-        using var raster = RasterCache.Shared.Lease(this, extent, pixels);
+        if (canvas is PictureScout scout)
+        {
+            scout.Found.Add((this, extent, pixels));
+            return;
+        }
+
+        var app = GameApp.CurrentOrNull;
+        var motion = _paintings > 0 ? RasterMotion.Exact : app?.PictureMotion ?? RasterMotion.Rest;
+        using var raster = RasterCache.Shared.Lease(this, extent, pixels, motion);
         using var paint = new SKPaint { Color = SKColors.White.Fade(opacity) };
         var isUpright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
         if (isUpright && raster.Pixels == pixels && pixels is { Width: < MaxSide, Height: < MaxSide })
@@ -51,9 +63,9 @@ public abstract record CachedPicture : IPicture
         }
 
         // A stand-in must not be the last thing drawn when the screen comes to rest.
-        if (raster.Pixels != pixels && GameApp.CurrentOrNull is { } app)
+        if (raster.Pixels != pixels)
         {
-            app.RepaintAll();
+            app?.RepaintAll();
         }
     }
 
@@ -66,7 +78,16 @@ public abstract record CachedPicture : IPicture
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, alpha));
         surface.Canvas.Scale(pixels.Width / (extent.Width + 2 * Bleed), pixels.Height / (extent.Height + 2 * Bleed));
         surface.Canvas.Translate(Bleed, Bleed);
-        Paint(surface.Canvas, extent);
+        _paintings++;
+        try
+        {
+            Paint(surface.Canvas, extent);
+        }
+        finally
+        {
+            _paintings--;
+        }
+
         return surface.Snapshot();
     }
 

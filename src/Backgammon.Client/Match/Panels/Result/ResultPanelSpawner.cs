@@ -2,6 +2,7 @@ using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Messages;
 using Backgammon.Client.Match.State.Signals;
 using Backgammon.Client.Match.Turns;
+using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Nodes;
 using Backgammon.Protocol.Match;
 
@@ -33,6 +34,9 @@ public sealed class ResultPanelSpawner(
 
     protected override void OnEnable()
     {
+        // Read while the match is played rather than in the frame that opens the panel.
+        foreach (var drawing in ResultPanelView.Drawings.OfType<SvgPicture>())
+            _ = drawing.Preload();
         WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, OnGameEnd);
         WhileEnabled.Listen<Action<string>>(h => hub.OnInsertBotReceived += h, h => hub.OnInsertBotReceived -= h, OnBotInsertion);
         WhileEnabled.Listen<Action<LoginInGamePlayDto>>(h => hub.OnUserLoginReceived += h, h => hub.OnUserLoginReceived -= h, OnLogin);
