@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
 using Backgammon.Protocol.Match;
@@ -9,10 +10,18 @@ using SkiaSharp;
 
 namespace Backgammon.Bench;
 
-/// <summary>A whole client's frames at 1280x720 on the CPU: a running turn with its HUD, and the entrance of a won mars.</summary>
+/// <summary>
+/// A whole client's frames at 1280x720 on the CPU: a running turn with its HUD, and a won mars from the end of the match through
+/// its result panel's entrance. Until the panel has entered, frames come at 60 a second, as in the window, so that the pictures it
+/// paints ahead on other threads are painted while the frames wait, as they are there; the figures are the frames' own work.
+/// </summary>
 internal sealed class HudBenchmark : IBenchmark
 {
     private const int Frames = 300;
+    private const int ResultFrames = 360;
+
+    // The panel waits this long for its pictures before it enters.
+    private static readonly TimeSpan Preparation = TimeSpan.FromSeconds(0.15);
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -25,12 +34,19 @@ internal sealed class HudBenchmark : IBenchmark
         var player = world.StartMatch(terms, client)[client];
         player.WaitForMoves();
 
-        Measure();
-        var turn = Measure();
+        Measure(Frames);
+        var turn = Measure(Frames);
         client.Get<GameplayEventManager>().EndGame(
             new GameEndDTO { GameEndReason = GameEndReason.Normal, Winner = player.State.LocalPlayerId, MarsHappend = true });
-        client.WaitUntil(() => client.FindAll<ResultPanelView>().Any());
-        var result = Measure();
+        var shown = TimeSpan.MaxValue;
+        var result = Measure(ResultFrames, paced: elapsed =>
+        {
+            if (shown == TimeSpan.MaxValue && client.FindAll<ResultPanelView>().Any())
+                shown = elapsed;
+            return shown == TimeSpan.MaxValue || elapsed < shown + Preparation;
+        });
+        if (!client.FindAll<ResultPanelView>().Any())
+            throw new InvalidOperationException("The result panel never came.");
         return
         [
             ("hud_frame_ms_median", turn.Median),
@@ -39,16 +55,19 @@ internal sealed class HudBenchmark : IBenchmark
             ("result_frame_ms_p99", result.P99),
         ];
 
-        Samples Measure()
+        Samples Measure(int frames, Func<TimeSpan, bool>? paced = null)
         {
             var samples = new Samples();
-            for (var frame = 0; frame < Frames; frame++)
+            for (var frame = 0; frame < frames; frame++)
             {
+                var start = Stopwatch.GetTimestamp();
                 samples.Measure(() =>
                 {
                     world.RunFrame(Frame);
                     client.App.Draw(surface.Canvas);
                 });
+                if (paced?.Invoke(frame * Frame) == true && Frame - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                    Thread.Sleep(rest);
             }
             return samples;
         }

@@ -10,6 +10,9 @@ public sealed partial class GameApp
     private readonly List<Node> _live = [];
     private readonly Changes _changes = new();
 
+    /// <summary>How the node being drawn moves, which tells its pictures how far another size of them may stand in.</summary>
+    internal RasterMotion PictureMotion { get; set; }
+
     /// <summary>Whether anything changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
@@ -90,7 +93,7 @@ public sealed partial class GameApp
     private void DrawWithin(SKCanvas canvas, SKRectI? area)
     {
         RasterCache.CountDraw();
-        NeedsRedraw = false;
+        (NeedsRedraw, PictureMotion) = (false, RasterMotion.Rest);
         _changes.Clear();
         var state = canvas.Save();
         if (area is { } clip)

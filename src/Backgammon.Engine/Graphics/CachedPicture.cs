@@ -9,6 +9,10 @@ public abstract record CachedPicture : IPicture
     private const int MaxSide = 8192;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // How many pictures this thread is painting: those drawn inside them are kept with them, so never stand-ins.
+    [ThreadStatic]
+    private static int _paintings;
+
     public abstract SKSize Size { get; }
 
     /// <summary>How far shadows and glows reach beyond the bounds, in the units the picture is painted in.</summary>
@@ -19,7 +23,7 @@ public abstract record CachedPicture : IPicture
 
     public void Draw(SKCanvas canvas, SKRect bounds, float opacity = 1)
     {
-        if (opacity <= 0 || !(bounds.Width > 0 && bounds.Height > 0))
+        if ((opacity <= 0 && canvas is not PictureScout) || !(bounds.Width > 0 && bounds.Height > 0))
         {
             return;
         }
@@ -33,15 +37,24 @@ public abstract record CachedPicture : IPicture
             return;
         }
 
-        using var paint = new SKPaint { Color = SKColors.White.Fade(opacity) };
         var isUpright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
-        if (isUpright && SliceFor(extent, pixels) is { } slice)
+        var slice = isUpright ? SliceFor(extent, pixels) : null;
+        if (canvas is PictureScout scout)
         {
-            DrawSliced(canvas, slice, matrix.MapPoint(outer.Location), pixels, paint);
+            scout.Found.Add(slice is { } narrow ? (this, narrow.Extent, narrow.Pixels) : (this, extent, pixels));
             return;
         }
 
-        using var raster = RasterCache.Shared.Lease(this, extent, pixels);
+        var app = GameApp.CurrentOrNull;
+        var motion = _paintings > 0 ? RasterMotion.Exact : app?.PictureMotion ?? RasterMotion.Rest;
+        using var paint = new SKPaint { Color = SKColors.White.Fade(opacity) };
+        if (slice is not null)
+        {
+            DrawSliced(canvas, slice, matrix.MapPoint(outer.Location), pixels, paint, motion);
+            return;
+        }
+
+        using var raster = RasterCache.Shared.Lease(this, extent, pixels, motion);
         if (isUpright && raster.Pixels == pixels && pixels is { Width: < MaxSide, Height: < MaxSide })
         {
             var corner = matrix.MapPoint(outer.Location);
@@ -68,7 +81,16 @@ public abstract record CachedPicture : IPicture
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, alpha));
         surface.Canvas.Scale(pixels.Width / (extent.Width + 2 * Bleed), pixels.Height / (extent.Height + 2 * Bleed));
         surface.Canvas.Translate(Bleed, Bleed);
-        Paint(surface.Canvas, extent);
+        _paintings++;
+        try
+        {
+            Paint(surface.Canvas, extent);
+        }
+        finally
+        {
+            _paintings--;
+        }
+
         return surface.Snapshot();
     }
 
@@ -85,9 +107,9 @@ public abstract record CachedPicture : IPicture
     // A stand-in must not be the last thing drawn when the screen comes to rest.
     private static void RepaintAfterStandIn(Raster raster, SKSizeI pixels)
     {
-        if (raster.Pixels != pixels && GameApp.CurrentOrNull is { } app)
+        if (raster.Pixels != pixels)
         {
-            app.RepaintAll();
+            GameApp.CurrentOrNull?.RepaintAll();
         }
     }
 
@@ -105,9 +127,9 @@ public abstract record CachedPicture : IPicture
         return width * 2 > pixels.Width ? null : new Slice(narrow, new SKSizeI(width, pixels.Height));
     }
 
-    private void DrawSliced(SKCanvas canvas, Slice slice, SKPoint corner, SKSizeI pixels, SKPaint paint)
+    private void DrawSliced(SKCanvas canvas, Slice slice, SKPoint corner, SKSizeI pixels, SKPaint paint, RasterMotion motion)
     {
-        using var raster = RasterCache.Shared.Lease(this, slice.Extent, slice.Pixels);
+        using var raster = RasterCache.Shared.Lease(this, slice.Extent, slice.Pixels, motion);
         var scale = raster.Pixels.Width / (slice.Extent.Width + 2 * Bleed);
         var side = (int)MathF.Ceiling((Bleed + UniformBeyond!.Value) * scale) + 1;
         var middle = new SKRectI(side, 0, Math.Max(side + 1, raster.Pixels.Width - side), raster.Pixels.Height);

@@ -14,6 +14,9 @@ public sealed record SvgPicture(string File, SKColor? Tint = null) : CachedPictu
 
     private SKPicture Recording => Documents.GetOrAdd(File, file => new(() => Load(file))).Value.Picture!;
 
+    /// <summary>Reads the file on another thread unless it is read already, for a screen that will need it soon.</summary>
+    public Task Preload() => Task.Run(() => Recording);
+
     public override void Paint(SKCanvas canvas, SKSize extent)
     {
         using var filter = Tint is { } tint ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn) : null;

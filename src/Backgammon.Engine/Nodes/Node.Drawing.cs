@@ -11,10 +11,26 @@ public partial class Node
     // Deep enough to find a screen's backdrop under the layers that hold the screen; a deeper search costs more than it saves.
     private const int CoverDepth = 4;
 
+    private long _scaledInFrame = -1;
+
     /// <summary>An offset from the place that layout gives the node; y points down, and x is never mirrored.</summary>
     public Vector2 Position { get; set => SetVisual(ref field, value); }
 
-    public Vector2 Scale { get; set => SetVisual(ref field, value); } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            if (SetVisual(ref field, value))
+                _scaledInFrame = App.Clock.FrameCount;
+        }
+    } = Vector2.One;
+
+    /// <summary>
+    /// While its scale moves, the pictures of this node and those below it are stretched from the nearest size already painted,
+    /// however much smaller, instead of being painted at each size: for an entrance from far larger than at rest.
+    /// </summary>
+    public bool StretchesWhileScaling { get; set; }
 
     /// <summary>Degrees, clockwise.</summary>
     public float Rotation { get; set => SetVisual(ref field, value); }
@@ -126,6 +142,10 @@ public partial class Node
         if (passesUnchanged && !changed && !changedBelow && !LastPainted.IntersectsWith(canvas.DeviceClipBounds))
             return;
 
+        var motion = App.PictureMotion;
+        var ownMotion = StretchesWhileScaling ? RasterMotion.Stretching : RasterMotion.Scaling;
+        if (_scaledInFrame == App.Clock.FrameCount && ownMotion > motion)
+            App.PictureMotion = ownMotion;
         var state = canvas.Save();
         canvas.Concat(Transform);
         var matrix = canvas.TotalMatrix;
@@ -139,9 +159,25 @@ public partial class Node
         var children = RenderChildren(canvas, passesUnchanged, changed);
         DrawOver(canvas);
         canvas.RestoreToCount(state);
+        App.PictureMotion = motion;
         if (ClipRadius is not null)
             children.Intersect(matrix.MapRect(LocalBounds));
         LastPainted = matrix.MapRect(DrawBounds).Joined(children);
+    }
+
+    /// <summary>
+    /// Paints ahead, on other threads, the pictures of this node and those below it at the sizes they would be drawn at now, the
+    /// transparent ones too: for an entrance that starts from here, whose frames then only copy them. The task ends when all are held.
+    /// </summary>
+    public Task PreparePictures()
+    {
+        App.UpdateLayout();
+        using var scout = new PictureScout(App.Viewport.PixelSize);
+        scout.Scale(App.Viewport.Scale);
+        if (Parent is not null)
+            scout.Concat(Parent.ScreenTransform);
+        Scout(scout);
+        return RasterCache.Shared.Prepare(scout.Found);
     }
 
     /// <summary>Draws behind the children, with (0, 0) at the node's top left corner.</summary>
@@ -157,6 +193,20 @@ public partial class Node
         field = value;
         Invalidate();
         return true;
+    }
+
+    /// <summary>Draws this node and its children as <see cref="Render(SKCanvas)"/> would, whatever their alpha, leaving no trace.</summary>
+    private void Scout(SKCanvas canvas)
+    {
+        if (!Active)
+            return;
+        canvas.Save();
+        canvas.Concat(Transform);
+        Draw(canvas);
+        foreach (var child in Children.DrawOrder)
+            child.Scout(canvas);
+        DrawOver(canvas);
+        canvas.Restore();
     }
 
     private static Vector2 Map(SKMatrix matrix, Vector2 point)

@@ -130,6 +130,30 @@ public sealed class DropScenarios
         duel.World.LeaveAndCompareBooks(tom, Texts.Game.Continue);
     }
 
+    [Fact]
+    public void ALossLeftBeforeTheLateRejoinLandsIsTheLossTheServerBooks()
+    {
+        using var duel = new Duel().Opened();
+        var tom = duel.Tom;
+        GoOffline(tom);
+        tom.WaitForResult();
+
+        // Tom is back at the menu before the server answers his rejoin; it must not seat him again in the match he was shown lost.
+        tom.Link.IsOffline = false;
+        tom.Link.Latency = TimeSpan.FromSeconds(1);
+        tom.Network.ForceToConnectAndLogin();
+        tom.WaitUntil(() => tom.Log.Any(entry => entry.Message.Contains("Login Successfully In GamePlay Scene", StringComparison.Ordinal)));
+        tom.Click(Texts.Game.Continue);
+        duel.World.Wait(5);
+
+        Assert.Equal(MatchPhase.Over, duel.Table.Match.Phase);
+        Assert.Equal((1, 0), duel.World.Server.Get<MatchRecords>().Tally(duel.Sara.Id));
+        tom.Link.Latency = TimeSpan.Zero;
+        Assert.True(duel.Sara.WaitForResult().Won);
+        duel.World.LeaveAndCompareBooks(duel.Sara, Texts.Game.Continue);
+        tom.WaitUntil(() => tom.Profile.Coin == duel.World.AccountOf(tom).Coin);
+    }
+
     private static void GoOffline(GameClient player)
     {
         player.Link.IsOffline = true;

@@ -19,10 +19,14 @@ public sealed class RayBurst : IPicture
 
     // Within a wedge this thin, the light's distance from the middle stands for its distance along the ray.
     private static readonly CachedPicture LongLight = LightOf(LongReach), ShortLight = LightOf(ShortReach);
-    private static readonly CachedPicture Glow = new DrawnPicture(Side, Side, canvas =>
-        canvas.Place(Backdrops.GoldGlow, Middle, Middle, GlowReach / (Backdrops.GoldGlow.Size.Width / 2)));
+    private static readonly CachedPicture Glow = new DrawnPicture(2 * GlowReach, 2 * GlowReach, canvas =>
+        canvas.Place(Backdrops.GoldGlow, GlowReach, GlowReach, GlowReach / (Backdrops.GoldGlow.Size.Width / 2)));
 
     private static readonly SKPath LongRays = Wedges(0, LongReach, LongHalfWidth), ShortRays = Wedges(1, ShortReach, ShortHalfWidth);
+
+    // Unturned, the burst is one picture, which a swelling entrance stretches rather than cutting out the lights in each frame;
+    // painting it paints the lights at the size that the turning needs next.
+    private static readonly CachedPicture Still = new DrawnPicture(Side, Side, DrawParts);
 
     public SKSize Size => new(Side, Side);
 
@@ -30,6 +34,11 @@ public sealed class RayBurst : IPicture
     {
         if (opacity <= 0 || bounds.IsEmpty || canvas.QuickReject(bounds))
             return;
+        if (canvas.TotalMatrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+        {
+            Still.Draw(canvas, bounds, opacity);
+            return;
+        }
 
         using var _ = new SKAutoCanvasRestore(canvas);
         if (opacity < 1)
@@ -41,6 +50,11 @@ public sealed class RayBurst : IPicture
 
         canvas.Translate(bounds.Left, bounds.Top);
         canvas.Scale(bounds.Width / Side, bounds.Height / Side);
+        DrawParts(canvas);
+    }
+
+    private static void DrawParts(SKCanvas canvas)
+    {
         DrawInside(canvas, LongRays, LongLight);
         DrawInside(canvas, ShortRays, ShortLight);
         DrawUpright(canvas, Glow);
@@ -53,13 +67,16 @@ public sealed class RayBurst : IPicture
         DrawUpright(canvas, light);
     }
 
-    /// <summary>Draws a picture that looks the same at any angle with the canvas's turn taken out, so that it is copied, not resampled.</summary>
+    /// <summary>
+    /// Draws around the middle a picture that looks the same at any angle with the canvas's turn taken out, so that it is copied,
+    /// not resampled.
+    /// </summary>
     private static void DrawUpright(SKCanvas canvas, CachedPicture light)
     {
         var matrix = canvas.TotalMatrix;
         var isSimilarity = matrix is { Persp0: 0, Persp1: 0 }
             && MathF.Abs(matrix.ScaleX - matrix.ScaleY) < 1e-4f && MathF.Abs(matrix.SkewX + matrix.SkewY) < 1e-4f;
-        var area = SKRect.Create(Side, Side);
+        var area = SKRect.Create(Middle - light.Size.Width / 2, Middle - light.Size.Height / 2, light.Size.Width, light.Size.Height);
         if (!isSimilarity)
         {
             light.Draw(canvas, area);
@@ -73,8 +90,8 @@ public sealed class RayBurst : IPicture
         light.Draw(canvas, area);
     }
 
-    private static DrawnPicture LightOf(float reach) => new(Side, Side, canvas =>
-        canvas.Circle(Middle, Middle, reach, Brush.Radial(Palette.BrassLight.Fade(0.95f), Backdrops.Amber.Fade(0.35f), Backdrops.Amber.Fade(0))));
+    private static DrawnPicture LightOf(float reach) => new(2 * reach, 2 * reach, canvas =>
+        canvas.Circle(reach, reach, reach, Brush.Radial(Palette.BrassLight.Fade(0.95f), Backdrops.Amber.Fade(0.35f), Backdrops.Amber.Fade(0))));
 
     /// <summary>Every other one of the rays, as wedges from the middle with flat ends.</summary>
     private static SKPath Wedges(int first, float reach, float halfWidth)

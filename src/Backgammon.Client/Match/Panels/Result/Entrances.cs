@@ -17,10 +17,10 @@ internal static class Entrances
             part.PunchScale(punch, punch, vibrato: 2);
         }
 
-        /// <summary>Fades in while it falls from so many times its size.</summary>
+        /// <summary>Fades in while it falls from so many times its size, stretched from its pictures at rest on the way.</summary>
         public Tween SlamIn(float from, float fadeSeconds)
         {
-            (part.Alpha, part.Scale) = (0, new Vector2(from));
+            (part.Alpha, part.Scale, part.StretchesWhileScaling) = (0, new Vector2(from), true);
             part.FadeTo(1, fadeSeconds);
             return part.ScaleTo(1, 0.3f);
         }

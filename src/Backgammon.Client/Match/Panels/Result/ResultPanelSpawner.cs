@@ -1,6 +1,8 @@
 using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.State.Messages;
 using Backgammon.Client.Match.State.Signals;
 using Backgammon.Client.Match.Turns;
+using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Nodes;
 using Backgammon.Protocol.Match;
 
@@ -32,14 +34,28 @@ public sealed class ResultPanelSpawner(
 
     protected override void OnEnable()
     {
+        // Read while the match is played rather than in the frame that opens the panel.
+        foreach (var drawing in ResultPanelView.Drawings.OfType<SvgPicture>())
+            _ = drawing.Preload();
         WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, OnGameEnd);
         WhileEnabled.Listen<Action<string>>(h => hub.OnInsertBotReceived += h, h => hub.OnInsertBotReceived -= h, OnBotInsertion);
+        WhileEnabled.Listen<Action<LoginInGamePlayDto>>(h => hub.OnUserLoginReceived += h, h => hub.OnUserLoginReceived -= h, OnLogin);
         App.Signals.Subscribe<ReconnectPanelTimeOut>(WhileEnabled, _ => GiveUp());
         App.Signals.Subscribe<RejoinedSuccessfully>(WhileEnabled, _ =>
         {
             if (_gaveUp)
                 hub.SendLeaveGame();
         });
+    }
+
+    /// <summary>
+    /// A leave sent while offline was lost. It goes again with the login, because the player may leave this screen before the
+    /// rejoin that the login asks for lands, and the server would then seat him again in the match that he was shown as lost.
+    /// </summary>
+    private void OnLogin(LoginInGamePlayDto login)
+    {
+        if (_gaveUp && login.UserId == state.LocalPlayerId)
+            hub.SendLeaveGame();
     }
 
     /// <summary>

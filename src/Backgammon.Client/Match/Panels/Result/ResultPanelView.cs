@@ -18,6 +18,7 @@ public sealed class ResultPanelView : View
 {
     private const float WindowWidth = 640;
     private const float EmblemHeight = 168;
+    private const int PrepareMs = 150;
     private const int BeatMs = 300;
     private const int ButtonAfterMs = 500;
     private const float RaysSeconds = 14;
@@ -54,6 +55,9 @@ public sealed class ResultPanelView : View
 
     public ResultPanelModel Model { get; }
 
+    /// <summary>The pictures of the panel that are read from files.</summary>
+    internal static CachedPicture[] Drawings => [Emblems.Laurel, Emblems.Loss, Treasure.Crown, Treasure.Trophy, Treasure.Star];
+
     protected override Node Build()
     {
         var card = new Panel(Theme.DialogRadius)
@@ -76,7 +80,6 @@ public sealed class ResultPanelView : View
     protected override void OnEnable()
     {
         AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.first_end_game_dialog_shown);
-        _sounds.Play(Model.Won ? SoundEffects.WinGame : SoundEffects.LoseGame);
         Enter().Forget();
     }
 
@@ -91,7 +94,12 @@ public sealed class ResultPanelView : View
 
     private async Task Enter()
     {
-        _shade.Alpha = 0;
+        // Painting the pictures at rest takes a few frames; the entrance then only copies and stretches them.
+        (_shade.Alpha, _window.Alpha) = (0, 0);
+        _ = _window.PreparePictures();
+        await Lifetime.Delay(PrepareMs);
+
+        _sounds.Play(Model.Won ? SoundEffects.WinGame : SoundEffects.LoseGame);
         _ = _shade.FadeTo(1, 0.35f);
         _window.PopIn(fadeSeconds: 0.35f, punch: 0.3f);
         _players.PopIn();

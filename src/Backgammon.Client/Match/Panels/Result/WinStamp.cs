@@ -12,13 +12,16 @@ public sealed class WinStamp : Image
 {
     private const float StartScale = 15;
     private const float FadeSeconds = 0.35f;
+    private const float Tilt = -12;
 
+    // The seal is painted tilted rather than turned as a node: slammed in from fifteen times its size, it would otherwise be
+    // resampled over the whole screen in each frame.
     public WinStamp(ResultPanelModel model, float size)
-        : base(SealOf(model), size)
+        : base(new TurnedPicture(SealOf(model), Tilt), size)
     {
-        (Active, Alpha, Rotation) = (model.MarsHappened || model.NardHappened, 0, -12);
+        (Active, Alpha) = (model.MarsHappened || model.NardHappened, 0);
         var word = model.NardHappened ? Texts.Game.Nard : Texts.Game.Mars;
-        Add(new Label(word, TextStyles.Display with { Size = size * 0.17f, Color = Palette.Gold }).OneLine().Centered());
+        Add(new Label(word, TextStyles.Display with { Size = size * 0.17f, Color = Palette.Gold }) { Rotation = Tilt }.OneLine().Centered());
     }
 
     public void Enter(GameSounds sounds)
