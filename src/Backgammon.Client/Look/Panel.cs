@@ -16,5 +16,7 @@ public class Panel : Node
 
     public Panel Trimmed() => this.With(panel => panel.IsTrimmed = true);
 
-    protected override void Draw(SKCanvas canvas) => Surface.Draw(canvas, LocalBounds);
+    protected override bool DrawsOwnAlpha => true;
+
+    protected override void Draw(SKCanvas canvas) => Surface.Draw(canvas, LocalBounds, DrawnAlpha);
 }

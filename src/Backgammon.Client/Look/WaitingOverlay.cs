@@ -21,6 +21,6 @@ public sealed class WaitingOverlay : IWaitingOverlay
     {
         protected override bool DrawsOwnAlpha => true;
 
-        protected override void Draw(SKCanvas canvas) => canvas.Box(LocalBounds, 0, Palette.Night.Darker(0.5f).Fade(Alpha));
+        protected override void Draw(SKCanvas canvas) => canvas.Box(LocalBounds, 0, Palette.Night.Darker(0.5f).Fade(DrawnAlpha));
     }
 }

@@ -58,8 +58,20 @@ public sealed class Particles(Action<SKCanvas, int> draw) : Node
 
     protected override void OnDisable() => _flying.Clear();
 
+    // Nothing is drawn, and no layer laid, while nothing flies.
+    protected override bool DrawsOwnAlpha => true;
+
     protected override void Draw(SKCanvas canvas)
     {
+        if (!IsPlaying)
+            return;
+        var state = canvas.Save();
+        if (DrawnAlpha < 1)
+        {
+            using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, DrawnAlpha) };
+            canvas.SaveLayer(DrawBounds, opacity);
+        }
+
         foreach (var particle in _flying)
         {
             var age = Age(particle);
@@ -71,6 +83,8 @@ public sealed class Particles(Action<SKCanvas, int> draw) : Node
             draw(canvas, particle.Number);
             canvas.Restore();
         }
+
+        canvas.RestoreToCount(state);
     }
 
     private float Age(Particle particle) => (float)(App.Clock.Time - particle.Born).TotalSeconds;

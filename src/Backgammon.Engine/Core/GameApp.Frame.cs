@@ -13,6 +13,9 @@ public sealed partial class GameApp
     /// <summary>How the node being drawn moves, which tells its pictures how far another size of them may stand in.</summary>
     internal RasterMotion PictureMotion { get; set; }
 
+    /// <summary>The alpha that a node fading its parts apart lays on those below it, for the node being drawn.</summary>
+    internal float HandedAlpha { get; set; } = 1;
+
     /// <summary>Whether anything changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
@@ -93,7 +96,7 @@ public sealed partial class GameApp
     private void DrawWithin(SKCanvas canvas, SKRectI? area)
     {
         RasterCache.CountDraw();
-        (NeedsRedraw, PictureMotion) = (false, RasterMotion.Rest);
+        (NeedsRedraw, PictureMotion, HandedAlpha) = (false, RasterMotion.Rest, 1);
         _changes.Clear();
         var state = canvas.Save();
         if (area is { } clip)

@@ -38,8 +38,15 @@ public partial class Node
     /// <summary>The point that scale and rotation leave in place, as fractions of the size.</summary>
     public Vector2 Pivot { get; set => SetVisual(ref field, value); } = new(0.5f);
 
-    /// <summary>The opacity of the node and its children as one group.</summary>
+    /// <summary>The opacity of the node and its children as one group, or each apart where <see cref="FadesPartsApart"/>.</summary>
     public float Alpha { get; set => SetVisual(ref field, value); } = 1;
+
+    /// <summary>
+    /// Lays <see cref="Alpha"/> on each node below as it draws instead of on the whole as one picture, which saves painting the
+    /// whole into a layer first. Where parts overlap, the lower then shows through the upper while the alpha is below one: for a
+    /// short fade, in which nobody sees that.
+    /// </summary>
+    public bool FadesPartsApart { get; set; }
 
     /// <summary>Among siblings, the higher is drawn later and hit first.</summary>
     public int SortOrder
@@ -97,8 +104,14 @@ public partial class Node
     /// <summary>True where <see cref="Draw"/> covers every pixel of the bounds with an opaque colour, which hides what lies beneath.</summary>
     protected virtual bool IsOpaque => false;
 
-    /// <summary>True for a childless node whose <see cref="Draw"/> applies <see cref="Alpha"/> itself, which saves a layer.</summary>
+    /// <summary>
+    /// True where <see cref="Draw"/> and <see cref="DrawOver"/> apply <see cref="DrawnAlpha"/> themselves, which saves a layer for a
+    /// childless node and for one under a node that fades its parts apart.
+    /// </summary>
     protected virtual bool DrawsOwnAlpha => false;
+
+    /// <summary>The opacity that <see cref="Draw"/> applies where <see cref="DrawsOwnAlpha"/>; one where a layer applies it.</summary>
+    protected float DrawnAlpha { get; private set; } = 1;
 
     public Vector2 ToScreen(Vector2 local) => Map(ScreenTransform, local);
 
@@ -149,17 +162,22 @@ public partial class Node
         var state = canvas.Save();
         canvas.Concat(Transform);
         var matrix = canvas.TotalMatrix;
-        if (Alpha < 1 && !(DrawsOwnAlpha && Children.Count == 0))
+        var handed = App.HandedAlpha;
+        DrawnAlpha = Alpha * handed;
+        if (DrawnAlpha < 1 && !FadesPartsApart && !(Alpha == 1 || DrawsOwnAlpha && Children.Count == 0))
         {
-            using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, Alpha) };
+            // The node and all below it are painted as one picture, and that is laid on with the alpha.
+            using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, DrawnAlpha) };
             canvas.SaveLayer(SubtreeDrawBounds(), opacity);
+            DrawnAlpha = 1;
         }
 
-        Draw(canvas);
+        App.HandedAlpha = DrawnAlpha;
+        DrawOwn(canvas, over: false);
         var children = RenderChildren(canvas, passesUnchanged, changed);
-        DrawOver(canvas);
+        DrawOwn(canvas, over: true);
         canvas.RestoreToCount(state);
-        App.PictureMotion = motion;
+        (App.PictureMotion, App.HandedAlpha) = (motion, handed);
         if (ClipRadius is not null)
             children.Intersect(matrix.MapRect(LocalBounds));
         LastPainted = matrix.MapRect(DrawBounds).Joined(children);
@@ -178,6 +196,27 @@ public partial class Node
             scout.Concat(Parent.ScreenTransform);
         Scout(scout);
         return RasterCache.Shared.Prepare(scout.Found);
+    }
+
+    /// <summary>
+    /// Draws what the node itself shows behind or over its children, in a layer of its own where an alpha handed down from above
+    /// is not applied by the drawing itself.
+    /// </summary>
+    private void DrawOwn(SKCanvas canvas, bool over)
+    {
+        var layered = DrawnAlpha < 1 && !DrawsOwnAlpha && Painting.Of(GetType()) is var (behind, above) && (over ? above : behind);
+        if (layered)
+        {
+            using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, DrawnAlpha) };
+            canvas.SaveLayer(DrawBounds, opacity);
+        }
+
+        if (over)
+            DrawOver(canvas);
+        else
+            Draw(canvas);
+        if (layered)
+            canvas.Restore();
     }
 
     /// <summary>Draws behind the children, with (0, 0) at the node's top left corner.</summary>
@@ -250,7 +289,8 @@ public partial class Node
     {
         var order = Children.DrawOrder;
         var matrix = canvas.TotalMatrix;
-        if (order.Length < 2 || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+        // Under a fade of parts apart, the one on top shows what lies beneath it.
+        if (order.Length < 2 || DrawnAlpha < 1 || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
             return 0;
         var screen = (SKRect)canvas.DeviceClipBounds;
         for (var index = order.Length - 1; index > 0; index--)

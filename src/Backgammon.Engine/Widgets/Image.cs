@@ -41,7 +41,7 @@ public class Image(IPicture? picture = null) : Node
     }
 
     protected override void Draw(SKCanvas canvas) =>
-        Picture?.Draw(canvas, Stretches ? LocalBounds : LocalBounds.AspectFit(Picture.Size), Children.Count == 0 ? Alpha : 1);
+        Picture?.Draw(canvas, Stretches ? LocalBounds : LocalBounds.AspectFit(Picture.Size), DrawnAlpha);
 
     private sealed class Backdrop(IPicture picture) : Image(picture)
     {

@@ -84,7 +84,7 @@ public class TextNode(Text text, TextStyle style) : Node
         if (_layout is null || canvas.QuickReject(DrawBounds))
             return;
         var box = Padding.Shrink(LocalBounds, IsRightToLeft);
-        _layout.Draw(canvas, box, Alignment, Color, Alpha, (name, place) => FindSprite(name)?.DrawFitted(canvas, place, Alpha));
+        _layout.Draw(canvas, box, Alignment, Color, DrawnAlpha, (name, place) => FindSprite(name)?.DrawFitted(canvas, place, DrawnAlpha));
     }
 
     private TextLayout Lay(float width, int lines) => App.Local<TextLayoutCache>()

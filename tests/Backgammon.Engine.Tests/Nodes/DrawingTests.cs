@@ -25,6 +25,26 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void AFadeOfPartsApartLaysItsAlphaOnEachPartSoTheLowerShowsThrough()
+    {
+        using var host = new TestHost();
+        var cover = new Patch(SKColors.Lime) { SortOrder = 1, Covers = true }.Sized(1280, 720);
+        var faded = new Stack { new Patch(SKColors.Blue).Sized(40, 40).With(part => part.Alpha = 0.5f) }.Sized(40, 40);
+        var group = new Stack { cover, new Patch(SKColors.Red).Sized(200, 100).Centered(), faded.Aligned(Align.Center, Align.End) };
+        host.Show(group.Sized(1280, 720).With(group => (group.Alpha, group.FadesPartsApart) = (0.5f, true)));
+
+        using var screen = host.Capture();
+
+        // Lime at half over red at half, where one group's fade would show lime alone.
+        var overlap = screen.GetPixel(640, 360);
+        Assert.InRange(overlap.Red, 62, 66);
+        Assert.InRange(overlap.Green, 126, 129);
+        // A part fading on its own fades as one group inside the fade of all.
+        var inner = screen.GetPixel(640, 710);
+        Assert.InRange(inner.Blue, 30, 34);
+    }
+
+    [Fact]
     public void OnlyAChangeOnScreenAsksForARedraw()
     {
         using var host = new TestHost();
@@ -58,6 +78,11 @@ public sealed class DrawingTests
 
     private sealed class Patch(SKColor color) : Node
     {
+        /// <summary>Paints all of its bounds opaquely, which hides what lies beneath it.</summary>
+        public bool Covers { get; init; }
+
+        protected override bool IsOpaque => Covers;
+
         protected override void Draw(SKCanvas canvas)
         {
             using var paint = new SKPaint { Color = color };

@@ -24,6 +24,6 @@ public sealed class VersusLight : Node
             canvas.ClipRect(ScreenTransform.Invert().MapRect(Cover.ScreenBounds), SKClipOperation.Difference);
         canvas.Translate(LocalBounds.MidX, LocalBounds.MidY);
         canvas.RotateDegrees((float)(App.Clock.Time.TotalSeconds * DegreesPerSecond % 360));
-        Backdrops.Rays.Draw(canvas, new SKRect(-Reach, -Reach, Reach, Reach), Alpha);
+        Backdrops.Rays.Draw(canvas, new SKRect(-Reach, -Reach, Reach, Reach), DrawnAlpha);
     }
 }

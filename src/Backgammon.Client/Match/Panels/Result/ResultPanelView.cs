@@ -22,6 +22,7 @@ public sealed class ResultPanelView : View
     private const int BeatMs = 300;
     private const int ButtonAfterMs = 500;
     private const float RaysSeconds = 14;
+    private const float RaysFadeSeconds = 0.5f;
 
     // Gold on gold would lose the emblem in the rays.
     private static readonly DrawnPicture DarkHeart = new(100, 100, canvas =>
@@ -50,7 +51,7 @@ public sealed class ResultPanelView : View
         _rewards = new ResultRewards(model, sounds);
         _stamp = new WinStamp(model, size: 176);
         _exit = Button.Primary(Texts.Game.Continue, presenter.OnExitClicked).Large().Sized(280, Theme.LargeControlHeight);
-        (_exit.Alpha, _exit.Interactable, _rays.Active) = (0, false, model.Won);
+        (_exit.Alpha, _exit.Interactable, _rays.Active, _rays.Alpha) = (0, false, model.Won, 0);
     }
 
     public ResultPanelModel Model { get; }
@@ -111,6 +112,8 @@ public sealed class ResultPanelView : View
         if (Model.Won)
         {
             _confetti.Burst(140);
+            // The prize opens once the verdict has landed.
+            _ = _rays.FadeTo(1, RaysFadeSeconds);
             _ = _rays.RotateTo(120, RaysSeconds);
         }
         await Lifetime.Delay(BeatMs);
