@@ -74,7 +74,9 @@ public partial class Button : Pressable
 
     protected override void OnStateChanged() => Slab = Slab with { State = State };
 
-    protected override void Draw(SKCanvas canvas) => Slab.Draw(canvas, LocalBounds);
+    protected override bool DrawsOwnAlpha => true;
+
+    protected override void Draw(SKCanvas canvas) => Slab.Draw(canvas, LocalBounds, DrawnAlpha);
 
     private Button Resize(float height, float captionSize, float lip)
     {

@@ -13,5 +13,7 @@ public class Well : Node
     public Well(float radius = Theme.ControlRadius) =>
         (_surface, Padding) = (new WellSurface(radius), Insets.Symmetric(Theme.Padding, Theme.SmallGap));
 
-    protected override void Draw(SKCanvas canvas) => _surface.Draw(canvas, LocalBounds);
+    protected override bool DrawsOwnAlpha => true;
+
+    protected override void Draw(SKCanvas canvas) => _surface.Draw(canvas, LocalBounds, DrawnAlpha);
 }

@@ -26,6 +26,6 @@ public sealed class SpriteDie() : Image(new DieSprite(1))
     protected override void DrawOver(SKCanvas canvas)
     {
         for (var marker = 0; marker < (int)Use; marker++)
-            canvas.Circle(Size.X / 2 - 8 + 16 * marker, Size.Y + 2, 5, Palette.Pomegranate);
+            canvas.Circle(Size.X / 2 - 8 + 16 * marker, Size.Y + 2, 5, Palette.Pomegranate.Fade(DrawnAlpha));
     }
 }
