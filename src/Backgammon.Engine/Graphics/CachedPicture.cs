@@ -72,6 +72,48 @@ public abstract record CachedPicture : IPicture
         RepaintAfterStandIn(raster, pixels);
     }
 
+    /// <summary>
+    /// Fills a shape with this picture laid over the bounds at the canvas's scale but without its turn, so that the picture's pixels
+    /// are copied, not resampled, however the canvas is turned: for a picture that looks the same at any angle about its middle.
+    /// </summary>
+    public void FillUpright(SKCanvas canvas, SKPath shape, SKRect bounds, float opacity = 1)
+    {
+        var matrix = canvas.TotalMatrix;
+        var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        var extent = ExtentFor(bounds.Size);
+        var outer = SKRect.Inflate(bounds, Bleed * bounds.Width / extent.Width, Bleed * bounds.Height / extent.Height);
+        var pixels = new SKSizeI(Pixels(outer.Width, scale, 0), Pixels(outer.Height, scale, 0));
+        if (opacity <= 0 || pixels.Width < 1 || pixels.Height < 1 || canvas.QuickReject(shape.Bounds))
+        {
+            return;
+        }
+
+        if (canvas is PictureScout scout)
+        {
+            scout.Found.Add((this, extent, pixels));
+            return;
+        }
+
+        var motion = _paintings > 0 ? RasterMotion.Exact : GameApp.CurrentOrNull?.PictureMotion ?? RasterMotion.Rest;
+        using var raster = RasterCache.Shared.Lease(this, extent, pixels, motion);
+        var middle = matrix.MapPoint(outer.MidX, outer.MidY);
+        var corner = new SKPoint(MathF.Round(middle.X - pixels.Width / 2f), MathF.Round(middle.Y - pixels.Height / 2f));
+        var placed = SKMatrix.CreateScaleTranslation(
+            pixels.Width / (float)raster.Pixels.Width, pixels.Height / (float)raster.Pixels.Height, corner.X, corner.Y);
+        var sampling = raster.Pixels == pixels ? SKSamplingOptions.Default : Smooth;
+
+        // On the device, where the picture's pixels fall on whole pixels and are copied as they are.
+        using var outline = new SKPath(shape);
+        outline.Transform(matrix);
+        using var shader = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, placed);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true, Color = SKColors.White.Fade(opacity) };
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawPath(outline, paint);
+        canvas.Restore();
+        RepaintAfterStandIn(raster, pixels);
+    }
+
     /// <summary>Paints from the origin to <paramref name="extent"/> with no cache, as a part of another picture.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize extent);
 

@@ -33,6 +33,26 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void AShapeFilledUprightTakesThePicturesPixelsUnturnedOnATurnedCanvas()
+    {
+        using var canvas = new SKCanvas(_screen);
+        using var shape = SKPath.ParseSvgPathData("M 10.3 10.3 h 100 v 50 h -100 Z");
+        canvas.Clear(SKColors.Black);
+        canvas.Scale(2);
+        canvas.RotateDegrees(90, Bounds.MidX, Bounds.MidY);
+
+        _square.FillUpright(canvas, shape, Bounds);
+
+        // The upper half of the square, turned to lie on the right, shows the blue of the picture's right half.
+        Assert.Equal(SKColors.Blue, _screen.GetPixel(180, 120));
+        Assert.Equal(SKColors.Black, _screen.GetPixel(60, 120));
+        // Its edges lie across pixels: the whole ones inside are pure blue.
+        Assert.Equal(99 * 199, _screen.Pixels.Count(pixel => pixel == SKColors.Blue));
+        // The picture lies on whole pixels, the shape where it falls: along the seam, one column shows the red half's edge.
+        Assert.InRange(_screen.Pixels.Count(pixel => pixel.Red > 0), 0, 201);
+    }
+
+    [Fact]
     public void AScaleAnimationPaintsFewSizesAndEndsSharp()
     {
         using var host = new TestHost();

@@ -62,9 +62,16 @@ public sealed class RayBurst : IPicture
 
     private static void DrawInside(SKCanvas canvas, SKPath rays, CachedPicture light)
     {
+        var area = AreaOf(light);
+        if (IsSimilarity(canvas.TotalMatrix))
+        {
+            light.FillUpright(canvas, rays, area);
+            return;
+        }
+
         using var _ = new SKAutoCanvasRestore(canvas);
         canvas.ClipPath(rays, antialias: true);
-        DrawUpright(canvas, light);
+        light.Draw(canvas, area);
     }
 
     /// <summary>
@@ -74,10 +81,8 @@ public sealed class RayBurst : IPicture
     private static void DrawUpright(SKCanvas canvas, CachedPicture light)
     {
         var matrix = canvas.TotalMatrix;
-        var isSimilarity = matrix is { Persp0: 0, Persp1: 0 }
-            && MathF.Abs(matrix.ScaleX - matrix.ScaleY) < 1e-4f && MathF.Abs(matrix.SkewX + matrix.SkewY) < 1e-4f;
-        var area = SKRect.Create(Middle - light.Size.Width / 2, Middle - light.Size.Height / 2, light.Size.Width, light.Size.Height);
-        if (!isSimilarity)
+        var area = AreaOf(light);
+        if (!IsSimilarity(matrix))
         {
             light.Draw(canvas, area);
             return;
@@ -89,6 +94,13 @@ public sealed class RayBurst : IPicture
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, middle.X - scale * Middle, middle.Y - scale * Middle));
         light.Draw(canvas, area);
     }
+
+    /// <summary>Whether the matrix keeps shapes as they are, turned and scaled alike in both directions.</summary>
+    private static bool IsSimilarity(SKMatrix matrix) => matrix is { Persp0: 0, Persp1: 0 }
+        && MathF.Abs(matrix.ScaleX - matrix.ScaleY) < 1e-4f && MathF.Abs(matrix.SkewX + matrix.SkewY) < 1e-4f;
+
+    private static SKRect AreaOf(CachedPicture light) =>
+        SKRect.Create(Middle - light.Size.Width / 2, Middle - light.Size.Height / 2, light.Size.Width, light.Size.Height);
 
     private static DrawnPicture LightOf(float reach) => new(2 * reach, 2 * reach, canvas =>
         canvas.Circle(reach, reach, reach, Brush.Radial(Palette.BrassLight.Fade(0.95f), Backdrops.Amber.Fade(0.35f), Backdrops.Amber.Fade(0))));
