@@ -12,7 +12,8 @@ internal sealed unsafe class SdlSpeakers : IDisposable
     private const int QueuedBlocks = 8;
     private static readonly TimeSpan TopUpInterval = TimeSpan.FromMilliseconds(10);
 
-    private readonly ManualResetEventSlim _closing = new();
+    // Spinning before each short wait would cost the feeder more than all its mixing.
+    private readonly ManualResetEventSlim _closing = new(initialState: false, spinCount: 0);
     private readonly SoftwareMixer _mixer;
     private readonly SDL_AudioStream* _stream;
     private readonly Thread? _feeder;
