@@ -10,13 +10,14 @@ internal sealed unsafe class SdlSpeakers : IDisposable
 {
     private const int BlockFrames = 256;
     private const int QueuedBlocks = 8;
-    private static readonly TimeSpan TopUpInterval = TimeSpan.FromMilliseconds(10);
+    private const ulong TopUpNanoseconds = 10_000_000;
 
-    // Spinning before each short wait would cost the feeder more than all its mixing.
-    private readonly ManualResetEventSlim _closing = new(initialState: false, spinCount: 0);
     private readonly SoftwareMixer _mixer;
     private readonly SDL_AudioStream* _stream;
     private readonly Thread? _feeder;
+
+    // The feeder sleeps plainly between top-ups: a wait that another thread could end costs it more than all its mixing.
+    private volatile bool _isClosing;
 
     public SdlSpeakers(SoftwareMixer mixer, Action<string> log)
     {
@@ -45,7 +46,7 @@ internal sealed unsafe class SdlSpeakers : IDisposable
 
     public void Dispose()
     {
-        _closing.Set();
+        _isClosing = true;
         _feeder?.Join();
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
@@ -65,14 +66,15 @@ internal sealed unsafe class SdlSpeakers : IDisposable
         const int BlockBytes = BlockSamples * sizeof(float);
         var block = stackalloc float[BlockSamples];
         SDL_ResumeAudioStreamDevice(_stream);
-        do
+        while (!_isClosing)
         {
             for (var queued = SDL_GetAudioStreamQueued(_stream); queued is >= 0 and < QueuedBlocks * BlockBytes; queued += BlockBytes)
             {
                 _mixer.Render(new Span<float>(block, BlockSamples));
                 SDL_PutAudioStreamData(_stream, (IntPtr)block, BlockBytes);
             }
+
+            SDL_DelayNS(TopUpNanoseconds);
         }
-        while (!_closing.Wait(TopUpInterval));
     }
 }
