@@ -8,9 +8,9 @@ namespace Backgammon.Desktop.Services;
 /// <summary>Feeds the mixer's blocks to the sound device from a thread of its own. With no device the game plays silently.</summary>
 internal sealed unsafe class SdlSpeakers : IDisposable
 {
-    private const int BlockFrames = 256;
-    private const int QueuedBlocks = 8;
-    private const ulong TopUpNanoseconds = 10_000_000;
+    private const int BlockFrames = 512;
+    private const int QueuedBlocks = 4;
+    private const ulong TopUpNanoseconds = 20_000_000;
 
     private readonly SoftwareMixer _mixer;
     private readonly SDL_AudioStream* _stream;
