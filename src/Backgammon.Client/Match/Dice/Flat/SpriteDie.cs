@@ -26,8 +26,8 @@ public sealed class SpriteDie() : Image(new DieSprite(1))
     }
 
     // The markers hang below the face, outside the picture.
-    protected override SKRect DrawBounds =>
-        SKRect.Union(base.DrawBounds, SKRect.Create(0, 0, Size.X, Size.Y + MarkerDrop + MarkerRadius + 1));
+    protected override SKRect DrawBounds => SKRect.Union(base.DrawBounds, SKRect.Inflate(
+        new SKRect(Size.X / 2 - MarkerGap / 2, Size.Y + MarkerDrop, Size.X / 2 + MarkerGap / 2, Size.Y + MarkerDrop), MarkerRadius + 1, MarkerRadius + 1));
 
     protected override void DrawOver(SKCanvas canvas)
     {
