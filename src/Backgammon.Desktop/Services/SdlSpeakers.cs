@@ -8,14 +8,16 @@ namespace Backgammon.Desktop.Services;
 /// <summary>Feeds the mixer's blocks to the sound device from a thread of its own. With no device the game plays silently.</summary>
 internal sealed unsafe class SdlSpeakers : IDisposable
 {
-    private const int BlockFrames = 256;
-    private const int QueuedBlocks = 8;
-    private static readonly TimeSpan TopUpInterval = TimeSpan.FromMilliseconds(10);
+    private const int BlockFrames = 512;
+    private const int QueuedBlocks = 4;
+    private const ulong TopUpNanoseconds = 20_000_000;
 
-    private readonly ManualResetEventSlim _closing = new();
     private readonly SoftwareMixer _mixer;
     private readonly SDL_AudioStream* _stream;
     private readonly Thread? _feeder;
+
+    // The feeder sleeps plainly between top-ups: a wait that another thread could end costs it more than all its mixing.
+    private volatile bool _isClosing;
 
     public SdlSpeakers(SoftwareMixer mixer, Action<string> log)
     {
@@ -44,7 +46,7 @@ internal sealed unsafe class SdlSpeakers : IDisposable
 
     public void Dispose()
     {
-        _closing.Set();
+        _isClosing = true;
         _feeder?.Join();
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
@@ -64,14 +66,15 @@ internal sealed unsafe class SdlSpeakers : IDisposable
         const int BlockBytes = BlockSamples * sizeof(float);
         var block = stackalloc float[BlockSamples];
         SDL_ResumeAudioStreamDevice(_stream);
-        do
+        while (!_isClosing)
         {
             for (var queued = SDL_GetAudioStreamQueued(_stream); queued is >= 0 and < QueuedBlocks * BlockBytes; queued += BlockBytes)
             {
                 _mixer.Render(new Span<float>(block, BlockSamples));
                 SDL_PutAudioStreamData(_stream, (IntPtr)block, BlockBytes);
             }
+
+            SDL_DelayNS(TopUpNanoseconds);
         }
-        while (!_closing.Wait(TopUpInterval));
     }
 }

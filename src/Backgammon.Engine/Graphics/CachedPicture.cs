@@ -29,7 +29,7 @@ public abstract record CachedPicture : IPicture
         }
 
         var extent = ExtentFor(bounds.Size);
-        var outer = SKRect.Inflate(bounds, Bleed * bounds.Width / extent.Width, Bleed * bounds.Height / extent.Height);
+        var outer = Footprint(bounds, extent);
         var matrix = canvas.TotalMatrix;
         var pixels = new SKSizeI(Pixels(outer.Width, matrix.ScaleX, matrix.SkewY), Pixels(outer.Height, matrix.SkewX, matrix.ScaleY));
         if (pixels.Width < 1 || pixels.Height < 1 || canvas.QuickReject(outer))
@@ -81,7 +81,7 @@ public abstract record CachedPicture : IPicture
         var matrix = canvas.TotalMatrix;
         var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
         var extent = ExtentFor(bounds.Size);
-        var outer = SKRect.Inflate(bounds, Bleed * bounds.Width / extent.Width, Bleed * bounds.Height / extent.Height);
+        var outer = Footprint(bounds, extent);
         var pixels = new SKSizeI(Pixels(outer.Width, scale, 0), Pixels(outer.Height, scale, 0));
         if (opacity <= 0 || pixels.Width < 1 || pixels.Height < 1 || canvas.QuickReject(shape.Bounds))
         {
@@ -113,6 +113,9 @@ public abstract record CachedPicture : IPicture
         canvas.Restore();
         RepaintAfterStandIn(raster, pixels);
     }
+
+    /// <summary>All that drawing the picture in <paramref name="bounds"/> may touch: the bounds and the bleed beyond them.</summary>
+    public SKRect Footprint(SKRect bounds) => Footprint(bounds, ExtentFor(bounds.Size));
 
     /// <summary>Paints from the origin to <paramref name="extent"/> with no cache, as a part of another picture.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize extent);
@@ -183,6 +186,9 @@ public abstract record CachedPicture : IPicture
         canvas.Restore();
         RepaintAfterStandIn(raster, slice.Pixels);
     }
+
+    private SKRect Footprint(SKRect bounds, SKSize extent) =>
+        SKRect.Inflate(bounds, Bleed * bounds.Width / extent.Width, Bleed * bounds.Height / extent.Height);
 
     private static int Pixels(float length, float x, float y) => (int)MathF.Min(MathF.Round(length * MathF.Sqrt(x * x + y * y)), MaxSide);
 }

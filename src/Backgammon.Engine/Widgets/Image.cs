@@ -22,6 +22,14 @@ public class Image(IPicture? picture = null) : Node
 
     protected override bool IsOpaque => Stretches && Picture is CachedPicture { IsOpaque: true };
 
+    /// <summary>
+    /// A cached picture reaches past its place only by its bleed, where the default leaves room for any shadow: a small image that
+    /// moves then has only its own pixels drawn again.
+    /// </summary>
+    protected override SKRect DrawBounds => Picture is CachedPicture picture ? picture.Footprint(PictureArea) : base.DrawBounds;
+
+    private SKRect PictureArea => Stretches || Picture is null ? LocalBounds : LocalBounds.AspectFit(Picture.Size);
+
     /// <summary>A picture that fills its parent without adding to its size.</summary>
     public static Image Fill(IPicture picture) => new Backdrop(picture) { Stretches = true };
 
@@ -41,7 +49,7 @@ public class Image(IPicture? picture = null) : Node
     }
 
     protected override void Draw(SKCanvas canvas) =>
-        Picture?.Draw(canvas, Stretches ? LocalBounds : LocalBounds.AspectFit(Picture.Size), DrawnAlpha);
+        Picture?.Draw(canvas, PictureArea, DrawnAlpha);
 
     private sealed class Backdrop(IPicture picture) : Image(picture)
     {

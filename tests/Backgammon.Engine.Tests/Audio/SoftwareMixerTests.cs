@@ -61,6 +61,35 @@ public sealed class SoftwareMixerTests
         Assert.Single(_failures);
     }
 
+    [Fact]
+    public void TheMixIsTheSameSampleForSampleInBlocksOfAnySize()
+    {
+        float[] Mixed(int blockFrames)
+        {
+            var mixer = new SoftwareMixer(_failures.Add);
+            var audio = new AudioSystem(mixer);
+            var music = audio.CreateSource();
+            (music.Clip, music.Loop) = (audio.Clip("music/findMatch"), true);
+            music.Play();
+            // Another rate than the device's, so that the voice resamples across the blocks' edges.
+            var effect = audio.CreateSource();
+            (effect.Clip, effect.Pitch) = (audio.Clip("rollDice"), 1.3f);
+            effect.Play();
+            audio.Advance(0);
+
+            var mix = new float[SoftwareMixer.SampleRate * SoftwareMixer.Channels];
+            for (var start = 0; start < mix.Length; start += blockFrames * SoftwareMixer.Channels)
+                mixer.Render(mix.AsSpan(start, Math.Min(blockFrames * SoftwareMixer.Channels, mix.Length - start)));
+            return mix;
+        }
+
+        var small = Mixed(256);
+        Assert.True(small.Max(Math.Abs) > 0.03);
+        Assert.Equal(small, Mixed(1024));
+        Assert.Equal(small, Mixed(441));
+        Assert.Empty(_failures);
+    }
+
     private AudioSource Play(string name, bool loop = false)
     {
         var source = _audio.CreateSource();

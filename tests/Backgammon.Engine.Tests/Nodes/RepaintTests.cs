@@ -1,6 +1,8 @@
 using System.Numerics;
+using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Widgets;
 using Backgammon.Testing;
 using SkiaSharp;
 
@@ -11,6 +13,7 @@ public sealed class RepaintTests
     public static TheoryData<string> Changes() =>
     [
         "move", "turn", "grow", "fade", "hide", "show", "remove", "add", "resize window", "move parent", "clip", "restyle", "shift siblings",
+        "move picture",
     ];
 
     [Theory]
@@ -26,7 +29,10 @@ public sealed class RepaintTests
         var group = new Patch(SKColors.Blue) { inner }.Sized(80, 80).With(node => node.Position = new Vector2(100, -150));
         var first = new Patch(SKColors.Cyan).Sized(70, 30);
         var column = new Column(4) { first, new Patch(SKColors.Pink).Sized(70, 30) }.With(node => node.Position = new Vector2(-400, 0));
-        host.Show(new Stack { new Patch(new SKColor(0x20, 0x30, 0x40)), mover, shown, later, group, column });
+        // A picture whose glow reaches past its bounds into its bleed.
+        var glow = new DrawnPicture(40, 40, canvas => canvas.DrawCircle(20, 20, 26, new SKPaint { Color = SKColors.Gold })) { Bleed = 6 };
+        var picture = new Image(glow, 40) { Position = new Vector2(-100, 250) };
+        host.Show(new Stack { new Patch(new SKColor(0x20, 0x30, 0x40)), mover, shown, later, group, column, picture });
         check.Draw();
         host.Step();
         check.Draw();
@@ -46,6 +52,7 @@ public sealed class RepaintTests
             case "clip": group.ClipRadius = 0; break;
             case "restyle": shown.Color = SKColors.Red; break;
             case "shift siblings": first.Height = 60; break;
+            case "move picture": picture.Position += new Vector2(23, -9); break;
         }
 
         host.Step();

@@ -10,6 +10,7 @@ internal sealed class Voice(ISampleStream stream, VoiceControl control) : IDispo
     private readonly float[] _buffer = new float[BufferSamples];
     private int _count;
     private int _position;
+    private int _channels;
     private Vector2 _previous;
     private Vector2 _next;
     private float _phase = 1;
@@ -46,13 +47,13 @@ internal sealed class Voice(ISampleStream stream, VoiceControl control) : IDispo
     private bool MoveNext()
     {
         if (_position == _count)
-            (_position, _count) = (0, stream.Read(_buffer));
+            (_position, _count, _channels) = (0, stream.Read(_buffer), stream.Channels);
         if (_count == 0)
             return false;
 
         _previous = _next;
-        _next = new Vector2(_buffer[_position], _buffer[_position + stream.Channels - 1]);
-        _position += stream.Channels;
+        _next = new Vector2(_buffer[_position], _buffer[_position + _channels - 1]);
+        _position += _channels;
         return true;
     }
 }

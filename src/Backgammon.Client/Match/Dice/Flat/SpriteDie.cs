@@ -10,6 +10,8 @@ namespace Backgammon.Client.Match.Dice.Flat;
 /// <summary>A flat die with two markers under it, one for each half that has been played.</summary>
 public sealed class SpriteDie() : Image(new DieSprite(1))
 {
+    private const float MarkerGap = 16, MarkerDrop = 2, MarkerRadius = 5;
+
     public int Value { get; private set; } = 1;
 
     public DieUse Use { get; set => SetVisual(ref field, value); }
@@ -23,9 +25,13 @@ public sealed class SpriteDie() : Image(new DieSprite(1))
             Log.Info($"{Name} is wrong {value}");
     }
 
+    // The markers hang below the face, outside the picture.
+    protected override SKRect DrawBounds => SKRect.Union(base.DrawBounds, SKRect.Inflate(
+        new SKRect(Size.X / 2 - MarkerGap / 2, Size.Y + MarkerDrop, Size.X / 2 + MarkerGap / 2, Size.Y + MarkerDrop), MarkerRadius + 1, MarkerRadius + 1));
+
     protected override void DrawOver(SKCanvas canvas)
     {
         for (var marker = 0; marker < (int)Use; marker++)
-            canvas.Circle(Size.X / 2 - 8 + 16 * marker, Size.Y + 2, 5, Palette.Pomegranate.Fade(DrawnAlpha));
+            canvas.Circle(Size.X / 2 - MarkerGap / 2 + MarkerGap * marker, Size.Y + MarkerDrop, MarkerRadius, Palette.Pomegranate.Fade(DrawnAlpha));
     }
 }

@@ -52,7 +52,9 @@ public sealed class ArrowTutorial : Node
         var side = IsRightToLeft ? -1 : 1;
         var reach = (target.Width + _pointer.Size.X) / 2 + Theme.SmallGap + Swing;
         _pointer.Position = _pointer.PositionFor(TutsTarget.ScreenCenter + new Vector2(side * reach, 0));
-        (_arrow.Scale, _arrow.Position) = (new Vector2(side, 1), new Vector2(-side * Swing * _swing, 0));
+        // In whole pixels, as the arrow's picture is drawn: a frame that would move it by less than one then draws nothing.
+        var pixels = App.Viewport.Scale;
+        (_arrow.Scale, _arrow.Position) = (new Vector2(side, 1), new Vector2(-side * MathF.Round(Swing * _swing * pixels) / pixels, 0));
     }
 
     protected override bool Contains(Vector2 local) => base.Contains(local) && !Opening.Contains(local.X, local.Y);
