@@ -9,7 +9,8 @@ namespace Backgammon.Desktop.Services;
 internal sealed unsafe class SdlSpeakers : IDisposable
 {
     private const int BlockFrames = 512;
-    private const int QueuedBlocks = 4;
+    // About 58 ms of sound ahead: a feeder woken 30 ms late is still in time, as it was with shorter top-ups.
+    private const int QueuedBlocks = 5;
     private const ulong TopUpNanoseconds = 20_000_000;
 
     private readonly SoftwareMixer _mixer;

@@ -83,7 +83,7 @@ public abstract record CachedPicture : IPicture
         var extent = ExtentFor(bounds.Size);
         var outer = Footprint(bounds, extent);
         var pixels = new SKSizeI(Pixels(outer.Width, scale, 0), Pixels(outer.Height, scale, 0));
-        if (opacity <= 0 || pixels.Width < 1 || pixels.Height < 1 || canvas.QuickReject(shape.Bounds))
+        if ((opacity <= 0 && canvas is not PictureScout) || pixels.Width < 1 || pixels.Height < 1 || canvas.QuickReject(shape.Bounds))
         {
             return;
         }

@@ -110,6 +110,12 @@ public partial class Node
     /// </summary>
     protected virtual bool DrawsOwnAlpha => false;
 
+    /// <summary>
+    /// True where <see cref="Draw"/> opens a layer that stays open over the children, as an effect on them does: a fade, even one
+    /// handed down to the parts apart, then takes the node and its children whole.
+    /// </summary>
+    protected virtual bool LayersItsChildren => false;
+
     /// <summary>The opacity that <see cref="Draw"/> applies where <see cref="DrawsOwnAlpha"/>; one where a layer applies it.</summary>
     protected float DrawnAlpha { get; private set; } = 1;
 
@@ -164,7 +170,8 @@ public partial class Node
         var matrix = canvas.TotalMatrix;
         var handed = App.HandedAlpha;
         DrawnAlpha = Alpha * handed;
-        if (DrawnAlpha < 1 && !FadesPartsApart && !(Alpha == 1 || DrawsOwnAlpha && Children.Count == 0))
+        var fadesWhole = LayersItsChildren || (!FadesPartsApart && Alpha < 1 && !(DrawsOwnAlpha && Children.Count == 0));
+        if (DrawnAlpha < 1 && fadesWhole)
         {
             // The node and all below it are painted as one picture, and that is laid on with the alpha.
             using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, DrawnAlpha) };
@@ -205,6 +212,7 @@ public partial class Node
     private void DrawOwn(SKCanvas canvas, bool over)
     {
         var layered = DrawnAlpha < 1 && !DrawsOwnAlpha && Painting.Of(GetType()) is var (behind, above) && (over ? above : behind);
+        var state = canvas.SaveCount;
         if (layered)
         {
             using var opacity = new SKPaint { ColorF = new SKColorF(0, 0, 0, DrawnAlpha) };
@@ -216,7 +224,7 @@ public partial class Node
         else
             Draw(canvas);
         if (layered)
-            canvas.Restore();
+            canvas.RestoreToCount(state);
     }
 
     /// <summary>Draws behind the children, with (0, 0) at the node's top left corner.</summary>

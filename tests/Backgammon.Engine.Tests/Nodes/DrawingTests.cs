@@ -45,6 +45,22 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void AnEffectOnItsChildrenFadesWholeInAFadeOfPartsApart()
+    {
+        using var host = new TestHost();
+        var streak = new Streak { new Patch(SKColors.Red).Sized(200, 100).Centered() }.Sized(400, 200);
+        host.Show(new Stack { streak.Centered() }.Sized(1280, 720).With(group => (group.Alpha, group.FadesPartsApart) = (0.5f, true)));
+
+        using var screen = host.Capture();
+
+        // The streak turns what its children drew lime, and the fade lays half of that on once.
+        var inside = screen.GetPixel(640, 360);
+        Assert.Equal(0, inside.Red);
+        Assert.InRange(inside.Green, 126, 129);
+        Assert.Equal(SKColors.Black, screen.GetPixel(800, 360));
+    }
+
+    [Fact]
     public void OnlyAChangeOnScreenAsksForARedraw()
     {
         using var host = new TestHost();
@@ -74,6 +90,20 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.Red, screen.GetPixel(410, 270));
         Assert.Same(piece, host.App.Input.HitTest(camera.WorldToScreen(new Vector2(3.4f, 2))));
         Assert.Null(host.App.Input.HitTest(camera.WorldToScreen(new Vector2(3.6f, 2))));
+    }
+
+    /// <summary>Paints lime over whatever its children drew, in a layer that stays open over them.</summary>
+    private sealed class Streak : Node
+    {
+        protected override bool LayersItsChildren => true;
+
+        protected override void Draw(SKCanvas canvas) => canvas.SaveLayer(DrawBounds, null);
+
+        protected override void DrawOver(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Lime, BlendMode = SKBlendMode.SrcATop };
+            canvas.DrawRect(LocalBounds, paint);
+        }
     }
 
     private sealed class Patch(SKColor color) : Node

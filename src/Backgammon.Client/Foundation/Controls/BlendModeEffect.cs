@@ -8,6 +8,8 @@ public sealed class BlendModeEffect : Node
 {
     public SKBlendMode BlendMode { get; set => SetVisual(ref field, value); } = SKBlendMode.SrcOver;
 
+    protected override bool LayersItsChildren => true;
+
     // The layer ends with the node's own canvas state.
     protected override void Draw(SKCanvas canvas)
     {

@@ -9,12 +9,12 @@ internal static class Entrances
 {
     extension(Node part)
     {
-        /// <summary>Fades in while it swells by the amount, for as many seconds.</summary>
-        public void PopIn(float fadeSeconds = 0.2f, float punch = 0.2f)
+        /// <summary>Fades in while it swells by the amount, for as many seconds unless given others.</summary>
+        public void PopIn(float fadeSeconds = 0.2f, float punch = 0.2f, float? punchSeconds = null)
         {
             (part.Alpha, part.FadesPartsApart) = (0, true);
             part.FadeTo(1, fadeSeconds);
-            part.PunchScale(punch, punch, vibrato: 2);
+            part.PunchScale(punch, punchSeconds ?? punch, vibrato: 2);
         }
 
         /// <summary>Fades in while it falls from so many times its size, stretched from its pictures at rest on the way.</summary>

@@ -121,7 +121,7 @@ public sealed class ResultPanelView : View
         _rewards.ShowBaseRewards();
         await Lifetime.Delay(ButtonAfterMs);
 
-        _exit.PopIn(fadeSeconds: 0.25f);
+        _exit.PopIn(fadeSeconds: 0.25f, punchSeconds: 0.25f);
         _exit.Interactable = true;
         await _rewards.ShowExtras();
     }

@@ -78,7 +78,7 @@ public sealed class ResultRewards(ResultPanelModel model, GameSounds sounds) : V
     private async Task ShowExtra(Node line, RewardCounter counter, int addition, int from, int to)
     {
         await Lifetime.Delay(PauseMs);
-        line.PopIn(fadeSeconds: 0.35f);
+        line.PopIn(fadeSeconds: 0.35f, punchSeconds: 0.3f);
         sounds.Play(SoundEffects.StampEnter);
         await Lifetime.Delay(PauseMs);
 
