@@ -3,6 +3,7 @@ using System.Runtime;
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Logging;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Desktop.Services;
 using Backgammon.Testing.Matches;
 using Backgammon.Testing.Worlds;
 using SkiaSharp;
@@ -12,7 +13,9 @@ namespace Backgammon.Bench;
 /// <summary>
 /// One whole client, drawn at 1280x720 on the CPU, plays practice matches against the bot one after another on the stepped clock
 /// and goes back to the main menu after each. The process's memory after a full collection at the fifth and at the last one, the
-/// server in the same process included.
+/// server in the same process included. The native heap is kept as the window keeps it, and trimmed as the window trims it
+/// once it rests on the menu: otherwise the picture cache fills towards its budget with each screen seen for the first time,
+/// which is no growth of the client's own.
 /// </summary>
 internal sealed class MemoryBenchmark : IBenchmark
 {
@@ -24,6 +27,7 @@ internal sealed class MemoryBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Run()
     {
+        NativeHeap.Configure();
         using var world = new World(seed: 3);
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var sara = world.SignUp("Sara");
@@ -50,7 +54,10 @@ internal sealed class MemoryBenchmark : IBenchmark
             sara.Platform.Folder.Delete(LogManager.FileName);
             world.ServerLog.Clear();
             if (match >= FirstCounted)
+            {
+                NativeHeap.Trim(new SKSizeI(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height));
                 readings[match] = MemoryInUse();
+            }
         }
 
         Console.Error.WriteLine($"Memory in use after each match from the {FirstCounted}th, in MB: {string.Join(" ", readings.Values.Select(bytes => (bytes / BytesPerMegabyte).ToString("0.#", CultureInfo.InvariantCulture)))}");
