@@ -15,6 +15,9 @@ public abstract record CachedPicture : IPicture
 
     public abstract SKSize Size { get; }
 
+    /// <summary>How the picture is being drawn now: inside the painting of another, only its exact size will do.</summary>
+    private static RasterMotion Motion => _paintings > 0 ? RasterMotion.Exact : GameApp.CurrentOrNull?.PictureMotion ?? RasterMotion.Rest;
+
     /// <summary>How far shadows and glows reach beyond the bounds, in the units the picture is painted in.</summary>
     public float Bleed { get; init; }
 
@@ -45,8 +48,7 @@ public abstract record CachedPicture : IPicture
             return;
         }
 
-        var app = GameApp.CurrentOrNull;
-        var motion = _paintings > 0 ? RasterMotion.Exact : app?.PictureMotion ?? RasterMotion.Rest;
+        var motion = Motion;
         using var paint = new SKPaint { Color = SKColors.White.Fade(opacity) };
         if (slice is not null)
         {
@@ -94,8 +96,7 @@ public abstract record CachedPicture : IPicture
             return;
         }
 
-        var motion = _paintings > 0 ? RasterMotion.Exact : GameApp.CurrentOrNull?.PictureMotion ?? RasterMotion.Rest;
-        using var raster = RasterCache.Shared.Lease(this, extent, pixels, motion);
+        using var raster = RasterCache.Shared.Lease(this, extent, pixels, Motion);
         var middle = matrix.MapPoint(outer.MidX, outer.MidY);
         var corner = new SKPoint(MathF.Round(middle.X - pixels.Width / 2f), MathF.Round(middle.Y - pixels.Height / 2f));
         var placed = SKMatrix.CreateScaleTranslation(
