@@ -16,14 +16,14 @@ internal static class Takes
     // The server's numbered position with the last checkers of each side.
     private const int LastCheckers = 2;
 
-    public static void Opening(Film film) => Play(film, scenario: null, OpeningSeconds);
+    public static void Opening(Film film, Language language) => Play(film, language, scenario: null, OpeningSeconds);
 
-    public static void Ending(Film film) => Play(film, LastCheckers, double.MaxValue);
+    public static void Ending(Film film, Language language) => Play(film, language, LastCheckers, double.MaxValue);
 
-    private static void Play(Film film, int? scenario, double seconds)
+    private static void Play(Film film, Language language, int? scenario, double seconds)
     {
         using var world = new World(Seed);
-        var player = world.SignUp("Sara", Language.Persian);
+        var player = world.SignUp("Sara", language);
         var table = scenario is { } number ? world.StartPractice(player, number) : world.StartPractice(player);
         var (frames, sinceAct, hand) = (0, 0.0, table[player]);
         player.Advance = elapsed =>

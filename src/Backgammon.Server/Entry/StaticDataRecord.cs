@@ -13,10 +13,11 @@ public sealed class StaticDataRecord(ServerSettings settings, TimeProvider clock
 {
     private const int DataVersion = 1;
     private const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
+    private const string UnnamedLanguage = "en";
 
     public ParamObject Build(ServerAddress server, string languageCode) => new(
     [
-        .. CatalogueRecords.Build(settings, languageCode), .. Times(clock.GetUtcNow()), .. Links(server), .. KeepAlive(settings.KeepAlive),
+        .. CatalogueRecords.Build(settings, languageCode), .. Times(clock.GetUtcNow()), .. Links(server), .. Tutorial(server, languageCode), .. KeepAlive(settings.KeepAlive),
         .. Rewards(settings.Rewards, settings.Videos), .. Tables(settings.Tables), .. Social(settings.Friends, settings.Chat, server),
         .. Interface(settings.Interface), .. Bot(settings.Bot), .. Agreement(settings.Agreement, languageCode), .. StoredOnly(),
     ]);
@@ -33,9 +34,16 @@ public sealed class StaticDataRecord(ServerSettings settings, TimeProvider clock
         [Keys.TelegramLink] = server.Resolve(settings.Links.Channel),
         [Keys.TelegramSupportLink] = server.Resolve(settings.Links.Support),
         [Keys.SupportLink] = server.Resolve(settings.Links.Support),
-        [Keys.VideoTutorialUrl] = server.Resolve(settings.Links.Tutorial),
         [Keys.DomainToCheckInternetConnection] = server.Resolve(WebPaths.Connectivity),
     };
+
+    // The clip in the account's language, English while it has named none, and each language's beside it.
+    private ParamObject Tutorial(ServerAddress server, string languageCode)
+    {
+        var clip = settings.Links.Tutorial;
+        var resolved = new TranslatedText(server.Resolve(clip.Fa), server.Resolve(clip.En));
+        return resolved.WriteTo([], Keys.VideoTutorialUrl, languageCode == "" ? UnnamedLanguage : languageCode);
+    }
 
     private static ParamObject Times(DateTimeOffset now) => new()
     {

@@ -57,6 +57,22 @@ public sealed class StaticDataTests
     }
 
     [Fact]
+    public void TheTutorialIsInTheAccountsLanguageAndEnglishBeforeItHasOne()
+    {
+        using var rig = new ServerRig();
+        var sara = rig.NewPlayer();
+        string Clip(string? language = null) => language is null
+            ? sara.StaticData.GetString(Keys.VideoTutorialUrl)!
+            : sara.StaticData.GetTranslation(Keys.VideoTutorialUrl, language);
+
+        Assert.Equal(("/files/tutorial-en.mp4", "/files/tutorial-fa.mp4"), (new Uri(Clip()).AbsolutePath, new Uri(Clip("fa-IR")).AbsolutePath));
+
+        sara.AskJson<Response>(LanguageCommands.Extension, LanguageCommands.SetLanguage, "fa-IR");
+        sara.LogIn();
+        Assert.Equal(("/files/tutorial-fa.mp4", "/files/tutorial-en.mp4"), (new Uri(Clip()).AbsolutePath, new Uri(Clip("enUP")).AbsolutePath));
+    }
+
+    [Fact]
     public void AFeatureThatFailsToContributeSpoilsNeitherTheLoginNorTheOthers()
     {
         using var rig = new ServerRig();

@@ -38,13 +38,15 @@ public sealed class WebTests
     }
 
     [Fact]
-    public void TheTutorialIsAShortClipOfTheServersOwn()
+    public void TheTutorialIsAShortClipOfTheServersOwnInEachLanguage()
     {
         using var rig = new ServerRig();
 
-        var clip = rig.Server.Serve(new RouteRequest(HttpMethod.Get, new Uri($"http://localhost{rig.Settings.Links.Tutorial}")));
-
-        Assert.Equal((HttpStatusCode.OK, "video/mp4"), (clip.Status, clip.ContentType));
-        Assert.InRange(clip.Body.Length, 1, 2 * 1024 * 1024);
+        foreach (var path in new[] { rig.Settings.Links.Tutorial.Fa, rig.Settings.Links.Tutorial.En })
+        {
+            var clip = rig.Server.Serve(new RouteRequest(HttpMethod.Get, new Uri($"http://localhost{path}")));
+            Assert.Equal((HttpStatusCode.OK, "video/mp4"), (clip.Status, clip.ContentType));
+            Assert.InRange(clip.Body.Length, 1, 2 * 1024 * 1024);
+        }
     }
 }

@@ -114,7 +114,8 @@ public static class ServerGivenSettings
         Statics.IsPortraitDefaultScreenOrientation = data.GetFlag(StaticDataKeys.ScreenOrientation);
         Statics.UserGroup = data.GetInt(StaticDataKeys.AbTest).ToString(CultureInfo.InvariantCulture);
         Statics.MaxLevelForVideoTutorial = data.GetInt(StaticDataKeys.MaxLevelForVideoTutorial);
-        Statics.VideoTutorialUrl = data.GetText(StaticDataKeys.VideoTutorialUrl);
+        // A new account's record comes before it has told the server its language, so the clip follows the one chosen here.
+        Statics.VideoTutorialUrl = data.GetTranslation(StaticDataKeys.VideoTutorialUrl, GameApp.Current.Localizer.SelectedLocale.Code);
         Statics.VideoTutorialActive = Statics.VideoTutorialUrl != "";
     }
 

@@ -1,5 +1,6 @@
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Menu.Loading;
+using Backgammon.Engine.Localization;
 using Backgammon.Protocol;
 using Backgammon.Testing;
 
@@ -24,5 +25,20 @@ public sealed class ServerGivenSettingsTests
 
         ServerGivenSettings.Apply(ParamObject.FromJson("""{"AiBotNumber":0,"BlotsFactor":99.5}"""));
         Assert.Equal(99.5, Statics.BlotsFactor);
+    }
+
+    [Theory]
+    [InlineData(true, "/files/tutorial-fa.mp4")]
+    [InlineData(false, "/files/tutorial-en.mp4")]
+    public void TheTutorialIsTheClipOfTheLanguageChosenHere(bool persian, string clip)
+    {
+        using var host = new TestHost { Locale = persian ? Locale.Persian : Locale.English };
+
+        // The record of a new account, worded in English before the server knows the player's language.
+        ServerGivenSettings.Apply(ParamObject.FromJson("""
+            {"VideoTutorialUrl":"/files/tutorial-en.mp4","VideoTutorialUrl_fa":"/files/tutorial-fa.mp4","VideoTutorialUrl_en":"/files/tutorial-en.mp4"}
+            """));
+
+        Assert.Equal((clip, true), (Statics.VideoTutorialUrl, Statics.VideoTutorialActive));
     }
 }
