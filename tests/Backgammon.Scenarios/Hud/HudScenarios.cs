@@ -2,6 +2,7 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
+using Backgammon.Client.Look.Art.Boards;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Cards;
@@ -121,6 +122,32 @@ public sealed class HudScenarios
         sara.Click(Icons.RotateCwSquare);
         Assert.False(CanRotate());
         sara.WaitUntil(CanRotate, seconds: 2);
+    }
+
+    [Fact]
+    public void EachCardShowsItsCheckerAsTheBoardDrawsIt()
+    {
+        using var world = new World(3);
+        var sara = world.SignUp("Sara", Language.English, Duel.Coins);
+        var tom = world.SignUp("Tom", Language.Persian, Duel.Coins, account => account with { CardPackCode = 1 });
+        var table = world.StartMatch(world.MiddleLeague with { StarterId = sara.Id }, sara, tom);
+        sara.WaitFor(Texts.Game.YOU_START);
+        world.Wait(3);
+
+        foreach (var client in new[] { sara, tom })
+        {
+            foreach (var local in new[] { true, false })
+            {
+                var card = client.Find<AvatarView>(view => view.LocalPlayer == local).Descendants().OfType<Image>()
+                    .Single(image => image.Picture is CheckerPicture);
+                var state = table[client].State;
+                var color = (local ? state.LocalPlayer : state.Opponent)!.PieceColor;
+                var checker = client.Find<PieceView>(piece => piece.GetColor() == color);
+                Assert.Equal(checker.Face, card.Picture);
+            }
+        }
+
+        Assert.NotEqual(sara.Find<PieceView>(piece => piece.GetColor() > 0).Face, sara.Find<PieceView>(piece => piece.GetColor() < 0).Face);
     }
 
     [Fact]

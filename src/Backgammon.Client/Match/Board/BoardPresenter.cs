@@ -29,7 +29,7 @@ public sealed class BoardPresenter(
     {
         if (!simulated && !ArePlayersKnown)
             return;
-        await SetupPieces(color => pieceFactory.Create(simulated ? UnknownPlayersSkin : SkinOf(color), color));
+        await SetupPieces(color => pieceFactory.Create(simulated ? UnknownPlayersSkin : gameState.CheckerSkinOf(color), color));
         if (!simulated)
             hub.SendReadyForFirstDice();
     }
@@ -81,8 +81,6 @@ public sealed class BoardPresenter(
             }
         }
     }
-
-    private string SkinOf(int color) => (gameState.LocalPlayer?.PieceColor == color ? gameState.LocalPlayer : gameState.Opponent)!.PieceId;
 
     private void OnTurnChanged()
     {

@@ -25,6 +25,9 @@ public sealed partial class PieceView
 
     public bool IsBorneOff { get; private set => SetVisual(ref field, value); }
 
+    /// <summary>The checker's face, as the player's card shows it too.</summary>
+    public CheckerPicture Face => _face;
+
     /// <summary>How high above the board a flight has taken the checker, from 0 to 1.</summary>
     private float Lift { get; set => SetVisual(ref field, value); }
 

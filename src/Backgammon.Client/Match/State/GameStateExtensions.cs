@@ -7,6 +7,8 @@ namespace Backgammon.Client.Match.State;
 /// <summary>The questions that most of the game scene asks of the match.</summary>
 public static class GameStateExtensions
 {
+    private const string UnknownPlayersSkin = "piece1";
+
     extension(IGameState state)
     {
         public PlayerState? LocalPlayer => state.GetPlayer(state.LocalPlayerId);
@@ -22,6 +24,13 @@ public static class GameStateExtensions
 
         public bool HasFullTray =>
             Math.Max(Math.Abs(state.BoardState[Slot.Tray]), Math.Abs(state.BoardState[Slot.OpponentTray])) == Position.CheckersPerSide;
+
+        /// <summary>The skin that a colour's checkers wear: their owner's, or the plain one while a seat is unknown.</summary>
+        public string CheckerSkinOf(int color) => (state.LocalPlayer, state.Opponent) switch
+        {
+            ({ } local, { } opponent) => (local.PieceColor == color ? local : opponent).PieceId,
+            _ => UnknownPlayersSkin,
+        };
 
         public GameData.Round CurrentRound => state.GameData.RoundArray[state.RoundNumber];
 

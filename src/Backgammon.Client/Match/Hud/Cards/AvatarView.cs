@@ -47,7 +47,7 @@ public sealed class AvatarView(bool localPlayer, IGameState state, GameSounds so
 
     public void SetName(string flagCode, string playerName) => _name.Setup(flagCode, playerName);
 
-    public void SetPieceColor(int color) => _piece.Picture = BoardSkins.Of(state.LocalPlayer?.PieceId).Checker(color);
+    public void SetPieceColor(int color) => _piece.Picture = BoardSkins.Of(state.CheckerSkinOf(color)).Checker(color);
 
     public void SetLevel(int level) => _level.Text = Texts.Game.Level.With(level);
 
