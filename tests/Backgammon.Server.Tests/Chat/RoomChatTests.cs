@@ -2,6 +2,7 @@ using Backgammon.Protocol;
 using Backgammon.Protocol.Chat;
 using Backgammon.Protocol.Player;
 using Backgammon.Protocol.Rooms;
+using Backgammon.Server.Players;
 using Backgammon.Server.Tests.Rig;
 
 namespace Backgammon.Server.Tests.Chat;
@@ -34,6 +35,26 @@ public sealed class RoomChatTests : IDisposable
         _rig.Advance(3);
         Send(tom, ChatCommands.JoinRoom);
         Assert.Equal(2, tom.Events.OfType<ClientEvent.RoomJoin>().Count());
+    }
+
+    [Fact]
+    public void The_latest_messages_outlive_a_restart_with_their_senders_as_they_were()
+    {
+        var (sara, tom) = (Member("Sara"), _rig.NewPlayer());
+        foreach (var text in new[] { "one", "two", "three" })
+        {
+            Say(sara, text);
+            _rig.Advance(3);
+        }
+
+        var spoken = RoomHistory(sara).Select(item => item.GetLong("messageTime")).ToList();
+        _rig.Restart();
+        _rig.Server.Get<Accounts>().Update(sara.Id, account => account with { Name = "Sara Renamed" });
+        tom.LogIn();
+
+        var history = RoomHistory(tom);
+        Assert.Equal(["Sara two", "Sara three"], history.Select(item => $"{item.GetText("playerName")} {item.GetText("message")}"));
+        Assert.Equal(spoken, history.Select(item => item.GetLong("messageTime")));
     }
 
     [Fact]
@@ -74,6 +95,14 @@ public sealed class RoomChatTests : IDisposable
 
         Assert.Equal(end, rude.PlayerData.GetDouble(PlayerKeys.BlockTime));
         Assert.Equal(["free"], Heard(rude));
+    }
+
+    private List<ParamObject> RoomHistory(ScriptedClient player)
+    {
+        player.Events.Clear();
+        _rig.Advance(3);
+        Send(player, ChatCommands.JoinRoom);
+        return [.. player.Events.OfType<ClientEvent.RoomJoin>().Single().Room.Variables.GetArray(ChatKeys.Messages).Objects];
     }
 
     private static IEnumerable<string> Heard(ScriptedClient player) =>
