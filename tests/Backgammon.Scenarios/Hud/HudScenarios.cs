@@ -1,9 +1,11 @@
+using System.Numerics;
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art.Boards;
 using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Dice;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Cards;
 using Backgammon.Client.Match.Hud.Sound;
@@ -148,6 +150,28 @@ public sealed class HudScenarios
         }
 
         Assert.NotEqual(sara.Find<PieceView>(piece => piece.GetColor() > 0).Face, sara.Find<PieceView>(piece => piece.GetColor() < 0).Face);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ThrownDiceRestClearOfTheTallStacks(int seed)
+    {
+        // Tall stacks face each other across the strip where the opening dice come to lie, leaving only some of it open.
+        int[] board = [0, 0, 0, 6, 5, 0, 0, 0, 0, 4, 0, 0, 0, 0, 0, -4, 0, 0, 0, 0, -5, -6, 0, 0, 0, 0, 0, 0];
+        using var duel = new Duel(terms => terms with { StartBoard = board }, seed).Opened();
+        var dice = duel.Sara.Find<ThreeDimensionalDicesView>();
+        var clearance = new CheckerClearance(duel.Table[duel.Sara].State);
+
+        foreach (var plane in dice.Planes)
+        {
+            var (camera, die) = (plane.Camera, plane.Die.Rigidbody.Pose.Position);
+            var center = camera.Project(die);
+            var halfWidth = SKPoint.Distance(center, camera.Project(die + new Vector3(0.5f, 0, 0)));
+            Assert.True(clearance.IsClear(plane.Position + new Vector2(center.X, center.Y), halfWidth));
+        }
     }
 
     [Fact]

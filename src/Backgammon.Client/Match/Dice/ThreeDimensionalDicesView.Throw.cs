@@ -1,3 +1,4 @@
+using System.Numerics;
 using Backgammon.Client.Match.Dice.Solid;
 using Backgammon.Client.Match.State.Assets;
 using Backgammon.Client.Match.State.Signals;
@@ -24,6 +25,9 @@ public sealed partial class ThreeDimensionalDicesView
         Array.ForEach(_planes, plane => plane.Animation.Stop());
         ShowDices(localSide);
         _table.Roller.WantedRoll = [dice1, dice2];
+        // The opening dice end on the starter's side, where the one of the other side is moved.
+        Vector2[] rests = [.. _planes.Select(plane => firstDiceLocal is { } starts && localSide is null ? _anchors.Of(starts) : plane.Position)];
+        _table.KeepClear((index, position) => LeavesCheckersInSight(rests[index], _planes[index].Camera, position));
         _table.Roller.ThrowDiceDeterministic();
         try
         {

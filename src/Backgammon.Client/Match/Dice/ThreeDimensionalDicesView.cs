@@ -25,6 +25,7 @@ public sealed partial class ThreeDimensionalDicesView : Group, IDiceView
     private readonly RollButtonInput _idleDice = new() { Width = 220, Height = 110 };
     private readonly AudioSource _source;
     private readonly DicePresenter _presenter;
+    private readonly CheckerClearance _clearance;
 
     public ThreeDimensionalDicesView(DiceAnchors anchors, IGameState gameState, GameplayEventManager hub, GameSounds sounds)
     {
@@ -33,6 +34,7 @@ public sealed partial class ThreeDimensionalDicesView : Group, IDiceView
         _planes = [.. _table.Dice.Select((die, index) => new DicePlane(die, clockwise: index == 0) { Active = false })];
         _source = App.Audio.CreateSource(lifetime: Lifetime.Token);
         _presenter = new DicePresenter(this, gameState, hub, _source, App.Signals, Lifetime);
+        _clearance = new CheckerClearance(gameState);
         (_idleDice.Position, _throwDiceButton.Position) = (anchors.Local, anchors.Opponent);
         _throwDiceButton.WithIcon(Icons.Dices).Clicked += ThrowDiceButtonOnClicked;
         _idleDice.Clicked += ThrowDiceButtonOnClicked;
@@ -107,6 +109,14 @@ public sealed partial class ThreeDimensionalDicesView : Group, IDiceView
     {
         foreach (var plane in _planes.Where(plane => plane.Active))
             plane.DrawShadow(canvas);
+    }
+
+    // Where a die thrown from the plane's place comes to rest on the board, and half its width there.
+    private bool LeavesCheckersInSight(Vector2 place, DiceCamera camera, Vector3 position)
+    {
+        var center = camera.Project(position);
+        var reach = SKPoint.Distance(center, camera.Project(position + new Vector3(0.5f, 0, 0)));
+        return _clearance.IsClear(place + new Vector2(center.X, center.Y), reach);
     }
 
     // Without a side, each die goes to its owner's: the first is the local player's.

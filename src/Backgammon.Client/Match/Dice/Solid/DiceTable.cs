@@ -25,11 +25,16 @@ public sealed class DiceTable : IDisposable
     private const float LongestThrow = 1.35f;
     private const float LeastGap = 1.3f;
 
+    // Good throws that may be refused for covering a checker before a crowded board is taken as it comes.
+    private const int TriesToKeepClear = 12;
+
     private static readonly PhysicsMaterial Surface = new(Friction: 0.45f, Bounciness: 0.42f);
     private static readonly Vector3[] Hovering = [new(-0.86f, 0, -0.95f), new(0.86f, 0, -0.95f)];
 
     private readonly PhysicsWorld _world = new(new Vector3(0, 0, Gravity));
     private readonly Random _random;
+    private Func<int, Vector3, bool> _leavesInSight = (_, _) => true;
+    private int _triesToKeepClear;
 
     public DiceTable(Random random)
     {
@@ -58,6 +63,9 @@ public sealed class DiceTable : IDisposable
 
     public DeterministicDiceRoller Roller { get; }
 
+    /// <summary>For the throws to come: whether a die, by its index, resting at a place leaves the checkers in sight.</summary>
+    public void KeepClear(Func<int, Vector3, bool> leavesInSight) => (_leavesInSight, _triesToKeepClear) = (leavesInSight, 0);
+
     public void Dispose() => _world.Dispose();
 
     private DeterministicDice AddDie(Vector3 place, int index) =>
@@ -76,7 +84,8 @@ public sealed class DiceTable : IDisposable
     private bool IsGoodThrow(float seconds) =>
         seconds is >= ShortestThrow and <= LongestThrow
         && Dice.All(die => die.LiesFlat(Up))
-        && Math.Abs(Dice[0].Rigidbody.Pose.Position.X - Dice[1].Rigidbody.Pose.Position.X) >= LeastGap;
+        && Math.Abs(Dice[0].Rigidbody.Pose.Position.X - Dice[1].Rigidbody.Pose.Position.X) >= LeastGap
+        && (_triesToKeepClear++ >= TriesToKeepClear || Dice.Index().All(die => _leavesInSight(die.Index, die.Item.Rigidbody.Pose.Position)));
 
     private float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());
 }
