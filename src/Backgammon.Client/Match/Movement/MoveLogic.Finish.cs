@@ -22,8 +22,7 @@ public sealed partial class MoveLogic
 
     /// <summary>Finishes the turn, once however often it is asked.</summary>
     /// <param name="unplayedMoves">A bot seat's moves, which reach the board only through the server's echo.</param>
-    /// <param name="pauseMs">How long the finished turn is held back, for what the board says about it.</param>
-    public async Task SendFinishTurn(bool sendMoveToServer, List<Move>? unplayedMoves = null, int pauseMs = 0)
+    public async Task SendFinishTurn(bool sendMoveToServer, List<Move>? unplayedMoves = null)
     {
         if (!IsTurnOpen)
             return;
@@ -33,8 +32,6 @@ public sealed partial class MoveLogic
 
         // A throw that is announced in this same frame may not have begun yet.
         await turn.NextFrame();
-        if (pauseMs > 0)
-            await turn.Delay(pauseMs);
         await turn.Until(() => _state.BufferedMoves.Count == 0 && !_state.IsDiceTrowing);
         await turn.Delay(BeforeSendingMs);
         (_state.AvailableMoves, _state.LastAvailableMoves) = ([], []);
