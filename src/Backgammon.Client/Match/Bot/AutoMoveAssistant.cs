@@ -14,6 +14,8 @@ namespace Backgammon.Client.Match.Bot;
 /// <summary>Plays the local player's turns with the bot's moves while auto-move is on, also from the middle of a turn.</summary>
 public sealed class AutoMoveAssistant
 {
+    private const int BeforePassingMs = 1000;
+
     private readonly IGameState _state;
     private readonly BotBrain _brain;
     private readonly MoveLogic _moves;
@@ -53,8 +55,16 @@ public sealed class AutoMoveAssistant
         _state.CanSelectTile = false;
         _board.HideHighlights();
         _undo.ResetUndoButton();
+        var moves = _brain.ChooseMoves(_state.LocalPlayer!);
+        if (moves is [])
+        {
+            await _turn.Current.Delay(BeforePassingMs);
+            await _moves.SendFinishTurn(sendMoveToServer: true);
+            return;
+        }
+
         _state.AvailableMoves.Clear();
-        foreach (var move in _brain.ChooseMoves(_state.LocalPlayer!))
+        foreach (var move in moves)
         {
             Log.Info($"Bot {move}");
             _state.BufferedMoves.Enqueue(move);

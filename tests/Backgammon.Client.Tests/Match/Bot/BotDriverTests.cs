@@ -62,6 +62,20 @@ public sealed class BotDriverTests : IDisposable
         Assert.Equal([6, 1], _match.WaitForSentTurn().Moves.Select(move => move.Dice));
     }
 
+    [Fact]
+    public void Auto_move_that_finds_no_move_passes_the_turn_after_a_second()
+    {
+        Statics.AutoMoveAuthority = _match.State.AutoMove = true;
+        _match.Start(BoardOf((25, 1), (13, 1), (19, -2), (1, -2)), TurnOf(0, Me, 6, 6));
+        _match.Host.WaitUntil(() => _match.State is { Turn: Me, DiceRolled: true });
+
+        _match.Host.Wait(0.9);
+        Assert.Empty(_match.SentTurns);
+
+        Assert.Empty(_match.WaitForSentTurn().Moves);
+        Assert.Equal(1, _match.Player.Board[Slot.Bar]);
+    }
+
     [Theory]
     [InlineData(BotKind.Search, 4, false)]
     [InlineData(BotKind.Heuristic, 4, false)]
