@@ -46,14 +46,27 @@ public sealed class AutoMoveAssistant
         if (!HasWork)
             return;
         var waiting = _turn.Current.Restart(ref _waiting);
-        await waiting.NextFrame();
-        await waiting.Until(() => _state is { IsDiceTrowing: false, IsPieceMoving: false, MovingByForce: false });
+        try
+        {
+            await waiting.NextFrame();
+            await waiting.Until(() => _state is { IsDiceTrowing: false, IsPieceMoving: false, MovingByForce: false });
+        }
+        catch (OperationCanceledException) when (waiting.HasEnded)
+        {
+            Log.Info("Player CancellationToken requested for BotMovementHandler.InvokeAutoMove()");
+            return;
+        }
+
+        if (_state is { IsLocalTurn: false } or { IsGameEnded: true })
+            Log.Info("Not player turn! or the game is ended already");
         if (!HasWork)
             return;
 
         _takenTurn = _turn.Current;
         _state.CanSelectTile = false;
         _board.HideHighlights();
+        if (_state.DiceState is [> 0, _] or [_, > 0])
+            Log.Info("Recalculating bot moves");
         _undo.ResetUndoButton();
         var moves = _brain.ChooseMoves(_state.LocalPlayer!);
         if (moves is [])

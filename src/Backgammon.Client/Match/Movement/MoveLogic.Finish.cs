@@ -10,6 +10,7 @@ public sealed partial class MoveLogic
     private const int BeforeSendingMs = 300;
 
     private Lifetime? _finishedTurn;
+    private Lifetime? _sentTurn;
 
     /// <summary>The turn's moves are final from here on.</summary>
     public event Action? Finishing;
@@ -39,14 +40,23 @@ public sealed partial class MoveLogic
         {
             _state.CurrentTurn.RemainingTime = _state.CurrentTime;
             Send(unplayedMoves);
+            _sentTurn = turn;
             Guard.Raise(OnPlayerPassWhileFinishTurn);
 
-            // The message may be lost with the link; the server ignores a repeat.
-            _signals.Subscribe<RejoinedSuccessfully>(turn, _ => Send(unplayedMoves));
+            // The message may be lost with the link; the server ignores a repeat. The bot driver repeats a bot's turn itself.
+            if (unplayedMoves is null)
+                _signals.Subscribe<RejoinedSuccessfully>(turn, _ => Send(unplayedMoves));
         }
 
         if (_state.CheckGameEnd())
             _signals.Fire(new NoAvailableMove());
+    }
+
+    /// <summary>Sends the finished turn once more, with these moves, while the server has not yet moved on from it.</summary>
+    public void SendAgain(List<Move>? unplayedMoves)
+    {
+        if (_sentTurn is { HasEnded: false } turn && turn == _turn.Current)
+            Send(unplayedMoves);
     }
 
     private void Send(List<Move>? unplayedMoves)

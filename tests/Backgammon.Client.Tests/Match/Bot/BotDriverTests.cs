@@ -1,4 +1,5 @@
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Network.Signals;
 using Backgammon.Protocol;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
@@ -30,6 +31,40 @@ public sealed class BotDriverTests : IDisposable
 
         Assert.Equal(ClientOpCodes.SendAndFinishTurn, Assert.Single(_match.Server.Sent).Command);
         Assert.True(_match.SentTurns is [{ TurnNumber: 1, Moves: [] }]);
+    }
+
+    [Fact]
+    public void A_bot_put_in_before_its_dice_asks_for_them_even_when_shut_out_and_again_when_the_link_resumes()
+    {
+        var board = BoardOf((1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (6, 2), (24, 3), (26, -1));
+        Statics.AutoMoveAuthority = _match.State.AutoMove = true;
+        var mine = _match.Start(board, TurnOf(0, Me, 6, 6)).WaitForSentTurn();
+        _match.SendTurns(mine, TurnOf(1, Rival, 6, 5));
+        _match.Host.Wait(1);
+        Assert.Empty(_match.Server.Sent);
+
+        _match.Server.Tell(ServerOpCodes.BotInsertion, new ParamObject { [MatchKeys.BotId] = Rival });
+        _match.WaitForCommand(ClientOpCodes.RollDice);
+        _match.Host.App.Signals.Fire(new ConnectionResumed());
+        _match.Host.WaitUntil(() => RollRequests() == 2);
+
+        Assert.DoesNotContain(_match.Server.Sent, message => message.Command == ClientOpCodes.SendAndFinishTurn);
+    }
+
+    [Fact]
+    public void A_bots_turn_that_the_server_has_not_echoed_is_sent_again_after_a_rejoin()
+    {
+        var board = BoardOf((1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (6, 2), (24, 3), (26, -1));
+        Statics.AutoMoveAuthority = _match.State.AutoMove = true;
+        var mine = _match.Start(board, TurnOf(0, Me, 6, 6), againstBot: true).WaitForSentTurn();
+        _match.SendTurns(mine, TurnOf(1, Rival, 6, 5));
+        var botsTurn = _match.WaitForSentTurn();
+
+        _match.Server.Tell(ServerOpCodes.UserRejoined);
+
+        var again = _match.WaitForSentTurn();
+        Assert.Equal((1, 1), (botsTurn.TurnNumber, again.TurnNumber));
+        Assert.Empty(again.Moves);
     }
 
     [Fact]
@@ -88,4 +123,6 @@ public sealed class BotDriverTests : IDisposable
 
         Assert.Equal(passed, _match.State.PlayersPassedEachOther);
     }
+
+    private int RollRequests() => _match.Server.Sent.Count(message => message.Command == ClientOpCodes.RollDice);
 }
