@@ -55,7 +55,7 @@ public sealed partial class MoveLogic
     /// <summary>Sends the finished turn once more, with these moves, while the server has not yet moved on from it.</summary>
     public void SendAgain(List<Move>? unplayedMoves)
     {
-        if (_sentTurn is { HasEnded: false } turn && turn == _turn.Current)
+        if (_sentTurn is { HasEnded: false } turn && turn == _turn.Current && !_state.IsBoardUpdating)
             Send(unplayedMoves);
     }
 
