@@ -54,7 +54,7 @@ public sealed class OfflineMatchApi : IMatchApi, ISimulatorCommands
 
     event Action<DiceUpdateDTO>? IMatchApi.DiceUpdated { add { } remove { } }
 
-    event Action<TurnRejoinDto>? IMatchApi.Rejoin { add { } remove { } }
+    event Action<RejoinDto>? IMatchApi.Rejoin { add { } remove { } }
 
     event Action<InvalidMoveDto>? IMatchApi.InvalidMove { add { } remove { } }
 

@@ -2,10 +2,20 @@ using System.Globalization;
 
 namespace Backgammon.Protocol.Match;
 
-/// <summary>Tells a player that he is back in his match.</summary>
+/// <summary>Tells a player that he is back in his match. Only the older protocol fills in the turn under way.</summary>
 public sealed record RejoinDto
 {
     public IReadOnlyList<SeatDto> Players { get; init; } = [];
+
+    public string Turn { get; init; } = "";
+
+    public int TurnNumber { get; init; }
+
+    public int[] BoardState { get; init; } = [];
+
+    public int[] DiceValue { get; init; } = [];
+
+    public int[] DiceState { get; init; } = [];
 
     /// <summary>Travels as a number.</summary>
     public string NewId { get; init; } = "0";

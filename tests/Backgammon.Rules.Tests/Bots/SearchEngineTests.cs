@@ -19,7 +19,8 @@ public sealed class SearchEngineTests
     [InlineData("25:1 6:14", "22:2 20:2", 3, 5, "")]
     [InlineData("8:1 3:14", "5:1 1:2 19:12", 3, 2, "8/6 6/3")] // not 8/5*/3
     [InlineData("7:2 1:13", "4:1 19:14", 3, 3, "7/4 7/4 4/1 4/1")] // every sequence hits and runs
-    [InlineData("3:1 1:1", "19:15", 2, 6, "3/0 1/0")] // only the second order wins
+    [InlineData("3:1 1:1", "19:15", 2, 6, "3/1 1/0")] // the other order is tried only when this one leaves a die unplayed
+    [InlineData("25:1 1:14", "24:2 20:13", 1, 6, "25/19 19/18")] // the one can't enter, so the six goes first
     public void BothColoursChooseTheSameMoves(string own, string opponent, int die1, int die2, string expected)
     {
         var board = Boards.Of(own, opponent);

@@ -41,7 +41,7 @@ public sealed class MovingScenarios
     }
 
     [Fact]
-    public void A_lone_entry_plays_itself_and_a_six_that_cannot_be_played_is_said_to_be_so_before_the_turn_passes()
+    public void A_lone_entry_plays_itself_and_a_six_that_cannot_be_played_is_said_to_be_so_as_the_turn_passes()
     {
         // Sara can only enter with the five, and then every six lands on one of Tom's points.
         int[] board = [0, 0, 0, 0, 0, -5, 4, 0, 0, 0, 0, 5, 0, 0, -5, 0, 0, 0, 0, -4, 5, 0, 0, 0, 0, 1, -1, 0];
@@ -49,10 +49,9 @@ public sealed class MovingScenarios
         var (table, sara, tom) = world.SeatTwo(board: board, openingDice: [6, 5]);
 
         sara.WaitUntil(() => sara.Sees(Texts.Game.NO_MOVE));
-        sara.Wait(0.4);
+        sara.WaitUntil(() => table[sara].Logged(ClientOpCodes.SendAndFinishTurn + " Sent") == 1, seconds: 0.5);
         sara.Screenshot("match-no-move");
         Assert.Equal((6, 0), (table[sara].Board[20], table[sara].Board[Slot.Bar]));
-        Assert.Equal(0, table[sara].Logged(ClientOpCodes.SendAndFinishTurn + " Sent"));
         table.PlayUntil(() => table is { Now.TurnNumber: 1, IsInStep: true }, seconds: 30);
 
         Assert.False(sara.Sees(Texts.Game.NO_MOVE));

@@ -14,6 +14,8 @@ namespace Backgammon.Client.Match.Bot;
 /// <summary>Plays the local player's turns with the bot's moves while auto-move is on, also from the middle of a turn.</summary>
 public sealed class AutoMoveAssistant
 {
+    private const int BeforePassingMs = 1000;
+
     private readonly IGameState _state;
     private readonly BotBrain _brain;
     private readonly MoveLogic _moves;
@@ -44,17 +46,38 @@ public sealed class AutoMoveAssistant
         if (!HasWork)
             return;
         var waiting = _turn.Current.Restart(ref _waiting);
-        await waiting.NextFrame();
-        await waiting.Until(() => _state is { IsDiceTrowing: false, IsPieceMoving: false, MovingByForce: false });
+        try
+        {
+            await waiting.NextFrame();
+            await waiting.Until(() => _state is { IsDiceTrowing: false, IsPieceMoving: false, MovingByForce: false });
+        }
+        catch (OperationCanceledException) when (waiting.HasEnded)
+        {
+            Log.Info("Player CancellationToken requested for BotMovementHandler.InvokeAutoMove()");
+            return;
+        }
+
+        if (_state is { IsLocalTurn: false } or { IsGameEnded: true })
+            Log.Info("Not player turn! or the game is ended already");
         if (!HasWork)
             return;
 
         _takenTurn = _turn.Current;
         _state.CanSelectTile = false;
         _board.HideHighlights();
+        if (_state.DiceState is [> 0, _] or [_, > 0])
+            Log.Info("Recalculating bot moves");
         _undo.ResetUndoButton();
+        var moves = _brain.ChooseMoves(_state.LocalPlayer!);
+        if (moves is [])
+        {
+            await _turn.Current.Delay(BeforePassingMs);
+            await _moves.SendFinishTurn(sendMoveToServer: true);
+            return;
+        }
+
         _state.AvailableMoves.Clear();
-        foreach (var move in _brain.ChooseMoves(_state.LocalPlayer!))
+        foreach (var move in moves)
         {
             Log.Info($"Bot {move}");
             _state.BufferedMoves.Enqueue(move);

@@ -22,6 +22,7 @@ public sealed class BotMovementHandler
     private readonly TurnScope _turn;
     private readonly Random _random;
     private BotState _botState;
+    private int[] _oldBoardState = [];
 
     public BotMovementHandler(
         IGameState state, GameplayEventManager hub, BotBrain brain, MoveLogic moves, TurnScope turn, SignalBus signals, Random random,
@@ -32,16 +33,31 @@ public sealed class BotMovementHandler
         state.Observe(lifetime, nameof(IGameState.Turn), OnTurnChanged);
         lifetime.Listen<Action<GameData.Round>>(h => hub.OnDiceRolled += h, h => hub.OnDiceRolled -= h, _ => OnDiceRolled());
         lifetime.Listen(h => moves.OnPlayerPassWhileFinishTurn += h, h => moves.OnPlayerPassWhileFinishTurn -= h, CheckPlayersPassed);
+        lifetime.Listen<Action<bool>>(
+            h => hub.OnTimeOut += h, h => hub.OnTimeOut -= h, _ => Log.Info("Bot Movement Handler> Cancel On TimeOut"));
         signals.Subscribe<RejoinedSuccessfully>(lifetime, _ => OnReconnected());
         signals.Subscribe<ConnectionResumed>(lifetime, _ => OnReconnected());
+        signals.Subscribe<ConnectionLost>(lifetime, _ =>
+        {
+            if (IsSending)
+                Log.Info("Cancel On ConnectionLost");
+        });
+        signals.Subscribe<ConnectionRetry>(lifetime, _ =>
+        {
+            if (IsSending)
+                Log.Info("Cancel On ConnectionRetry");
+        });
     }
 
     private bool IsBotsMove =>
         _state is { IsLocalTurn: false, IsGameEnded: false, PlayerWhoHasTheTurn.IsNpc: true } && _moves.IsTurnOpen;
 
+    private bool IsSending => _botState is BotState.SendingMoves or BotState.MovesSent;
+
     private void OnTurnChanged()
     {
         _botState = BotState.Idle;
+        _oldBoardState = [.. _state.BoardState];
         Continue();
     }
 
@@ -60,18 +76,59 @@ public sealed class BotMovementHandler
             return;
         seat.IsNpc = true;
         Log.Info("Bot replaced for player: " + (seat.PieceColor < 0 ? "Black" : "White"));
-        Continue();
+        if (!IsBotsMove)
+            return;
+        if (_state.DiceRolled)
+            Continue();
+        else if (_botState != BotState.RollingDice)
+            RollDice().Forget();
     }
 
-    // A request for the roll may have been lost with the link. Moves that were sent are repeated by the move logic.
+    // The assistant resumes the player's own turns by itself.
     private void OnReconnected()
     {
         if (_state is not { IsGameEnded: false, PlayerWhoHasTheTurn.IsNpc: true })
             return;
         Log.Info($"Handling bot in {_botState} state after reconnect");
-        if (_botState == BotState.RollingDice)
-            _botState = BotState.Idle;
-        Continue();
+        switch (_botState)
+        {
+            case BotState.Idle:
+                Log.Info("should roll the dice for bot");
+                break;
+            case BotState.RollingDice when _state.DiceRolled:
+                Log.Info("should handle movements for bot");
+                Continue();
+                break;
+            case BotState.RollingDice:
+                // The request may have been lost with the link, and the bot would wait for dice that nobody throws.
+                Log.Info("should roll the dice for bot");
+                RollDice().Forget();
+                break;
+            case BotState.HandlingMovements:
+                Log.Info("should send movements for bot");
+                Continue();
+                break;
+            default:
+                ResendIfUnanswered();
+                break;
+        }
+    }
+
+    /// <summary>A board that has changed since the turn began shows that the server has echoed the bot's moves.</summary>
+    private void ResendIfUnanswered()
+    {
+        Log.Info("old board: " + BoardHelper.PrintBoard(_oldBoardState));
+        Log.Info("new board: " + BoardHelper.PrintBoard(_state.BoardState));
+        if (!_oldBoardState.SequenceEqual(_state.BoardState))
+        {
+            Log.Info("server received the moves , change turn");
+            _moves.SendFinishTurn(sendMoveToServer: true).Forget();
+        }
+        else if (_state is { IsLocalTurn: false, PlayerWhoHasTheTurn: { } bot })
+        {
+            Log.Info("should send moves again for bot");
+            _moves.SendAgain(_brain.ChooseMoves(bot));
+        }
     }
 
     /// <summary>Takes the next step of the bot's turn, from wherever the turn stands.</summary>
@@ -98,6 +155,8 @@ public sealed class BotMovementHandler
     private async Task RollDice()
     {
         _botState = BotState.RollingDice;
+
+        // A wait that outlived the bot's turn would ask for the dice of the player's own next turn, which the server grants.
         await _turn.Current.Delay(
             _state.IsCasual || _state.PlayersPassedEachOther ? QuickRollMs : BotWaitTimes[_random.Next(BotWaitTimes.Length)]);
         _hub.SendRollDice();
@@ -107,14 +166,37 @@ public sealed class BotMovementHandler
     {
         Log.Info("Sending bot Moves ===>>>");
         _botState = BotState.SendingMoves;
-        Log.Info("Send bot Finish Turn ===>>>");
-        await _moves.SendFinishTurn(sendMoveToServer: true, moves);
+        try
+        {
+            await SendFinishTurnForOppBot(moves);
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("Cancel bot Send Move");
+            return;
+        }
+
         _botState = BotState.MovesSent;
         Log.Info("Sent bot Moves ===>>>");
     }
 
+    private async Task SendFinishTurnForOppBot(List<Move> moves)
+    {
+        Log.Info("Send bot Finish Turn ===>>>");
+        try
+        {
+            await _moves.SendFinishTurn(sendMoveToServer: true, moves);
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("Cancel bot Send Finish Turn");
+            throw;
+        }
+    }
+
     private void CheckPlayersPassed()
     {
+        // A board with one side all off reads as passed, and the fast-forward stamp would show over the round's end.
         if (_state.PlayersPassedEachOther || _state.HasFullTray || !_brain.PlayersPassed())
             return;
         Log.Info("players passed each other!");

@@ -15,10 +15,6 @@ public sealed partial class MoveHandler
 {
     private const int BeforeForcedMoveMs = 200;
 
-    // As long as a player who is shut out is given to read the notice, unless the clock is about to run out.
-    private const int NoMoveNoticeMs = 1000;
-    private const int SecondsLeftForTheNotice = 3;
-
     private readonly IGameState _state;
     private readonly IBoardSpawner _board;
     private readonly MoveLogic _moves;
@@ -73,16 +69,14 @@ public sealed partial class MoveHandler
     }
 
     /// <summary>
-    /// Says that the dice can't be played, and lets the turn go with them unused once that has been read. A die that is
-    /// left over when the last checker is off needs no word.
+    /// Says that the dice can't be played, and lets the turn go at once with them unused. A die that is left over when the
+    /// last checker is off needs no word.
     /// </summary>
     private void PassUnplayableDice()
     {
-        var isSaid = !_state.HasFullTray;
-        if (isSaid)
+        if (!_state.HasFullTray)
             _signals.Fire(new NoAvailableMove());
-        var pause = isSaid && _state.CurrentTime >= SecondsLeftForTheNotice ? NoMoveNoticeMs : 0;
-        _moves.SendFinishTurn(sendMoveToServer: true, pauseMs: pause).Forget();
+        _moves.SendFinishTurn(sendMoveToServer: true).Forget();
     }
 
     private void OfferMoves()

@@ -10,6 +10,7 @@ public sealed partial class MoveLogic
     private const int BeforeSendingMs = 300;
 
     private Lifetime? _finishedTurn;
+    private Lifetime? _sentTurn;
 
     /// <summary>The turn's moves are final from here on.</summary>
     public event Action? Finishing;
@@ -22,8 +23,7 @@ public sealed partial class MoveLogic
 
     /// <summary>Finishes the turn, once however often it is asked.</summary>
     /// <param name="unplayedMoves">A bot seat's moves, which reach the board only through the server's echo.</param>
-    /// <param name="pauseMs">How long the finished turn is held back, for what the board says about it.</param>
-    public async Task SendFinishTurn(bool sendMoveToServer, List<Move>? unplayedMoves = null, int pauseMs = 0)
+    public async Task SendFinishTurn(bool sendMoveToServer, List<Move>? unplayedMoves = null)
     {
         if (!IsTurnOpen)
             return;
@@ -33,8 +33,6 @@ public sealed partial class MoveLogic
 
         // A throw that is announced in this same frame may not have begun yet.
         await turn.NextFrame();
-        if (pauseMs > 0)
-            await turn.Delay(pauseMs);
         await turn.Until(() => _state.BufferedMoves.Count == 0 && !_state.IsDiceTrowing);
         await turn.Delay(BeforeSendingMs);
         (_state.AvailableMoves, _state.LastAvailableMoves) = ([], []);
@@ -42,14 +40,23 @@ public sealed partial class MoveLogic
         {
             _state.CurrentTurn.RemainingTime = _state.CurrentTime;
             Send(unplayedMoves);
+            _sentTurn = turn;
             Guard.Raise(OnPlayerPassWhileFinishTurn);
 
-            // The message may be lost with the link; the server ignores a repeat.
-            _signals.Subscribe<RejoinedSuccessfully>(turn, _ => Send(unplayedMoves));
+            // The message may be lost with the link; the server ignores a repeat. The bot driver repeats a bot's turn itself.
+            if (unplayedMoves is null)
+                _signals.Subscribe<RejoinedSuccessfully>(turn, _ => Send(unplayedMoves));
         }
 
         if (_state.CheckGameEnd())
             _signals.Fire(new NoAvailableMove());
+    }
+
+    /// <summary>Sends the finished turn once more, with these moves, while the server has not yet moved on from it.</summary>
+    public void SendAgain(List<Move>? unplayedMoves)
+    {
+        if (_sentTurn is { HasEnded: false } turn && turn == _turn.Current && !_state.IsBoardUpdating)
+            Send(unplayedMoves);
     }
 
     private void Send(List<Move>? unplayedMoves)

@@ -23,9 +23,11 @@ public sealed partial class MoveLogic
         await _lifetime.Delay(AfterMovesMs);
     }
 
-    /// <summary>Plays the assistant's queued moves, and finishes the turn if they leave dice unused.</summary>
+    /// <summary>Plays the assistant's queued moves, if there are any, and finishes the turn if they leave dice unused.</summary>
     public async Task PlayAutoMoveBufferedMoves(bool sendMoveToServer)
     {
+        if (_state.BufferedMoves.Count == 0)
+            return;
         var turn = _turn.Current;
         while (_state.BufferedMoves.TryPeek(out var move))
         {
@@ -35,7 +37,8 @@ public sealed partial class MoveLogic
                 await turn.Delay(BetweenMovesMs);
         }
 
-        if (_state.AreDiceUsedUp)
+        // Used-up dice were finished by the last move, and a win with a die to spare by the end of the round.
+        if (_state.AreDiceUsedUp || (_state.DiceState[0] > 1 && _state.IsGameEnded))
             return;
         await turn.Delay(AfterMovesMs);
         await SendFinishTurn(sendMoveToServer);

@@ -46,6 +46,7 @@ public sealed class TurnPlayer
             _state.DiceRolled = false;
         }
 
+        // The record's own dice state would show every die used before a single checker has moved.
         (_state.TurnNumber, _state.DiceState) = (turn.TurnNumber, [0, 0]);
         if (!_state.DiceRolled)
             _state.DiceValue = turn.DiceValue;

@@ -1,4 +1,6 @@
+using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.State.Signals;
 using Backgammon.Client.Match.Turns;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
@@ -22,7 +24,9 @@ public sealed class GameStarter(GameStartHandler start, GameplayEventManager hub
 
     public async Task SelectOrientation(bool isPortrait)
     {
-        window.Orientation = isPortrait ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
+        // The window's turn alone would leave the board and the HUD laid out for the other shape.
+        window.TurnMatch(isPortrait);
+        App.Signals.Fire(new ScreenSettings());
         IsHudPortrait = isPortrait;
         await WhileEnabled.Delay(TurningMs);
         Open();
@@ -36,17 +40,15 @@ public sealed class GameStarter(GameStartHandler start, GameplayEventManager hub
         _panel.StartTimer(WaitSeconds);
         WhileEnabled.Listen(h => start.Processed += h, h => start.Processed -= h, Open);
         WhileEnabled.Listen(h => hub.OnGameEnded += h, h => hub.OnGameEnded -= h, OnGameEnded);
-        WhileEnabled.Listen(h => _panel.TimerFinished += h, h => _panel.TimerFinished -= h, () =>
-        {
-            _panel.Hide();
-            cancelNotice.Value.Show();
-        });
+        WhileEnabled.Listen(h => _panel.TimerFinished += h, h => _panel.TimerFinished -= h, () => cancelNotice.Value.Show());
     }
 
     private void OnGameEnded(GameEndDTO end)
     {
         if (end.GameEndReason != GameEndReason.Canceled)
             return;
+
+        // Left running, the hidden countdown would ask for a second canceled notice over the one this message opens.
         _panel.StopTimer();
         _panel.Hide();
     }

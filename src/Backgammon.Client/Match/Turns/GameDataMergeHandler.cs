@@ -21,6 +21,7 @@ public sealed class GameDataMergeHandler
     {
         // The state's log lags behind while an earlier one is still waiting to be taken in.
         var known = _lastMerged is not null && IsAhead(_lastMerged, _state.GameData) ? _lastMerged : _state.GameData;
+        // A repeat, merged, would take back the moves this client has under way.
         if (!IsAhead(server, known))
             return Drop("it brings no new turn");
 

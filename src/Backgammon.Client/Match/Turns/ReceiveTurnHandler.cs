@@ -73,7 +73,7 @@ public sealed class ReceiveTurnHandler
 
         await _lifetime.Until(() => !_state.IsBoardUpdating);
 
-        // The turn that follows a winning one is only there to have that one replayed.
+        // Begun, the turn after a win would offer a roll and run a clock in a round that is over; it is there for the replay.
         if (_state.IsGameStarted && !_state.HasFullTray)
             await BeginTurn(_state.CurrentRound.TurnArray[^1], log);
         else

@@ -18,6 +18,7 @@ public sealed class TurnTimer
     {
         (_state, _hub, _lifetime) = (state, hub, lifetime);
         state.Observe(lifetime, nameof(IGameState.IsTimeRunning), FollowSwitch);
+        // Started on a rejoin while off, after a time-out or the round's end, it would count a turn nobody plays and time it out.
         signals.Subscribe<RejoinedSuccessfully>(lifetime, _ => FollowSwitch());
         lifetime.Listen(h => hub.OnTimeOut += h, h => hub.OnTimeOut -= h, OnTimeOut);
     }
@@ -34,7 +35,7 @@ public sealed class TurnTimer
             StopTimer();
     }
 
-    // It ticks on at zero, because the next turn may refill the clock without switching it off in between.
+    // Stopping at zero would leave the next turn's clock standing: that turn may refill it without switching it off in between.
     private async Task CountDown(Lifetime countdown)
     {
         while (!countdown.HasEnded)

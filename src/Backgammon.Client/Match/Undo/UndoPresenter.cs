@@ -56,12 +56,12 @@ public sealed class UndoPresenter
             ShowButton();
         if (_state.AreDiceUsedUp && IsUndoOnOffer)
         {
-            // The window ends on a whole second, and the bar with it.
+            // A bar of the full three seconds would still run after the window, which ends on a whole second, had closed.
             var expiry = _timer.Now + WindowSeconds;
             _timer.StartTimer(expiry);
             _view.StartTimer(_timer.SecondsUntil(expiry));
         }
-        else if (_state.AreDiceUsedUp)
+        else if (_state is { AreDiceUsedUp: true, AutoMove: false })
         {
             OnUndoTimeUp();
         }

@@ -13,8 +13,9 @@ public sealed class UndoView : View, IUndoView
     private const int AboveCheckers = 10;
     private const float BarHeight = 12;
 
-    private readonly ProgressBar _bar = new() { Height = BarHeight, Color = Palette.Gold };
+    private readonly UndoTimerBar _bar = new(BarHeight);
     private double _seconds;
+    private double _counter;
 
     public UndoView(ICameraView camera)
     {
@@ -27,13 +28,13 @@ public sealed class UndoView : View, IUndoView
     public void ShowButton(Vector2 pos, Vector2 scale)
     {
         (Position, Scale) = (pos, scale);
-        (_bar.Value, _bar.Alpha) = (0, 0);
+        _bar.Active = false;
         Active = true;
     }
 
     public void HideButton() => Active = false;
 
-    public void StartTimer(double seconds) => (_seconds, _bar.Value, _bar.Alpha) = (seconds, 1, 1);
+    public void StartTimer(double seconds) => (_seconds, _counter, _bar.Left, _bar.Active) = (seconds, seconds, 1, true);
 
     protected override Node Build() => new Column(Theme.SmallGap / 2)
     {
@@ -43,7 +44,9 @@ public sealed class UndoView : View, IUndoView
 
     protected override void Update()
     {
-        if (_bar.Value > 0)
-            _bar.Value -= (float)(App.Clock.DeltaTime / _seconds);
+        if (_counter <= 0)
+            return;
+        _counter -= App.Clock.DeltaTime;
+        _bar.Left = (float)(_counter / _seconds);
     }
 }

@@ -87,6 +87,7 @@ public sealed partial class Engine(Color botColor, int[] boardState, Config conf
     }
 
     /// <summary>Drops the sequences that break the hit restriction, unless that would leave none.</summary>
+    // Dropping them all would leave an empty choice, which passes a turn that has legal moves.
     private static List<List<Move>> ExcludeNotSupportedMoves(List<List<Move>> sequences) =>
         sequences.FindAll(sequence => !HitsAndRuns(sequence)) is { Count: > 0 } supported ? supported : sequences;
 

@@ -34,10 +34,7 @@ internal sealed class SequenceGenerator
         var first = _sequences[0];
         Extend(first, 0);
 
-        // In a race the order decides how many checkers come off.
-        var orderMatters = _roll is [var a, var b] && a.Value != b.Value && _game.PlayersPassed();
-        var gotStuck = _sequences.Count == 1 && first.Count < _roll.Length && _roll.Length > 1;
-        if (orderMatters || gotStuck)
+        if (_sequences.Count == 1 && first.Count < _roll.Length && _roll.Length > 1)
         {
             (_roll[0], _roll[1]) = (_roll[1], _roll[0]);
             Extend(first, 0);

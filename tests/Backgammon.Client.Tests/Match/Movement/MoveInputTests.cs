@@ -62,15 +62,14 @@ public sealed class MoveInputTests : IDisposable
     }
 
     [Fact]
-    public void A_single_legal_move_plays_itself_and_a_turn_without_one_passes_once_that_has_been_said()
+    public void A_single_legal_move_plays_itself_and_a_turn_without_one_is_said_and_passes_at_once()
     {
         var notices = 0;
         _match.Host.App.Signals.Subscribe<NoAvailableMove>(_match.Host.App.Lifetime, _ => notices++);
         _match.Start(BoardOf((25, 1), (13, 1), (19, -2), (16, -2), (7, -2)), TurnOf(0, Me, 6, 3));
 
         _match.Host.WaitUntil(() => notices == 1);
-        _match.Host.Wait(1);
-        Assert.Empty(_match.SentTurns);
+        _match.Host.WaitUntil(() => _match.SentTurns.Count > 0, seconds: 0.5);
         Assert.Equal([new Move(25, 22, 3)], _match.WaitForSentTurn().Moves);
         Assert.Equal(1, notices);
     }

@@ -1,5 +1,7 @@
+using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.Panels;
+using Backgammon.Client.Match.State.Signals;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Platform;
 using Backgammon.Protocol.Match;
@@ -25,6 +27,7 @@ public sealed class GameStarterTests
         match.Host.Wait(0.4);
 
         Assert.Equal(1, notice.TimesShown);
+        Assert.True(match.Host.Sees(Texts.Game.WAIT_OPP));
     }
 
     [Theory]
@@ -45,15 +48,17 @@ public sealed class GameStarterTests
     }
 
     [Fact]
-    public void Choosing_an_orientation_turns_the_window_and_opens_the_gate()
+    public void Choosing_an_orientation_turns_the_window_and_the_match_and_opens_the_gate()
     {
         using var match = new ScriptedMatch();
         var starter = match.Host.Get<GameStarter>();
-        var opened = 0;
+        var (opened, told) = (0, 0);
         starter.ChosenOrientation += () => opened++;
+        match.Host.App.Signals.Subscribe<ScreenSettings>(match.Host.App.Lifetime, _ => told++);
 
         match.Host.Complete(starter.SelectOrientation(isPortrait: true));
 
         Assert.Equal((1, false, ScreenOrientation.Portrait), (opened, starter.Active, match.Host.Platform.Window.Orientation));
+        Assert.Equal((true, 1), (ScreenManager.IsScreenOrientationPortrait, told));
     }
 }

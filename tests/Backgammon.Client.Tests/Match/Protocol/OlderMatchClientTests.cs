@@ -14,9 +14,10 @@ public sealed class OlderMatchClientTests : IDisposable
 
     private readonly TestHost _host = new();
     private readonly ScriptedChannel _server = new();
+    private readonly GameplayEventManager _hub = new();
     private readonly OnlineMatchApi _api;
 
-    public OlderMatchClientTests() => _api = new OnlineMatchApi(_server, _host.App.Signals, new GameplayEventManager(), _host.App.Lifetime);
+    public OlderMatchClientTests() => _api = new OnlineMatchApi(_server, _host.App.Signals, _hub, _host.App.Lifetime);
 
     public void Dispose() => _host.Dispose();
 
@@ -61,5 +62,24 @@ public sealed class OlderMatchClientTests : IDisposable
         _host.Wait(0.2);
 
         Assert.Equal([new(5, 2, "7")], rolls);
+    }
+
+    [Fact]
+    public void A_rejoin_brings_the_turn_under_way_to_both_the_hub_and_the_older_listeners()
+    {
+        RejoinDto? heard = null, hubHeard = null;
+        _api.Rejoin += rejoin => heard = rejoin;
+        _hub.OnUserRejoinedReceived += rejoin => hubHeard = rejoin;
+        var data = new ParamObject
+        {
+            ["OldUserId"] = "7", ["NewUserId"] = 9, ["turn"] = "7", ["turnNumber"] = 4, ["board"] = new[] { 1, -2 },
+            ["diceValue1"] = 6, ["diceValue2"] = 3, ["diceState1"] = 2, ["diceState2"] = 0,
+        };
+
+        _server.Tell(ServerOpCodes.UserRejoined, data);
+
+        Assert.Equal(("7", "9", "7", 4), (heard?.OldId, heard?.NewId, heard?.Turn, heard?.TurnNumber));
+        Assert.Equal([1, -2, 6, 3, 2, 0], [.. heard!.BoardState, .. heard.DiceValue, .. heard.DiceState]);
+        Assert.Same(heard, hubHeard);
     }
 }

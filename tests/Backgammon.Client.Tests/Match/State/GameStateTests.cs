@@ -1,5 +1,6 @@
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Assets;
+using Backgammon.Client.Match.State.Signals;
 using Backgammon.Engine.Scenes;
 using Backgammon.Testing;
 
@@ -70,5 +71,17 @@ public sealed class GameStateTests
         Assert.Equal([20], host.Platform.Vibrations);
         host.Wait(1);
         Assert.Equal([20, 20], host.Platform.Vibrations);
+    }
+
+    [Fact]
+    public void Seconds_for_coming_back_read_as_their_number_and_signals_nobody_hears_go_nowhere()
+    {
+        ExtraTime time = 40;
+        Assert.Equal((40, "40"), ((int)time, time.ToString()));
+
+        using var host = new TestHost();
+        host.App.Signals.Fire(new Test());
+        host.App.Signals.Fire(new Client.Match.State.Signals.TimeOut());
+        host.App.Signals.Fire(new GameCancel());
     }
 }

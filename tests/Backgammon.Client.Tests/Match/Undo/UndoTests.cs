@@ -1,4 +1,3 @@
-using Backgammon.Client.Look;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.Undo;
 using Backgammon.Engine.Localization;
@@ -48,12 +47,14 @@ public sealed class UndoTests
         player.Move(13, 11);
         Undo(match);
         player.Move(6, 2);
-        var bar = match.Host.Get<UndoView>().Descendants().OfType<ProgressBar>().Single();
-        var shown = bar.Value;
+        match.Host.Wait(1);
+        match.Host.Screenshot("match-undo-window");
+        var bar = match.Host.Get<UndoView>().Descendants().OfType<UndoTimerBar>().Single();
+        var shown = bar.Left;
         while (match.Host.Get<UndoView>().IsLive)
         {
             Assert.Empty(match.SentTurns);
-            shown = bar.Value;
+            shown = bar.Left;
             match.Host.Step();
         }
 

@@ -27,7 +27,7 @@ public interface IMatchApi
 
     event Action<HintDto>? Hint;
 
-    event Action<TurnRejoinDto>? Rejoin;
+    event Action<RejoinDto>? Rejoin;
 
     event Action<InvalidMoveDto>? InvalidMove;
 

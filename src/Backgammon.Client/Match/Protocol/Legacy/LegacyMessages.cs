@@ -20,9 +20,14 @@ internal static class LegacyMessages
     public static InvalidMoveDto ReadInvalidMove(ParamObject data) =>
         new(data.GetText(MatchKeys.Turn), ReadBoard(data), ReadDiceValue(data), ReadDiceState(data));
 
-    public static TurnRejoinDto ReadRejoin(ParamObject data) => new(
-        RejoinDto.Read(data), data.GetText(MatchKeys.Turn), data.GetInt(TurnNumber), ReadBoard(data), ReadDiceValue(data),
-        ReadDiceState(data));
+    public static RejoinDto ReadRejoin(ParamObject data) => RejoinDto.Read(data) with
+    {
+        Turn = data.GetText(MatchKeys.Turn),
+        TurnNumber = data.GetInt(TurnNumber),
+        BoardState = ReadBoard(data),
+        DiceValue = ReadDiceValue(data),
+        DiceState = ReadDiceState(data),
+    };
 
     public static PieceMoveDTO ReadMove(ParamObject data)
     {

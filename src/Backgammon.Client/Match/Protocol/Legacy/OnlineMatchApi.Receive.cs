@@ -24,7 +24,7 @@ public sealed partial class OnlineMatchApi
 
     public event Action<HintDto>? Hint;
 
-    public event Action<TurnRejoinDto>? Rejoin;
+    public event Action<RejoinDto>? Rejoin;
 
     public event Action<InvalidMoveDto>? InvalidMove;
 
@@ -79,7 +79,7 @@ public sealed partial class OnlineMatchApi
                 break;
             case ServerOpCodes.UserRejoined:
                 var rejoin = LegacyMessages.ReadRejoin(data);
-                _hub.UserRejoinedReceived(rejoin.Rejoin);
+                _hub.UserRejoinedReceived(rejoin);
                 Guard.Raise(Rejoin, rejoin);
                 break;
             case ServerOpCodes.StartNewRound:
