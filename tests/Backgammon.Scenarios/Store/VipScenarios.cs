@@ -22,7 +22,7 @@ public sealed class VipScenarios
     public void TheFreePeriodUnlocksAtOnceCountsDownEndsAndComesOnlyOnce()
     {
         using var world = new World(settings: """{ "store": { "freeVipSeconds": 20 } }""");
-        var sara = world.SignUp("Sara");
+        var sara = world.SignUp("Sara", edit: world.PlayedForTheFreePeriod);
         var locks = new Locks(sara.Profile);
         sara.Get<OpenScreens>().Register(locks, sara.App.Lifetime);
 
@@ -46,7 +46,7 @@ public sealed class VipScenarios
     public void TheFreePeriodLiftsTheLockOnHostingATable()
     {
         using var world = new World();
-        var sara = world.SignUp("Sara");
+        var sara = world.SignUp("Sara", edit: world.PlayedForTheFreePeriod);
         sara.Click(Texts.MainMenu.PrivateTable);
         sara.WaitForScene(Statics.SceneNames.ExclusiveGame);
         sara.Click(Texts.FriendGame.CreateTab);
