@@ -160,7 +160,8 @@ public sealed class ChatScenarios
     {
         using var world = new World();
         var rude = world.SignUpVip("Rude").EnterChat();
-        var (lapsing, tom) = (world.SignUp("Lapsing", edit: account => account.WithVipTime(60)).EnterChat(), world.SignUp("Tom").EnterChat());
+        var lapsing = world.SignUp("Lapsing", edit: account => world.PlayedForTheFreePeriod(account).WithVipTime(60)).EnterChat();
+        var tom = world.SignUp("Tom").EnterChat();
         rude.Say("you all play badly");
 
         tom.Click(Icons.Flag, tom.RowOf("you all play badly"));
