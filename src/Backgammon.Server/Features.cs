@@ -23,9 +23,9 @@ internal static class Features
 {
     public static IReadOnlyList<Type> All { get; } =
     [
-        typeof(Scheduler), typeof(Database), typeof(Handlers), typeof(OnlinePlayers), typeof(RoomDirectory),
+        typeof(Scheduler), typeof(SlowWork), typeof(Database), typeof(Handlers), typeof(OnlinePlayers), typeof(RoomDirectory),
         typeof(Accounts), typeof(Ledger), typeof(Inventory), typeof(PlayerRecord), typeof(PlayerFeature),
-        typeof(Credentials), typeof(Admission), typeof(StaticDataRecord), typeof(ZoneGate),
+        typeof(Credentials), typeof(LoginThrottle), typeof(Admission), typeof(StaticDataRecord), typeof(ZoneGate),
         typeof(GameSocketFeature), typeof(CoordinatorFeature), typeof(SignUpFeature), typeof(KeepAliveFeature),
         typeof(DiscoveryFeature), typeof(FilesFeature),
         typeof(ChatModeration), typeof(ChatRules), typeof(RoomChatFeature), typeof(SocketChatFeature),

@@ -3,6 +3,7 @@ using Backgammon.Protocol.Transport;
 using Backgammon.Protocol.Web;
 using Backgammon.Server.Connections;
 using Backgammon.Server.Core;
+using Backgammon.Server.Settings;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Server;
@@ -11,12 +12,15 @@ namespace Backgammon.Server;
 public sealed class GameServer : IServerEndpoint, IDisposable
 {
     private const int MessagesPerTurn = 32;
+    private static readonly TimeSpan VisitorCheckPeriod = TimeSpan.FromSeconds(1);
 
-    private readonly List<(ILink Link, IPeer Peer)> _sockets = [];
+    private readonly List<Socket> _sockets = [];
     private readonly ServiceProvider _services;
     private readonly ServerLog _log;
     private readonly Handlers _handlers;
     private readonly Scheduler _scheduler;
+    private readonly LimitSettings _limits;
+    private readonly SlowWork _slowWork;
 
     public GameServer(ServerOptions options)
     {
@@ -28,10 +32,13 @@ public sealed class GameServer : IServerEndpoint, IDisposable
         _services = services.BuildServiceProvider();
         _handlers = Get<Handlers>();
         _scheduler = Get<Scheduler>();
+        _limits = options.Settings.Limits;
+        _slowWork = Get<SlowWork>();
 
         // Everything exists, with its tables, before the first feature registers.
         foreach (var feature in Features.All.Select(_services.GetRequiredService).OfType<IFeature>().ToList())
             feature.Register(_handlers);
+        _scheduler.Every(VisitorCheckPeriod, DropLateVisitors);
     }
 
     public T Get<T>()
@@ -41,16 +48,27 @@ public sealed class GameServer : IServerEndpoint, IDisposable
     /// <returns>How long the loop may rest if nothing arrives.</returns>
     public TimeSpan Tick()
     {
-        var hasBacklog = false;
+        var hasBacklog = _slowWork.HandBack();
         foreach (var socket in _sockets.ToList())
-            hasBacklog |= Pump(socket.Link, socket.Peer);
+            hasBacklog |= Pump(socket);
         _scheduler.RunDue();
+        hasBacklog |= _slowWork.IsAwaited;
         return hasBacklog ? TimeSpan.Zero : _scheduler.UntilNextJob;
     }
 
-    public bool Accept(Uri address, ILink link) =>
-        _handlers.FindSocket(address.AbsolutePath) is { } accept
-        && _log.Guard("Accepting a socket", () => _sockets.Add((link, accept(address, link))));
+    /// <summary>False, and the socket is not opened, where nothing is served or too many have not logged in.</summary>
+    public bool Accept(Uri address, ILink link)
+    {
+        if (_handlers.FindSocket(address.AbsolutePath) is not { } accept)
+            return false;
+        if (_sockets.Count(socket => socket.Peer.IsVisitor) >= _limits.Visitors)
+        {
+            _log.Warn($"Refused a socket: {_limits.Visitors} connections have not logged in yet.");
+            return false;
+        }
+        link.Bound(_limits.Visitor);
+        return _log.Guard("Accepting a socket", () => _sockets.Add(new Socket(link, accept(address, link)) { VisitorSince = _scheduler.Uptime }));
+    }
 
     public RouteResponse Serve(RouteRequest request)
     {
@@ -70,16 +88,40 @@ public sealed class GameServer : IServerEndpoint, IDisposable
     }
 
     /// <summary>True if more may be waiting: a client that floods gets its share of each turn and no more.</summary>
-    private bool Pump(ILink link, IPeer peer)
+    private bool Pump(Socket socket)
     {
-        var taken = 0;
-        for (; taken < MessagesPerTurn && link.TryReceive(out var message); taken++)
+        var (link, peer, taken) = (socket.Link, socket.Peer, 0);
+        for (; taken < MessagesPerTurn && !peer.IsHolding && link.TryReceive(out var message); taken++)
             _log.Guard("A message", () => peer.OnMessage(message));
         if (link.State is LinkState.Closed or LinkState.Failed)
         {
-            _sockets.Remove((link, peer));
+            _sockets.Remove(socket);
             _log.Guard("Closing a socket", peer.OnClosed);
         }
         return taken == MessagesPerTurn;
+    }
+
+    private void DropLateVisitors()
+    {
+        var now = _scheduler.Uptime;
+        foreach (var socket in _sockets)
+        {
+            if (!socket.Peer.IsVisitor)
+                socket.VisitorSince = null;
+            else if (socket.VisitorSince is not { } since)
+                socket.VisitorSince = now;
+            else if (now - since >= TimeSpan.FromSeconds(_limits.VisitorSeconds))
+                socket.Link.Close();
+        }
+    }
+
+    private sealed class Socket(ILink link, IPeer peer)
+    {
+        public ILink Link => link;
+
+        public IPeer Peer => peer;
+
+        /// <summary>Since when it has been a visitor, as the server's uptime, if it is one.</summary>
+        public TimeSpan? VisitorSince { get; set; }
     }
 }

@@ -11,6 +11,8 @@ internal sealed class Samples
 
     public double P99 => Percentile(0.99);
 
+    public double Max => _milliseconds.Count == 0 ? 0 : _milliseconds.Max();
+
     public int Count => _milliseconds.Count;
 
     public void Add(double milliseconds) => _milliseconds.Add(milliseconds);

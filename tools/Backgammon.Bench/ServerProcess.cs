@@ -46,6 +46,8 @@ internal sealed class ServerProcess : IDisposable
 
     public int Port { get; }
 
+    public int ProcessId => _process.Id;
+
     /// <summary>Lines logged as errors so far.</summary>
     public int Errors => Volatile.Read(ref _errors);
 

@@ -74,6 +74,9 @@ public static class StaticDataKeys
     public const string ChatPlatform = "ChatPlatform";
     public const string ChatSocketIp = "ChatSocketIp";
     public const string ChatSocketPort = "ChatSocketPort";
+
+    /// <summary>What the data socket's introduction must carry to speak for the player who logged in.</summary>
+    public const string ChatSocketToken = "ChatSocketToken";
     public const string IsBuddyListActivate = "IsBuddyListActivate";
     public const string AutoMoveAuthority = "AutoMoveAuthority";
     public const string AutoMoveStartAuthority = "AutoMoveStartAuthority";

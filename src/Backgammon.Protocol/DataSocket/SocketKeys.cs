@@ -10,6 +10,9 @@ public static class SocketKeys
     public const string UserName = "user_name";
     public const string UserAvatarId = "user_avatar_id";
     public const string UserLevel = "user_level";
+
+    /// <summary>The token that the game connection handed over at login: the proof of who the introduction speaks for.</summary>
+    public const string UserToken = "user_token";
     public const string RoomName = "room_name";
     public const string Message = "message";
     public const string MessageTime = "message_time";

@@ -10,4 +10,7 @@ public enum LoginErrorCode : short
     BadCredentials = 3,
     Maintenance = 4,
     ServerFull = 5,
+
+    /// <summary>Too many wrong passwords lately, for the account or on the connection: the stored credentials may still be good.</summary>
+    TooManyTries = 6,
 }

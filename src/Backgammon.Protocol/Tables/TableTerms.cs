@@ -37,6 +37,14 @@ public record TableTerms
 
     public bool UndoOption { get; init; }
 
+    /// <summary>The multiple of the step nearest to a fee; an exact half rounds down.</summary>
+    public static long RoundFee(long fee, int step)
+    {
+        step = Math.Max(1, step);
+        var rounded = fee / step * step;
+        return fee - rounded > step / 2.0 ? rounded + step : rounded;
+    }
+
     /// <summary>Both players' base fees, less the commission once they exceed <paramref name="commissionStart"/>.</summary>
     public static int RewardOf(int baseFee, int commissionStart, int commissionPercent)
     {

@@ -14,4 +14,7 @@ public interface ILink
 
     /// <summary>Ends the link once the messages already sent have left.</summary>
     void Close();
+
+    /// <summary>From now on, closes the link when a message or what waits at either end goes past these.</summary>
+    void Bound(LinkLimits limits);
 }

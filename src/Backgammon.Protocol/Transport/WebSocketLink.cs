@@ -20,6 +20,9 @@ public sealed class WebSocketLink(WebSocketMessageType messageType, Action? onAc
     private readonly Channel<byte[]> _outgoing = Channel.CreateBounded<byte[]>(OutgoingLimit);
     private readonly CancellationTokenSource _abort = new();
     private volatile LinkState _state;
+    private volatile LinkLimits _limits = LinkLimits.Trusting;
+    private long _waitingBytes;
+    private long _sendingBytes;
 
     public LinkState State => _state is var state && state == LinkState.Closed && _incoming.Reader.Count > 0 ? LinkState.Open : state;
 
@@ -30,11 +33,19 @@ public sealed class WebSocketLink(WebSocketMessageType messageType, Action? onAc
     public void Send(byte[] message)
     {
         // A peer that has stopped reading is dropped rather than buffered for.
-        if (!_outgoing.Writer.TryWrite(message))
+        if (Interlocked.Add(ref _sendingBytes, message.Length) > _limits.SendingBytes || !_outgoing.Writer.TryWrite(message))
             Close();
     }
 
-    public bool TryReceive([NotNullWhen(true)] out byte[]? message) => _incoming.Reader.TryRead(out message);
+    public bool TryReceive([NotNullWhen(true)] out byte[]? message)
+    {
+        if (!_incoming.Reader.TryRead(out message))
+            return false;
+        Interlocked.Add(ref _waitingBytes, -message.Length);
+        return true;
+    }
+
+    public void Bound(LinkLimits limits) => _limits = limits;
 
     public void Close()
     {
@@ -82,12 +93,21 @@ public sealed class WebSocketLink(WebSocketMessageType messageType, Action? onAc
         while (true)
         {
             var part = await socket.ReceiveAsync(message.GetMemory(ReadSize), _abort.Token);
-            if (part.MessageType == WebSocketMessageType.Close || message.WrittenCount + part.Count > FrameCodec.MaxBytes)
+            var limits = _limits;
+            if (part.MessageType == WebSocketMessageType.Close
+                || message.WrittenCount + part.Count > Math.Min(FrameCodec.MaxBytes, limits.MessageBytes))
+            {
                 return;
+            }
             message.Advance(part.Count);
             if (!part.EndOfMessage)
                 continue;
+            if (Interlocked.Add(ref _waitingBytes, message.WrittenCount) > limits.WaitingBytes)
+                return;
             await _incoming.Writer.WriteAsync(message.WrittenSpan.ToArray(), _abort.Token);
+
+            // A long message's buffer is not kept for the short ones that follow.
+            message = message.Capacity > ReadSize ? new ArrayBufferWriter<byte>() : message;
             message.ResetWrittenCount();
             onActivity?.Invoke();
         }
@@ -96,7 +116,10 @@ public sealed class WebSocketLink(WebSocketMessageType messageType, Action? onAc
     private async Task SendAsync(WebSocket socket)
     {
         await foreach (var message in _outgoing.Reader.ReadAllAsync(_abort.Token))
+        {
             await socket.SendAsync(message, messageType, endOfMessage: true, _abort.Token);
+            Interlocked.Add(ref _sendingBytes, -message.Length);
+        }
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, _abort.Token);
     }
 }

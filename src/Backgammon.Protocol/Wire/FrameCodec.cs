@@ -22,16 +22,26 @@ public static class FrameCodec
     }
 
     /// <summary>False for anything that is not exactly one well-formed frame. Never throws.</summary>
-    public static bool TryDecode(byte[] bytes, [NotNullWhen(true)] out Frame? frame)
+    public static bool TryDecode(byte[] bytes, [NotNullWhen(true)] out Frame? frame) => TryDecode(bytes, int.MaxValue, out frame, out _);
+
+    /// <summary>The same, reading no more than a number of values: every entry and element counts, and so does the frame itself.</summary>
+    /// <param name="isTooLarge">The frame was refused for its bytes or its values, before it was read whole.</param>
+    public static bool TryDecode(byte[] bytes, int maxValues, [NotNullWhen(true)] out Frame? frame, out bool isTooLarge)
     {
-        frame = null;
-        if (bytes.Length > MaxBytes)
+        (frame, isTooLarge) = (null, bytes.Length > MaxBytes);
+        if (isTooLarge)
             return false;
         try
         {
             var reader = new MessagePackReader(bytes);
-            var fields = ValueCodec.Read(ref reader).AsArray();
+            var valuesLeft = maxValues;
+            var fields = ValueCodec.Read(ref reader, ref valuesLeft).AsArray();
             frame = reader.End ? FromFields(fields) : null;
+        }
+        catch (TooManyValuesException)
+        {
+            isTooLarge = true;
+            return false;
         }
         catch (Exception error) when (error is MessagePackSerializationException or EndOfStreamException or OverflowException)
         {

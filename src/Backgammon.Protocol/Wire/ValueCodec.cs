@@ -53,9 +53,11 @@ internal static class ValueCodec
         }
     }
 
-    public static ParamValue Read(ref MessagePackReader reader, int depth = 0) => reader.NextMessagePackType switch
+    /// <param name="valuesLeft">How many more values, each entry and element counted, may be read before it throws.</param>
+    public static ParamValue Read(ref MessagePackReader reader, ref int valuesLeft, int depth = 0) => reader.NextMessagePackType switch
     {
         _ when depth > MaxDepth => throw new MessagePackSerializationException("The value is nested too deeply."),
+        _ when --valuesLeft < 0 => throw new TooManyValuesException(),
         MessagePackType.Nil or MessagePackType.String => reader.ReadString(),
         MessagePackType.Boolean => reader.ReadBoolean(),
         MessagePackType.Integer when reader.NextCode == MessagePackCode.Int64 => (ParamValue)reader.ReadInt64(),
@@ -63,27 +65,27 @@ internal static class ValueCodec
         MessagePackType.Float when reader.NextCode == MessagePackCode.Float32 => (ParamValue)reader.ReadSingle(),
         MessagePackType.Float => (ParamValue)reader.ReadDouble(),
         MessagePackType.Binary => reader.ReadBytes() is { } bytes ? bytes.ToArray() : default(ParamValue),
-        MessagePackType.Map => ReadObject(ref reader, depth + 1),
-        MessagePackType.Array => ReadArray(ref reader, depth + 1),
+        MessagePackType.Map => ReadObject(ref reader, ref valuesLeft, depth + 1),
+        MessagePackType.Array => ReadArray(ref reader, ref valuesLeft, depth + 1),
         _ => throw new MessagePackSerializationException("The value's type is not part of the protocol."),
     };
 
-    private static ParamObject ReadObject(ref MessagePackReader reader, int depth)
+    private static ParamObject ReadObject(ref MessagePackReader reader, ref int valuesLeft, int depth)
     {
         var entries = new ParamObject();
         for (var left = reader.ReadMapHeader(); left > 0; left--)
         {
             var key = reader.ReadString() ?? throw new MessagePackSerializationException("A key must be a text.");
-            entries[key] = Read(ref reader, depth);
+            entries[key] = Read(ref reader, ref valuesLeft, depth);
         }
         return entries;
     }
 
-    private static ParamObjectArray ReadArray(ref MessagePackReader reader, int depth)
+    private static ParamObjectArray ReadArray(ref MessagePackReader reader, ref int valuesLeft, int depth)
     {
         var elements = new ParamObjectArray();
         for (var left = reader.ReadArrayHeader(); left > 0; left--)
-            elements.Add(Read(ref reader, depth));
+            elements.Add(Read(ref reader, ref valuesLeft, depth));
         return elements;
     }
 }

@@ -23,10 +23,10 @@ public sealed class ChatRules(
 
     public bool MayRead(int playerId) => accounts.Get(playerId).Level >= settings.Chat.MinLevel;
 
-    /// <summary>Stamps and remembers a message. Null if it is empty or too long, or its sender is no VIP, blocked or too quick.</summary>
+    /// <summary>Stamps and remembers a message, cleared of invisible characters. Null if it is empty or too long, or its sender is no VIP, blocked or too quick.</summary>
     public ChatLine? TryPost(int playerId, string message)
     {
-        var (sender, text) = (accounts.Get(playerId), message.Trim());
+        var (sender, text) = (accounts.Get(playerId), PlayerNames.Visible(message).Trim());
         if (text.Length is 0 or > ChatLimits.MaxSentLength || !sender.IsVip || IsCoolingDown(playerId) || moderation.IsBlocked(playerId))
             return null;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Backgammon.Protocol.Account;
 using Backgammon.Protocol;
 using Backgammon.Protocol.Chat;
 using Backgammon.Protocol.DataSocket;
@@ -9,13 +12,21 @@ using Backgammon.Server.Core;
 
 namespace Backgammon.Server.Chat;
 
-/// <summary>The public chat over the encrypted data socket. A socket speaks for a player only while he is logged into the game.</summary>
+/// <summary>
+/// The public chat over the encrypted data socket. A socket speaks for a player only while he is logged into the game, and only with
+/// the token that his game connection was handed: the shared key alone proves nothing.
+/// </summary>
 public sealed class SocketChatFeature(ChatRules rules, OnlinePlayers online, Scheduler scheduler, ServerOptions options) : IFeature
 {
     // A client introduces itself unasked after its first connect, but not after a reconnect.
     private static readonly TimeSpan IntroductionWait = TimeSpan.FromSeconds(1);
 
+    private const int TokenLength = 32;
+
     private readonly List<SocketPeer> _peers = [];
+
+    // Kept for the server's run, so that a reconnect that doesn't read the login's records again still holds a good one.
+    private readonly Dictionary<int, string> _tokens = [];
 
     public void Register(Handlers handlers)
     {
@@ -24,6 +35,7 @@ public sealed class SocketChatFeature(ChatRules rules, OnlinePlayers online, Sch
 
         var key = ChooseKey();
         handlers.Socket(WebPaths.DataSocket, (_, link) => Open(link, key));
+        handlers.BuildingStaticData += (session, data) => data[StaticDataKeys.ChatSocketToken] = TokenOf(session.PlayerId);
         handlers.LoggedIn += session => PeersOf(session).ForEach(peer => peer.Send(SocketMessageTypes.RequestUserDetails));
         handlers.LoggedOut += session => PeersOf(session).ForEach(peer => peer.IsSeated = false);
     }
@@ -67,10 +79,22 @@ public sealed class SocketChatFeature(ChatRules rules, OnlinePlayers online, Sch
             Relay(peer, content);
     }
 
+    private string TokenOf(int playerId)
+    {
+        if (!_tokens.TryGetValue(playerId, out var token))
+            _tokens[playerId] = token = options.Random.GetHexString(TokenLength);
+        return token;
+    }
+
+    private bool Proves(int playerId, string token) =>
+        _tokens.TryGetValue(playerId, out var handed)
+        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(handed), Encoding.UTF8.GetBytes(token));
+
     private void Seat(SocketPeer peer, ParamObject details)
     {
-        peer.PlayerId = int.TryParse(details.GetText(SocketKeys.UserId), CultureInfo.InvariantCulture, out var id) ? id : 0;
-        peer.IsSeated = online.Find(peer.PlayerId) is not null && rules.MayRead(peer.PlayerId);
+        var claimed = int.TryParse(details.GetText(SocketKeys.UserId), CultureInfo.InvariantCulture, out var id) ? id : 0;
+        peer.PlayerId = Proves(claimed, details.GetText(SocketKeys.UserToken)) ? claimed : 0;
+        peer.IsSeated = peer.PlayerId != 0 && online.Find(peer.PlayerId) is not null && rules.MayRead(peer.PlayerId);
         if (!peer.IsSeated)
         {
             peer.Send(SocketMessageTypes.Error);

@@ -37,6 +37,10 @@ internal sealed class SocketPeer : IPeer
     /// <summary>The claim has been matched with a game login, and the client is in the public room.</summary>
     public bool IsSeated { get; set; }
 
+    public bool IsVisitor => !IsSeated;
+
+    public bool IsHolding => false;
+
     public void Send(string type, ParamObject? fields = null)
     {
         var message = new ParamObject { [SocketKeys.Type] = type };

@@ -4,6 +4,7 @@ using Backgammon.Protocol.Rooms;
 using Backgammon.Protocol.Transport;
 using Backgammon.Protocol.Web;
 using Backgammon.Protocol.Wire;
+using Backgammon.Server.Core;
 
 namespace Backgammon.Server.Connections;
 
@@ -27,6 +28,18 @@ public sealed class Session(ILink link, ServerAddress server)
     /// <summary>The coordinator has checked this connection's access string and let it through.</summary>
     internal bool IsAdmitted { get; set; }
 
+    /// <summary>Slow work is under way for it, such as a password's hash; its next messages wait until that is done.</summary>
+    internal bool IsHolding { get; set; }
+
+    /// <summary>The connection has closed: nothing that was under way for it is answered.</summary>
+    internal bool HasClosed { get; set; }
+
+    /// <summary>Its wrong passwords lately, once it has given one.</summary>
+    internal RecentEvents? FailedLogins { get; set; }
+
+    /// <summary>The accounts it has made lately, once it has made one.</summary>
+    internal RecentEvents? SignUps { get; set; }
+
     public void Send(string command, ParamObject? parameters = null) => Send(new Frame.Extension(command, parameters ?? new()));
 
     public void SendRoomJoinError(string message) => Send(new Frame.RoomJoinRefused(message));
@@ -39,6 +52,9 @@ public sealed class Session(ILink link, ServerAddress server)
     public void SendBuddyRemoved(string name) => Send(new Frame.BuddyRemoved(name));
 
     public void Send(Frame frame) => link.Send(FrameCodec.Encode(frame));
+
+    /// <summary>Sets what the connection may hold from now on.</summary>
+    internal void Bound(LinkLimits limits) => link.Bound(limits);
 
     /// <summary>Tells the client why, and closes. The session is logged out at the loop's next turn.</summary>
     public void Disconnect(string reason)

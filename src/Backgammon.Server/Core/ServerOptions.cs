@@ -16,6 +16,14 @@ public sealed record ServerOptions(ServerSettings Settings, Action<LogLevel, str
 
     public Random Random { get; init; } = new CryptoRandom();
 
-    /// <summary>Passwords are long and random rather than chosen, so a moderate cost is enough and never holds up the loop.</summary>
-    public int PasswordIterations { get; init; } = 20_000;
+    /// <summary>Passwords are long and random rather than chosen, so a moderate cost is enough. It is paid off the loop.</summary>
+    public const int RealPasswordIterations = 20_000;
+
+    public int PasswordIterations { get; init; } = RealPasswordIterations;
+
+    /// <summary>Called on another thread when slow work is done, to wake the loop.</summary>
+    public Action Wake { get; init; } = () => { };
+
+    /// <summary>Each turn of the loop first waits for the slow work under way: on a stepped clock, it is done at once.</summary>
+    public bool WaitsForSlowWork { get; init; }
 }

@@ -30,21 +30,41 @@ public sealed class Credentials
             """);
     }
 
-    /// <summary>Gives the account to a device under a new password, and returns that.</summary>
+    /// <summary>Gives the account to a device under a new password, and returns that. It hashes on the calling thread.</summary>
     public string Issue(int playerId, string deviceId)
     {
-        var password = _options.Random.GetString(Alphabet, PasswordLength);
-        var salt = Convert.ToHexString(RandomNumberGenerator.GetBytes(SaltBytes));
-        var iterations = _options.PasswordIterations;
-        var hash = Convert.ToHexString(Hash(password, salt, iterations));
-        _database.Execute($"INSERT OR REPLACE INTO credentials VALUES ({playerId}, {Fingerprint(deviceId)}, {salt}, {iterations}, {hash})");
-        return password;
+        var secret = Hashed(NewSecret());
+        Store(playerId, deviceId, secret);
+        return secret.Password;
     }
 
-    public bool Verify(int playerId, string password) => _database
-        .Query($"SELECT * FROM credentials WHERE account = {playerId}", row => CryptographicOperations.FixedTimeEquals(
-            Hash(password, row.Text("salt"), row.Int("iterations")), Convert.FromHexString(row.Text("hash"))))
+    /// <summary>A new password with its salt and cost, not hashed yet.</summary>
+    public Secret NewSecret() => new(
+        _options.Random.GetString(Alphabet, PasswordLength), Convert.ToHexString(RandomNumberGenerator.GetBytes(SaltBytes)),
+        _options.PasswordIterations);
+
+    /// <summary>The secret with its hash. Slow, and safe on any thread.</summary>
+    public static Secret Hashed(Secret secret) => secret with { Hash = Convert.ToHexString(Hash(secret.Password, secret.Salt, secret.Iterations)) };
+
+    /// <summary>Gives the account to a device under a hashed secret.</summary>
+    public void Store(int playerId, string deviceId, Secret secret) => _database.Execute(
+        $"INSERT OR REPLACE INTO credentials VALUES ({playerId}, {Fingerprint(deviceId)}, {secret.Salt}, {secret.Iterations}, {secret.Hash})");
+
+    /// <summary>What a password given for the account is to be checked against; null if the account has none.</summary>
+    public Secret? Find(int playerId, string password) => _database
+        .Query($"SELECT * FROM credentials WHERE account = {playerId}", row => new Secret(password, row.Text("salt"), row.Int("iterations"), row.Text("hash")))
         .SingleOrDefault();
+
+    /// <summary>Whether the password in the secret is the one hashed in it. Slow, and safe on any thread.</summary>
+    public static bool Matches(Secret secret) =>
+        CryptographicOperations.FixedTimeEquals(Hash(secret.Password, secret.Salt, secret.Iterations), Convert.FromHexString(secret.Hash));
+
+    public bool Verify(int playerId, string password) => Find(playerId, password) is { } secret && Matches(secret);
+
+    /// <summary>The device that the account belongs to is this one. A device without an id owns none.</summary>
+    public bool IsOwner(int playerId, string deviceId) => !string.IsNullOrWhiteSpace(deviceId) && _database
+        .Query($"SELECT device FROM credentials WHERE account = {playerId}", row => row.Text("device"))
+        .SingleOrDefault() == Fingerprint(deviceId);
 
     public void MoveTo(int playerId, string deviceId) =>
         _database.Execute($"UPDATE credentials SET device = {Fingerprint(deviceId)} WHERE account = {playerId}");

@@ -26,13 +26,22 @@ public sealed class GameSocketFeature(ZoneGate gate, RoomDirectory rooms, Schedu
     private Peer Open(Session session, Handlers handlers)
     {
         _lastHeard[session] = scheduler.Uptime;
-        return new Peer(message => Receive(session, message, handlers), () => Close(session));
+        return new Peer(session, message => Receive(session, message, handlers), () => Close(session));
     }
 
     private void Receive(Session session, byte[] message, Handlers handlers)
     {
         _lastHeard[session] = scheduler.Uptime;
-        switch (FrameCodec.TryDecode(message, out var frame) ? frame : null)
+        var limits = settings.Limits;
+        var maxValues = session.Zone == Zone.Game ? limits.PlayerValues : limits.VisitorValues;
+        var isReadable = FrameCodec.TryDecode(message, maxValues, out var frame, out var isTooLarge);
+        if (isTooLarge)
+        {
+            log.Warn($"{session} sent a frame of more than {maxValues} values, and is dropped.");
+            session.Disconnect(DisconnectReasons.Unknown);
+            return;
+        }
+        switch (isReadable ? frame : null)
         {
             case Frame.Extension request:
                 handlers.Dispatch(new Request(session, request.Command, request.Params, request.RoomId));
@@ -58,6 +67,7 @@ public sealed class GameSocketFeature(ZoneGate gate, RoomDirectory rooms, Schedu
 
     private void Close(Session session)
     {
+        session.HasClosed = true;
         _lastHeard.Remove(session);
         gate.LogOut(session);
     }
@@ -69,8 +79,12 @@ public sealed class GameSocketFeature(ZoneGate gate, RoomDirectory rooms, Schedu
             session.Disconnect(DisconnectReasons.Idle);
     }
 
-    private sealed class Peer(Action<byte[]> onMessage, Action onClosed) : IPeer
+    private sealed class Peer(Session session, Action<byte[]> onMessage, Action onClosed) : IPeer
     {
+        public bool IsVisitor => session.Zone != Zone.Game;
+
+        public bool IsHolding => session.IsHolding;
+
         public void OnMessage(byte[] message) => onMessage(message);
 
         public void OnClosed() => onClosed();

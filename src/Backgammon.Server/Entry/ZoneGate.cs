@@ -8,13 +8,15 @@ using Backgammon.Server.Connections;
 using Backgammon.Server.Core;
 using Backgammon.Server.Players;
 using Backgammon.Server.Rooms;
+using Backgammon.Server.Settings;
 
 namespace Backgammon.Server.Entry;
 
 /// <summary>Moves sessions into and out of the two zones.</summary>
 public sealed class ZoneGate(
     Admission admission,
-    Credentials credentials,
+    LoginThrottle throttle,
+    ServerSettings settings,
     Accounts accounts,
     StaticDataRecord staticData,
     PlayerRecord playerRecord,
@@ -33,12 +35,18 @@ public sealed class ZoneGate(
         }
         else if (Check(login, out var playerId) is { } error)
         {
-            log.Info($"Refused a login: {error}.");
-            session.Send(new Frame.LoginRefused(error, error.ToString()));
+            Refuse(session, error);
         }
         else
         {
-            EnterGame(session, accounts.Get(playerId), login.Params);
+            var (password, deviceId) = (login.Params.GetText(LoginKeys.Password), login.Params.GetText(LoginKeys.DeviceId));
+            throttle.Check(session, playerId, password, deviceId, outcome =>
+            {
+                if (outcome == PasswordCheck.Right)
+                    EnterGame(session, accounts.Get(playerId), login.Params);
+                else
+                    Refuse(session, outcome == PasswordCheck.Wrong ? LoginErrorCode.BadCredentials : LoginErrorCode.TooManyTries);
+            });
         }
     }
 
@@ -49,6 +57,7 @@ public sealed class ZoneGate(
         if (!wasPlaying)
             return;
         online.Remove(session);
+        session.Bound(settings.Limits.Visitor);
         handlers.RaiseLoggedOut(session);
         rooms.LeaveAll(session);
         log.Info($"{session} left.");
@@ -64,8 +73,14 @@ public sealed class ZoneGate(
             ServerStatus.UnderMaintenance => LoginErrorCode.Maintenance,
             ServerStatus.NeedHardUpdate => LoginErrorCode.ClientTooOld,
             ServerStatus.AllServersAreFull => LoginErrorCode.ServerFull,
-            _ => credentials.Verify(playerId, login.Params.GetText(LoginKeys.Password)) ? null : LoginErrorCode.BadCredentials,
+            _ => null,
         };
+    }
+
+    private void Refuse(Session session, LoginErrorCode error)
+    {
+        log.Info($"Refused a login: {error}.");
+        session.Send(new Frame.LoginRefused(error, error.ToString()));
     }
 
     private void EnterGame(Session session, Account account, ParamObject loginParams)
@@ -79,6 +94,7 @@ public sealed class ZoneGate(
         loginParams.Remove(LoginKeys.Password);
         loginParams.Remove(LoginKeys.DeviceId);
         (session.Zone, session.PlayerId, session.LoginParams) = (Zone.Game, account.Id, loginParams);
+        session.Bound(settings.Limits.Player);
         online.Add(session);
         log.Info($"{session} logged in.");
 

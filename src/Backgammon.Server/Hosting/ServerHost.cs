@@ -50,7 +50,8 @@ public sealed class ServerHost : IAsyncDisposable
                 // The port comes first: whoever holds it owns the data folder.
                 await host._web.StartAsync();
                 host.Port = new Uri(host._web.Urls.Single()).Port;
-                host._loop.Start(new GameServer(new ServerOptions(SettingsFile.Load(dataFolder), log) { DataFolder = dataFolder }));
+                host._loop.Start(new GameServer(
+                    new ServerOptions(SettingsFile.Load(dataFolder), log) { DataFolder = dataFolder, Wake = host._loop.Wake }));
                 return host;
             }
             catch (Exception error)

@@ -13,11 +13,16 @@ public static class PlayerNames
     /// <summary>The name on one line, without invisible characters and cut to length. Null if nothing visible remains.</summary>
     public static string? Clean(string name)
     {
-        var visible = string.Concat(name.EnumerateRunes().Where(IsAllowed));
-        var words = visible.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var words = Visible(name).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         var cleaned = string.Concat(string.Join(' ', words).EnumerateRunes().Take(MaxLength)).Trim(' ', (char)HalfSpace);
         return cleaned == "" ? null : cleaned;
     }
+
+    /// <summary>
+    /// The text without control and formatting characters, such as the ones that override or isolate its direction and would turn
+    /// what follows it around. Line breaks and the half space stay.
+    /// </summary>
+    public static string Visible(string text) => string.Concat(text.EnumerateRunes().Where(IsAllowed));
 
     internal static string MakeUp(int id) => $"Player{id}";
 

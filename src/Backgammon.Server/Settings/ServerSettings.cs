@@ -7,6 +7,8 @@ public sealed record ServerSettings
 
     public required KeepAliveSettings KeepAlive { get; init; }
 
+    public required LimitSettings Limits { get; init; }
+
     public required IReadOnlyList<LeagueSettings> Leagues { get; init; }
 
     public required MatchSettings Matches { get; init; }

@@ -46,15 +46,14 @@ public sealed class AdFeature(
     {
         var type = (WhichOne)request.Params.GetInt(RewardKeys.AdRewardType);
         var answer = new ParamObject { [RewardKeys.AdRewardType] = (int)type };
-        if (type == WhichOne.SpecialGameplay)
-            specialGames.Grant(request.PlayerId);
-        else if (type != WhichOne.FreeCoin || !TryPay(request, answer))
+        if (type is not (WhichOne.FreeCoin or WhichOne.SpecialGameplay) || !TryReward(request, type, answer))
             answer[AdRewardKeys.GenericError] = true;
 
         request.Reply(answer);
     }
 
-    private bool TryPay(Request request, ParamObject answer)
+    /// <summary>Both kinds of video count towards one limit; one for a double score is booked as a video that pays nothing.</summary>
+    private bool TryReward(Request request, WhichOne type, ParamObject answer)
     {
         var videos = settings.Videos;
         var periodStart = clock.UnixSeconds() - videos.PeriodHours * TimeSpan.SecondsPerHour;
@@ -66,6 +65,12 @@ public sealed class AdFeature(
             return false;
         }
 
+        if (type == WhichOne.SpecialGameplay)
+        {
+            ledger.TryBook(request.PlayerId, 0, Reason);
+            specialGames.Grant(request.PlayerId);
+            return true;
+        }
         ledger.TryBook(request.PlayerId, videos.Reward, Reason);
         answer[AdRewardKeys.AddedCoin] = videos.Reward;
         answer[AdRewardKeys.PlayerCoin] = accounts.Get(request.PlayerId).Coin;

@@ -24,14 +24,19 @@ public sealed class FreeVipFeature(Accounts accounts, Claims claims, Database da
             data[PlayerKeys.UsedFreeWeekend] = ParamValue.Flag(claims.Has(session.PlayerId, Claim));
     }
 
+    // The client asks for this once a run, so it can't depend on the matches played: the claim checks them.
     private Response Details() => settings.Rewards.FreeVip
         ? new MarketBonusDetailResponse { Success = true, Id = settings.Store.FreeVipId, FreeVipTime = settings.Store.FreeVipSeconds }
         : Response.Refused(NoBonus);
+
+    private bool HasPlayedEnough(int playerId) => accounts.Get(playerId).MatchCount >= settings.Rewards.FreeVipAfterMatches;
 
     private Response Consume(Request request)
     {
         if (!settings.Rewards.FreeVip || request.ContentAsInt != settings.Store.FreeVipId)
             return Response.Refused(NoBonus);
+        if (!HasPlayedEnough(request.PlayerId))
+            return Response.Refused($"The bonus comes after {settings.Rewards.FreeVipAfterMatches} matches.");
 
         var answer = Response.Refused("The bonus has been used.");
         database.Transaction(() =>

@@ -33,7 +33,11 @@ public sealed class TableFeature(
     private void Create(Request request)
     {
         var (account, limits, asked) = (accounts.Get(request.PlayerId), settings.Tables, new BeforeCreateCustomGameModel(request.Params));
-        var baseFee = (long)asked.CoinEntrance - (asked.UndoOption ? limits.UndoPrice : 0);
+        var undoPrice = asked.UndoOption ? limits.UndoPrice : 0;
+
+        // The form steps the fee by the step, but a typed one may fall between.
+        var baseFee = TableTerms.RoundFee((long)asked.CoinEntrance - undoPrice, limits.FeeStep);
+        asked = asked with { CoinEntrance = (int)Math.Clamp(baseFee + undoPrice, int.MinValue, int.MaxValue) };
         var isAllowed = account.IsVip
             && baseFee >= limits.MinFee && baseFee <= limits.MaxFee
             && asked.MinLevel is >= TableTerms.LowestLevel and <= TableTerms.HighestLevel

@@ -139,7 +139,7 @@ public sealed class ChatScenarios
     public void Collapsing_offers_the_free_VIP_period_which_unlocks_it_and_a_player_below_the_level_has_no_chat()
     {
         using var world = new World(settings: """{ "chat": { "minLevel": 2 } }""");
-        var (novice, tom) = (world.SignUp("Novice"), world.SignUp("Tom", edit: account => account with { Level = 2 }).EnterChat());
+        var (novice, tom) = (world.SignUp("Novice"), world.SignUp("Tom", edit: account => world.PlayedForTheFreePeriod(account) with { Level = 2 }).EnterChat());
         novice.OpenTiers();
         Assert.False(novice.Sees(Texts.Chat.Open));
         Assert.Empty(tom.FindAll<MarketBonusPanelView>());
@@ -160,7 +160,8 @@ public sealed class ChatScenarios
     {
         using var world = new World();
         var rude = world.SignUpVip("Rude").EnterChat();
-        var (lapsing, tom) = (world.SignUp("Lapsing", edit: account => account.WithVipTime(60)).EnterChat(), world.SignUp("Tom").EnterChat());
+        var lapsing = world.SignUp("Lapsing", edit: account => world.PlayedForTheFreePeriod(account).WithVipTime(60)).EnterChat();
+        var tom = world.SignUp("Tom").EnterChat();
         rude.Say("you all play badly");
 
         tom.Click(Icons.Flag, tom.RowOf("you all play badly"));

@@ -39,7 +39,8 @@ internal sealed class FaultRun : IDisposable
     public FaultRun(int seed)
     {
         _random = new Random(seed);
-        _world = new World(seed);
+        // Every other seed hashes passwords at the real cost, so that a slow login takes part in the faults.
+        _world = new World(seed, realPasswordCost: seed % 2 == 1);
         var kind = (GameType)_random.Next(3) switch
         {
             GameType.League => GameType.League,

@@ -53,7 +53,7 @@ public sealed class StoreTour
     public void VipAndAnnouncement(Language language)
     {
         using var world = new World(settings: """{ "store": { "banner": { "afterMatches": 0 } } }""");
-        var sara = world.SignUp("Sara", language);
+        var sara = world.SignUp("Sara", language, edit: world.PlayedForTheFreePeriod);
         sara.Wait(1);
         sara.Photograph("announcement-banner");
         sara.Press(Key.Escape);

@@ -22,7 +22,7 @@ public sealed class VipScenarios
     public void TheFreePeriodUnlocksAtOnceCountsDownEndsAndComesOnlyOnce()
     {
         using var world = new World(settings: """{ "store": { "freeVipSeconds": 20 } }""");
-        var sara = world.SignUp("Sara");
+        var sara = world.SignUp("Sara", edit: world.PlayedForTheFreePeriod);
         var locks = new Locks(sara.Profile);
         sara.Get<OpenScreens>().Register(locks, sara.App.Lifetime);
 
@@ -46,7 +46,7 @@ public sealed class VipScenarios
     public void TheFreePeriodLiftsTheLockOnHostingATable()
     {
         using var world = new World();
-        var sara = world.SignUp("Sara");
+        var sara = world.SignUp("Sara", edit: world.PlayedForTheFreePeriod);
         sara.Click(Texts.MainMenu.PrivateTable);
         sara.WaitForScene(Statics.SceneNames.ExclusiveGame);
         sara.Click(Texts.FriendGame.CreateTab);
@@ -59,11 +59,29 @@ public sealed class VipScenarios
     }
 
     [Fact]
+    public void TheFreePeriodIsOfferedOnlyOnceItsMatchesArePlayed()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Click(Texts.MainMenu.VIP_HEADER_INACTIVE);
+        sara.Wait(1);
+        Assert.False(sara.Sees(Texts.VIP.ClaimFree));
+
+        // As the end of her last match books it on both ends.
+        world.Server.Get<Accounts>().Update(sara.Id, world.PlayedForTheFreePeriod);
+        sara.Profile.MatchCount = world.AccountOf(sara).MatchCount;
+        sara.Wait(0.5);
+        sara.Click(Texts.VIP.ClaimFree);
+        sara.WaitFor(Texts.VIP.Active);
+        Assert.True(world.AccountOf(sara).IsVip);
+    }
+
+    [Fact]
     public void AGrantThatEndsInAnErrorLeavesThePanelUsable()
     {
         var bonus = new FlakyBonus();
         using var world = new World { Install = services => services.AddSingleton<IMarketBonusAPI>(bonus) };
-        var sara = world.SignUp("Sara");
+        var sara = world.SignUp("Sara", edit: world.PlayedForTheFreePeriod);
         sara.Get<CustomSceneManager>().OpenDialog(sara.Get<MarketBonusPanelView.Factory>().Create());
         sara.WaitFor(Texts.MainMenu.MARKET_BONUS.With(Texts.Dynamics.TIMER_H.With(2)));
 

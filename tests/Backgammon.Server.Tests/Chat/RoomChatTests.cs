@@ -74,6 +74,19 @@ public sealed class RoomChatTests : IDisposable
     }
 
     [Fact]
+    public void What_turns_the_direction_of_the_line_around_is_dropped_before_anyone_sees_it()
+    {
+        var (sara, tom) = (Member("Sara"), Member("Tom"));
+
+        Say(sara, "\u202Eسلام\u202C \u2067abc\u2069 \u202Bx\u202A\u2066\u2068\u200Fمی\u200Cخواهم");
+        _rig.Advance(3);
+        Say(sara, "\u202E\u2066 \u2069");
+
+        Assert.Equal(["سلام abc xمی\u200Cخواهم"], Heard(tom));
+        Assert.Equal(["سلام abc xمی\u200Cخواهم"], _rig.Get<Server.Chat.ChatRules>().Recent.Select(line => line.Text));
+    }
+
+    [Fact]
     public void Only_other_VIPs_count_once_each_towards_a_block_which_outlives_the_server()
     {
         var (rude, ann, bob, guest) = (Member("Rude"), Member("Ann"), Member("Bob"), _rig.NewPlayer());

@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.Json;
+using Backgammon.Protocol.Account;
 using Backgammon.Protocol.DataSocket;
 using Backgammon.Protocol.Transport;
+using Backgammon.Server.Chat;
 using Backgammon.Server.Tests.Rig;
 
 namespace Backgammon.Server.Tests.Chat;
@@ -20,8 +22,8 @@ public sealed class SocketChatTests : IDisposable
     {
         var (sara, tom) = (_rig.NewPlayer("Sara", vip: true), _rig.NewPlayer());
         var (writer, reader) = (Connect(), Connect());
-        Introduce(writer, sara.Id);
-        Introduce(reader, tom.Id);
+        Introduce(writer, sara);
+        Introduce(reader, tom);
         Assert.All([writer, reader], link =>
             Assert.Equal(["""{"type":"get_privious_public_chats","public_chats":[],"is_emoji_active":false}"""], Messages(link)));
 
@@ -39,17 +41,39 @@ public sealed class SocketChatTests : IDisposable
     {
         var (sara, tom) = (_rig.NewPlayer(vip: true), _rig.NewPlayer());
         var (writer, reader) = (Connect(), Connect());
-        Introduce(reader, tom.Id);
-        Introduce(writer, sara.Id);
+        Introduce(reader, tom);
+        Introduce(writer, sara);
         Array.ForEach([writer, reader], link => Messages(link));
 
         sara.Drop();
         Emit(writer, "send_chat_message", """{"room_name":"public_chat_room","message":"ghost"}""");
-        Introduce(writer, sara.Id);
+        Introduce(writer, sara);
         sara.LogIn();
 
         Assert.Empty(Messages(reader));
         Assert.Equal(["""{"type":"error"}""", """{"type":"request_user_details"}"""], Messages(writer));
+    }
+
+    [Fact]
+    public void A_claim_without_the_token_of_the_players_own_login_is_refused()
+    {
+        var (sara, mallory, tom) = (_rig.NewPlayer("Sara", vip: true), _rig.NewPlayer("Mallory", vip: true), _rig.NewPlayer());
+        var (forger, reader) = (Connect(), Connect());
+        Introduce(reader, tom);
+        Messages(reader);
+        var (own, hers) = (mallory.StaticData.GetText(StaticDataKeys.ChatSocketToken), sara.StaticData.GetText(StaticDataKeys.ChatSocketToken));
+
+        Emit(forger, "get_user_details", $$"""{"user_id":"{{sara.Id}}","user_flag":"","user_name":"","user_avatar_id":0,"user_level":1}""");
+        foreach (var token in new[] { "", own, hers[..^1], hers + "0" })
+            Introduce(forger, sara, token);
+        Emit(forger, "send_chat_message", """{"room_name":"public_chat_room","message":"in her name"}""");
+
+        Assert.Equal(Enumerable.Repeat("""{"type":"error"}""", 5), Messages(forger));
+        Assert.Empty(Messages(reader));
+        Assert.Empty(_rig.Get<ChatRules>().Recent);
+        Assert.NotEqual(own, hers);
+        Introduce(forger, mallory);
+        Assert.Contains(SocketMessageTypes.PreviousPublicChats, Assert.Single(Messages(forger)), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -106,8 +130,14 @@ public sealed class SocketChatTests : IDisposable
 
     private void Emit(ILink link, string name, string json) => Write(link, $"""42["{name}","{SocketCipher.Encrypt(json, Key)}"]""");
 
-    private void Introduce(ILink link, int id) =>
-        Emit(link, "get_user_details", $$"""{"user_id":"{{id}}","user_flag":"","user_name":"Admin","user_avatar_id":9,"user_level":99}""");
+    /// <param name="token">What it shows for proof: by default the one that the player's login was handed.</param>
+    private void Introduce(ILink link, ScriptedClient player, string? token = null)
+    {
+        token ??= player.StaticData.GetText(StaticDataKeys.ChatSocketToken);
+        Emit(link, "get_user_details", $$"""
+            {"user_id":"{{player.Id}}","user_flag":"","user_name":"Admin","user_avatar_id":9,"user_level":99,"user_token":"{{token}}"}
+            """);
+    }
 
     private string[] Messages(ILink link) => [.. Read(link).Select(packet =>
     {

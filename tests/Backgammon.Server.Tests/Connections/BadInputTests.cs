@@ -122,7 +122,7 @@ public sealed class BadInputTests
     }
 
     /// <summary>Every stored row that does not mention the player, as text.</summary>
-    private static string[] Rows(ServerRig rig, int apartFrom)
+    internal static string[] Rows(ServerRig rig, int apartFrom)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(rig.DataFolder!, Database.FileName)};Mode=ReadOnly;Pooling=False");
         connection.Open();

@@ -3,6 +3,7 @@ using Backgammon.Protocol;
 using Backgammon.Protocol.Account;
 using Backgammon.Protocol.Player;
 using Backgammon.Protocol.Rooms;
+using Backgammon.Server.Storage;
 using Backgammon.Server.Tests.Rig;
 
 namespace Backgammon.Server.Tests.Entry;
@@ -30,6 +31,35 @@ public sealed class SignUpTests
         Assert.Contains($"Player{sara.Id}", written);
         Assert.DoesNotContain(sara.Password, written);
         Assert.DoesNotContain(sara.DeviceId, written);
+    }
+
+    [Fact]
+    public void SignUpsAreFewForEachConnectionAndEachDeviceAndComeBackWithTime()
+    {
+        using var rig = new ServerRig(keepsFiles: true);
+        var limits = rig.Settings.Limits;
+        var sara = rig.NewPlayer("Sara", coins: 5000);
+        var (farm, phone, sameDevice) = (rig.NewDevice(), rig.NewDevice("phone"), rig.NewDevice("phone"));
+        farm.EnterCoordinator();
+        phone.EnterCoordinator();
+        sameDevice.EnterCoordinator();
+
+        // The farm names a new device each time; the phone's owners share one between two connections.
+        var farmed = Enumerable.Range(0, limits.SignUpsPerConnection + 2)
+            .Count(number => SignUp(farm, $"device-{number}"));
+        var fromPhone = Enumerable.Range(0, limits.SignUpsPerDevice + 2)
+            .Count(number => SignUp(number % 2 == 0 ? phone : sameDevice, "phone"));
+        Assert.False(SignUp(farm, "device-new"));
+        rig.Skip(TimeSpan.FromHours(limits.SignUpHours));
+
+        // Connections that never log in don't last that long.
+        Assert.Equal((limits.SignUpsPerConnection, limits.SignUpsPerDevice), (farmed, fromPhone));
+        phone.Events.Clear();
+        phone.EnterCoordinator();
+        Assert.True(SignUp(phone, "phone"));
+        Assert.Empty(sara.Events);
+        Assert.Equal(5000, sara.Account.Coin);
+        Assert.Equal(1 + farmed + fromPhone + 1, rig.Get<Database>().Scalar($"SELECT count(*) FROM accounts"));
     }
 
     [Fact]
@@ -87,6 +117,11 @@ public sealed class SignUpTests
         Assert.Equal((int)ServerStatus.UnderMaintenance, visitor.EnterCoordinator(pass: "guess").GetInt(ServerDetailsKeys.Status));
         Assert.False(visitor.Reload([]).GetBool(SignUpKeys.Success));
     }
+
+    private static bool SignUp(ScriptedClient client, string deviceId) => client.Ask(
+        AccountCommands.SignUpReload,
+        new() { [SignUpKeys.ReloadAccount] = false, [SignUpKeys.DeviceId] = deviceId },
+        AccountCommands.SignUpSubmit).GetBool(SignUpKeys.Success);
 
     private static ParamObject Recovery(int id, string? code = null) =>
         new() { [SignUpKeys.ReloadAccount] = true, [SignUpKeys.Id] = id, [SignUpKeys.OldPassword] = code };

@@ -18,7 +18,7 @@ public sealed class StaticDataTests
         string[] KeysOf<T>() => [.. data.Where(entry => entry.Value.Raw is T).Select(entry => entry.Key)];
 
         var everyKey = typeof(Keys).GetFields().Select(field => (string)field.GetRawConstantValue()!);
-        Assert.Empty(everyKey.Except([Keys.Announcement, Keys.SpecialOffer]).Except(data.Keys));
+        Assert.Empty(everyKey.Except([Keys.Announcement, Keys.SpecialOffer, Keys.ChatSocketToken]).Except(data.Keys));
         Assert.Equal([Keys.InvitationTimerDurtion, Keys.ChatCoolDown], KeysOf<float>());
         Assert.Equal([Keys.IsFlagActive, Keys.AutoMoveAuthority, Keys.AutoMoveStartAuthority, Keys.ProbabilityScore], KeysOf<bool>());
         Assert.Equal((4, 5), (KeysOf<long>().Length, KeysOf<double>().Length));

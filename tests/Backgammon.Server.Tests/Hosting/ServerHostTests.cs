@@ -9,6 +9,8 @@ using Backgammon.Protocol.Transport;
 using Backgammon.Protocol.Web;
 using Backgammon.Protocol.Wire;
 using Backgammon.Server.Connections;
+using Backgammon.Server.Entry;
+using Backgammon.Server.Players;
 using Backgammon.Server.Hosting;
 using Backgammon.Server.Settings;
 
@@ -58,6 +60,41 @@ public sealed class ServerHostTests : IDisposable
         _client.Login(Zones.Game, account.GetText(SignUpKeys.Id), new() { [LoginKeys.Password] = account[SignUpKeys.Password] });
         Assert.Equal(account.GetText(SignUpKeys.Id), Next<ClientEvent.Login>().User.Name);
         Assert.Equal(AccountCommands.JoinZoneReceiveData, Next<ClientEvent.ExtensionResponse>().Command);
+    }
+
+    [Fact]
+    public async Task APasswordBeingHashedHoldsUpNoOtherPlayer()
+    {
+        // A cost that takes the hash far longer than any round trip on loopback.
+        const int SlowIterations = 3_000_000;
+        await using var host = await StartAsync();
+        var (player, slow) = await host.CallAsync(server =>
+        {
+            var (accounts, credentials) = (server.Get<Accounts>(), server.Get<Credentials>());
+            var (player, slow) = (accounts.Create(), accounts.Create());
+            credentials.Store(player, "phone", Credentials.Hashed(new Secret("RIGHT", "00", Iterations: 1)));
+            credentials.Store(slow, "tablet", Credentials.Hashed(new Secret("RIGHT", "00", SlowIterations)));
+            return (player, slow);
+        });
+        var guesser = new RoomClient(_transport);
+        List<ClientEvent> guesses = [];
+        guesser.EventReceived += guesses.Add;
+        _client.Connect(ServerAddress.Local.Host, host.Port);
+        guesser.Connect(ServerAddress.Local.Host, host.Port);
+        Assert.True(Next<ClientEvent.Connection>().Success);
+        _client.Login(Zones.Game, $"{player}", new() { [LoginKeys.Password] = "RIGHT" });
+        Next<ClientEvent.Login>();
+        Assert.True(SpinWait.SpinUntil(() => { guesser.ProcessEvents(); return guesses.Count > 0; }, Patience));
+
+        guesser.Login(Zones.Game, $"{slow}", new() { [LoginKeys.Password] = "WRONG" });
+        Thread.Sleep(TimeSpan.FromMilliseconds(50));
+        _client.SendExtension(AccountCommands.PingPong);
+
+        Assert.Equal(AccountCommands.PingPong, Next<ClientEvent.ExtensionResponse>(
+            response => response.Command == AccountCommands.PingPong).Command);
+        guesser.ProcessEvents();
+        Assert.DoesNotContain(guesses, arrived => arrived is ClientEvent.LoginError);
+        Assert.True(SpinWait.SpinUntil(() => { guesser.ProcessEvents(); return guesses.OfType<ClientEvent.LoginError>().Any(); }, Patience));
     }
 
     [Fact]
@@ -134,6 +171,17 @@ public sealed class ServerHostTests : IDisposable
 
     private Task<ServerHost> StartAsync(int port = 0) => ServerHost.StartAsync(_folder, (_, _) => { }, port);
 
+    /// <summary>The first event of its kind that matches, passing over the others.</summary>
+    private T Next<T>(Func<T, bool> matches)
+    {
+        while (true)
+        {
+            Assert.True(SpinWait.SpinUntil(HasEvent, Patience));
+            if (_events.Dequeue() is T found && matches(found))
+                return found;
+        }
+    }
+
     private T Next<T>()
     {
         SpinWait.SpinUntil(HasEvent, Patience);
@@ -148,6 +196,10 @@ public sealed class ServerHostTests : IDisposable
 
     private sealed class Echo(ILink link) : IPeer
     {
+        public bool IsVisitor => false;
+
+        public bool IsHolding => false;
+
         public void OnMessage(byte[] message) => link.Send(message);
 
         public void OnClosed() => link.Close();

@@ -30,6 +30,7 @@ public sealed class ServerRig : IDisposable
             Clock = Clock,
             Random = new Random(seed),
             PasswordIterations = 1,
+            WaitsForSlowWork = true,
             DataFolder = keepsFiles ? Directory.CreateTempSubdirectory("backgammon-").FullName : null,
         };
         Network = new MemoryNetwork(Clock);

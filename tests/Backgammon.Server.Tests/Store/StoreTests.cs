@@ -18,23 +18,32 @@ public sealed class StoreTests
         ParamObject Watch(int type = 0) =>
             sara.Ask(RewardCommands.GiveAdReward, new() { [RewardKeys.AdRewardType] = type, [AdRewardKeys.AddedCoin] = 999 });
 
+        // A video for a double score counts towards the same limit.
         Assert.True(Watch((int)WhichOne.DailyReward).GetBool(AdRewardKeys.GenericError));
-        Assert.Equal([200, 400], new[] { Watch(), Watch() }.Select(answer => answer.GetInt(AdRewardKeys.PlayerCoin)));
+        Assert.False(Watch((int)WhichOne.SpecialGameplay).GetBool(AdRewardKeys.GenericError));
+        Assert.Equal(200, Watch().GetInt(AdRewardKeys.PlayerCoin));
         Assert.True(Watch().GetBool(AdRewardKeys.GenericError));
+        Assert.True(Watch((int)WhichOne.SpecialGameplay).GetBool(AdRewardKeys.GenericError));
+        Assert.Equal(200, sara.Account.Coin);
 
         rig.Skip(TimeSpan.FromHours(24.01));
         sara.LogIn();
-        Assert.Equal(600, Watch().GetInt(AdRewardKeys.PlayerCoin));
+        Assert.Equal([400, 600], new[] { Watch(), Watch() }.Select(answer => answer.GetInt(AdRewardKeys.PlayerCoin)));
     }
 
     [Fact]
-    public void TheFreePeriodNeedsItsKeyAndComesOnce()
+    public void TheFreePeriodNeedsItsKeyAndItsMatchesAndComesOnce()
     {
         using var rig = new ServerRig();
         var sara = rig.NewPlayer();
         bool Claim(string key) =>
             sara.AskJson<ConsumeBonusResponse>(MarketBonusCommands.Extension, MarketBonusCommands.ConsumeBonus, key)!.Success;
+        var afterMatches = rig.Settings.Rewards.FreeVipAfterMatches;
 
+        sara.Edit(account => account with { MatchCount = afterMatches - 1 });
+        Assert.False(Claim("1"));
+        Assert.False(sara.Account.IsVip);
+        sara.Edit(account => account with { MatchCount = afterMatches });
         Assert.Equal([false, true, false], new[] { Claim("2"), Claim("1"), Claim("1") });
         Assert.Equal(rig.Settings.Store.FreeVipSeconds, sara.Account.VipEnd - sara.Account.VipStart);
     }

@@ -16,13 +16,13 @@ public sealed class TableTests : IDisposable
     public static TheoryData<bool, TableTerms, string> Refusals => new()
     {
         { false, Usual, CustomGameServerOpCode.CreateCustomRoomResult },
-        { true, Usual with { CoinEntrance = 99 }, CustomGameServerOpCode.CreateCustomRoomResult },
-        { true, Usual with { CoinEntrance = 1_000_001 }, CustomGameServerOpCode.CreateCustomRoomResult },
+        { true, Usual with { CoinEntrance = 50 }, CustomGameServerOpCode.CreateCustomRoomResult },
+        { true, Usual with { CoinEntrance = 1_000_051 }, CustomGameServerOpCode.CreateCustomRoomResult },
         { true, Usual with { CoinEntrance = 500, UndoOption = true }, CustomGameServerOpCode.CreateCustomRoomResult },
         { true, Usual with { MinRound = 2 }, CustomGameServerOpCode.CreateCustomRoomResult },
         { true, Usual with { MinLevel = 0 }, CustomGameServerOpCode.CreateCustomRoomResult },
         { true, Usual with { MinLevel = 2 }, CustomGameServerOpCode.CreateCustomRoomMinLevelError },
-        { true, Usual with { CoinEntrance = 5001 }, CustomGameServerOpCode.CreateCustomRoomAdminCoinError },
+        { true, Usual with { CoinEntrance = 5051 }, CustomGameServerOpCode.CreateCustomRoomAdminCoinError },
     };
 
     public void Dispose() => _rig.Dispose();
@@ -41,6 +41,21 @@ public sealed class TableTests : IDisposable
         var player = _rig.NewPlayer(coins: 5000, vip: vip);
         Assert.False(player.Ask(CustomGameClientOpCode.CreateCustomGame, terms.Write(), answer).GetBool(CustomGameServerOpCode.Success));
         Assert.Null(_rig.Get<TableDirectory>().TableOf(player.Id));
+    }
+
+    [Theory]
+    [InlineData(123, false, 100)]
+    [InlineData(150, false, 100)]
+    [InlineData(151, false, 200)]
+    [InlineData(1_449, true, 1_400)]
+    public void AFeeBetweenTheStepsIsRoundedToTheNearest(int asked, bool undo, int baseFee)
+    {
+        var undoPrice = undo ? _rig.Settings.Tables.UndoPrice : 0;
+        var (host, room) = Open(Usual with { CoinEntrance = asked + undoPrice, UndoOption = undo });
+
+        Assert.Equal(baseFee + undoPrice, room.Variables.GetInt(CustomGameServerOpCode.CoinEntrance));
+        Assert.Equal(2 * baseFee, room.Variables.GetInt(CustomGameServerOpCode.CoinReward));
+        Assert.Equal(5000, host.Account.Coin);
     }
 
     [Fact]

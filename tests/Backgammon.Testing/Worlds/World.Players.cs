@@ -1,11 +1,16 @@
 using System.Globalization;
 using Backgammon.Client.Network.Account;
 using Backgammon.Server.Players;
+using Backgammon.Server.Settings;
 
 namespace Backgammon.Testing.Worlds;
 
 public sealed partial class World
 {
+    /// <summary>An edit for <see cref="SignUp"/>: enough matches played for the free VIP period.</summary>
+    public Account PlayedForTheFreePeriod(Account account) =>
+        account with { MatchCount = Server.Get<ServerSettings>().Rewards.FreeVipAfterMatches };
+
     /// <summary>
     /// A new player at the main menu, who has a name and is past the tutorial. Use <see cref="Launch(Language)"/> to see those.
     /// </summary>

@@ -22,13 +22,16 @@ public sealed partial class World : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly TemporaryFolder _serverFolder = new();
     private readonly Random _random;
+    private readonly int _passwordIterations;
     private string _settings;
     private GameServer? _server;
 
     /// <param name="settings">Overrides, as in the server's settings.json.</param>
-    public World(int seed = 1, string settings = "{}")
+    /// <param name="realPasswordCost">Hashes passwords as a real server does, off its loop, rather than at the least cost.</param>
+    public World(int seed = 1, string settings = "{}", bool realPasswordCost = false)
     {
         (_random, _settings) = (new Random(seed), settings);
+        _passwordIterations = realPasswordCost ? ServerOptions.RealPasswordIterations : 1;
         Network = new MemoryNetwork(Clock);
         StartServer();
     }
@@ -87,7 +90,8 @@ public sealed partial class World : IDisposable
         {
             Clock = Clock,
             Random = new Random(_random.Next()),
-            PasswordIterations = 1,
+            PasswordIterations = _passwordIterations,
+            WaitsForSlowWork = true,
             DataFolder = _serverFolder.Path,
         });
         Network.Listen(ServerAddress.DefaultPort, _server);

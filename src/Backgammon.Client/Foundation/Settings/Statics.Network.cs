@@ -22,6 +22,7 @@ public static partial class Statics
     public static string? ChatPlatform { get => Get<string?>(); set => Set(value); }
     public static string? ChatSocketIp { get => Get<string?>(); set => Set(value); }
     public static string? ChatSocketPort { get => Get<string?>(); set => Set(value); }
+    public static string? ChatSocketToken { get => Get<string?>(); set => Set(value); }
     public static string[] ChatRoomsNames { get => Get(Array.Empty<string>()); set => Set(value); }
     public static Room? ServerChatRoom { get => Get<Room?>(); set => Set(value); }
     public static string? ChatRoomName { get => Get<string?>(); set => Set(value); }

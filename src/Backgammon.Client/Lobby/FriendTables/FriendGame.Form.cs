@@ -25,11 +25,7 @@ public sealed partial class FriendGame
 
     public static int RoundEntrance(int typed)
     {
-        var step = Math.Max(1, Statics.RoundEntranceValue);
-        var rounded = (long)typed / step * step;
-        // An exact half rounds down.
-        if (typed - rounded > step / 2.0)
-            rounded += step;
+        var rounded = TableTerms.RoundFee(typed, Statics.RoundEntranceValue);
         return (int)Math.Clamp(rounded, Statics.MinEntranceValue, Statics.MaxEntranceValue);
     }
 

@@ -145,6 +145,8 @@ public sealed partial class NetworkManager
 
     private void OnGameZoneLogin(ParamObject staticData)
     {
+        // Read at every login: only the loading screen reads the rest, and a restarted server hands out another token.
+        Statics.ChatSocketToken = staticData.GetText(StaticDataKeys.ChatSocketToken);
         Guard.Raise(ReceiveServerStaticData, staticData);
         Reach(UserOnBoarding.first_Loading_JoiningMainZone, LoadingProgress.LoggedIn);
         if (config.IsNormalServer)

@@ -77,7 +77,9 @@ public sealed partial class ChatView(
             SetChatLock();
             controller.Messages.MarkAllRows();
         }
-        else if (Statics.ActiveMarketBonus && !profile.IsPlayerVip() && !profile.UsedFreeWeekend)
+        // The server grants the free period only after its matches, so it is not offered before them.
+        else if (Statics.ActiveMarketBonus && !profile.IsPlayerVip() && !profile.UsedFreeWeekend
+            && profile.MatchCount >= Statics.MatchCountToOpenFreeWeekendPanel)
         {
             scenes.OpenDialog(freeVip.Create());
         }

@@ -11,7 +11,9 @@ namespace Backgammon.Client.Store.Vip;
 /// <summary>Changes the player's VIP period, and tells the screens that depend on it.</summary>
 public sealed class VipMembership(PlayerProfile profile, IMarketBonusAPI marketBonus, OpenScreens screens)
 {
-    public bool HasFreePeriodLeft => Statics.ActiveMarketBonus && !profile.UsedFreeWeekend;
+    // The server grants the period only after these matches, so it is not offered before them, where the claim could only fail.
+    public bool HasFreePeriodLeft =>
+        Statics.ActiveMarketBonus && !profile.UsedFreeWeekend && profile.MatchCount >= Statics.MatchCountToOpenFreeWeekendPanel;
 
     public void Set(int start, int end, bool isVip)
     {

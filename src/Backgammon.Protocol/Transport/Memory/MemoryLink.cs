@@ -10,6 +10,8 @@ internal sealed class MemoryLink(MemoryTransport transport, Uri address) : ILink
     private readonly DateTimeOffset _created = transport.Clock.GetUtcNow();
     private MemoryLink? _peer;
     private LinkState _state;
+    private LinkLimits _limits = LinkLimits.Trusting;
+    private long _waitingBytes;
 
     public LinkState State
     {
@@ -32,8 +34,11 @@ internal sealed class MemoryLink(MemoryTransport transport, Uri address) : ILink
     public bool TryReceive([NotNullWhen(true)] out byte[]? message)
     {
         message = State == LinkState.Open && HasArrival ? _inbox.Dequeue().Message : null;
+        _waitingBytes -= message?.Length ?? 0;
         return message is not null;
     }
+
+    public void Bound(LinkLimits limits) => _limits = limits;
 
     public void Close()
     {
@@ -64,13 +69,24 @@ internal sealed class MemoryLink(MemoryTransport transport, Uri address) : ILink
 
     private void Post(byte[]? message)
     {
-        if (_state == LinkState.Open && _peer?._state == LinkState.Open)
-            _peer._inbox.Enqueue((Now + transport.Latency, message));
+        if (_state != LinkState.Open || _peer?._state != LinkState.Open)
+            return;
+        if (message is not null && _peer.Refuses(message))
+        {
+            _peer.Close();
+            return;
+        }
+        _peer._inbox.Enqueue((Now + transport.Latency, message));
+        _peer._waitingBytes += message?.Length ?? 0;
     }
+
+    private bool Refuses(byte[] message) =>
+        message.Length > _limits.MessageBytes || _waitingBytes + message.Length > _limits.WaitingBytes;
 
     private void End()
     {
         _state = _state is LinkState.Open or LinkState.Closed ? LinkState.Closed : LinkState.Failed;
         _inbox.Clear();
+        _waitingBytes = 0;
     }
 }

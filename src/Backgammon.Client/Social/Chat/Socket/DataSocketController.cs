@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Backgammon.Client.Foundation.Settings;
 using Backgammon.Engine.Core;
 using Backgammon.Protocol;
 using Backgammon.Protocol.DataSocket;
@@ -55,6 +56,7 @@ public sealed partial class DataSocketController(SimpleSocketIOComponent socket,
         [SocketKeys.UserName] = Clean(userName),
         [SocketKeys.UserAvatarId] = userAvatarId,
         [SocketKeys.UserLevel] = userLevel,
+        [SocketKeys.UserToken] = Statics.ChatSocketToken ?? "",
     };
 
     private static string Escape(char letter) => letter switch
