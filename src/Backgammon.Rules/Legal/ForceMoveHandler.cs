@@ -80,12 +80,13 @@ public static class ForceMoveHandler
             return new("both dices have just 1 move and piece should enter => dont force");
         if (both.Any(move => turn.Board[move.EndTile] == Position.OpposingBlot))
             return new("at least one dice can hit opponent => dont force");
-        if (both.All(move => turn.Play(move).Offered().Count == 0))
-            return new(Reason, both.MaxBy(move => move.Dice));
+        var bearOff = both.FirstOrDefault(move => move.EndTile == Slot.Tray);
 
-        return both.FirstOrDefault(move => move.EndTile == Slot.Tray) is { } bearOff
-            ? new(Reason, bearOff)
-            : ForceIfHarmless(Reason, first, moves, turn);
+        // Where only one die can be played the player chooses which, unless both leave the same position, as the last checker does.
+        if (both.All(move => turn.Play(move).Offered().Count == 0))
+            return ForceIfHarmless(Reason, bearOff ?? first, moves, turn);
+
+        return bearOff is not null ? new(Reason, bearOff) : ForceIfHarmless(Reason, first, moves, turn);
     }
 
     /// <summary>Coming home first and then bearing off is the player's to choose, even where another way ends the same.</summary>
