@@ -1,12 +1,18 @@
+using System.Globalization;
 using Backgammon.Protocol.Match;
 using Backgammon.Protocol.MatchSearch;
 using Backgammon.Rules;
+using Backgammon.Rules.Legal;
 using Backgammon.Server.Core;
 
 namespace Backgammon.Server.Tests.Matches;
 
 public sealed class TurnTests
 {
+    /// <summary>Each side has a checker on his 8 point that can hit a blot on his 5, and his 3 point made.</summary>
+    private static readonly int[] HitAndRun = Table.BoardOf(
+        (20, 1), (8, 1), (6, 2), (3, 11), (5, -1), (17, -1), (19, -2), (22, -11));
+
     private static readonly int[] BothShutOut = Table.BoardOf(
         [(25, 3), (26, -3), .. Enumerable.Range(1, 6).SelectMany(point => new[] { (point, 2), (25 - point, -2) })]);
 
@@ -97,6 +103,25 @@ public sealed class TurnTests
         Assert.Equal((2, 2), (table.First.Turns[0].RemainingHints, table.First.Turns[0].Moves.Count));
     }
 
+    [Theory]
+    [InlineData("8/5 5/3")]
+    [InlineData("8/5/3")]
+    public void A_turn_that_only_plain_backgammon_allows_is_refused(string moves)
+    {
+        // The opening 3-2 can hit on 5 in the home board and run on to 3, which the house rule forbids while 8/6 6/3 is there.
+        using var table = new Table(Table.League with { StartBoard = HitAndRun, ForcedDice = [3, 2] }).Begin();
+        var turn = table.First.Finished();
+        turn.Moves = [.. moves.Split(' ').Select(Way)];
+
+        table.First.SendTurn(turn);
+
+        Assert.Equal([ServerOpCodes.InvalidMove, ServerOpCodes.TimeOut, ServerOpCodes.SendTurn], table.First.Client.Commands);
+        Assert.Equal([ServerOpCodes.TimeOut, ServerOpCodes.SendTurn], table.Second.Client.Commands);
+        Assert.Equal(2, table.First.Turns[0].RemainingHints);
+        Assert.True(TurnCheck.IsLegal(HitAndRun, [3, 2], table.First.Turns[0].Moves));
+        Assert.NotEqual(Position.After(HitAndRun, turn.Moves), table.First.Board);
+    }
+
     [Fact]
     public void A_turn_out_of_turn_and_a_broken_packet_cost_the_holder_nothing()
     {
@@ -157,5 +182,12 @@ public sealed class TurnTests
         }
 
         Assert.Null(human.Result);
+    }
+
+    private static Move Way(string text)
+    {
+        var points = text.Split('/').Select(point => int.Parse(point, CultureInfo.InvariantCulture)).ToList();
+        List<Move> steps = [.. points.Zip(points.Skip(1), (from, to) => new Move(from, to, from - to))];
+        return steps is [var only] ? only : new Move(points[0], points[^1], points[0] - points[^1], steps);
     }
 }
