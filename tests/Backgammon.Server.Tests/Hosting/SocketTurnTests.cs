@@ -1,8 +1,10 @@
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
+using Backgammon.Rules.Bots;
 using Backgammon.Rules.Legal;
 using Backgammon.Server.Hosting;
 using Backgammon.Server.Matches;
+using Backgammon.Server.Matches.Seats;
 using Backgammon.Server.Settings;
 using Turn = Backgammon.Rules.GameData.Round.Turn;
 
@@ -39,6 +41,23 @@ public sealed class SocketTurnTests : IAsyncLifetime
         Assert.Equal(Turn.InitialHints - 1, player.Finished.RemainingHints);
         Assert.True(TurnCheck.IsLegal(board, [3, 2], player.Finished.Moves));
         Assert.NotEqual(Position.After(board, hitAndRun), player.Log.BoardState);
+    }
+
+    [Fact]
+    public async Task A_turn_sent_for_the_bot_is_replaced_by_the_bots_own()
+    {
+        using var player = await PracticeGame(Position.Start(), [6, 5], starter: Seat.NoPlayer);
+        var own = new BotPlayer(new Random(0)).ChooseTurn(_settings.Bot.Kind, _settings.Bot.Weights, Position.Start(), [6, 5], [0, 0]);
+        List<Move> worse = [new(13, 7, 6), new(13, 8, 5)];
+        Assert.NotEqual(own, worse);
+
+        player.Send(ClientOpCodes.RollDice);
+        player.Play(worse);
+
+        player.TakeTurns();
+        Assert.Equal(own, player.Finished.Moves);
+        Assert.Equal(Turn.InitialHints, player.Current.RemainingHints);
+        Assert.Equal(Position.After(Position.Start(), own), player.Log.BoardState); // in the view of the first seat, the bot's
     }
 
     /// <summary>A new player in a practice game that starts from the given position and opening roll.</summary>

@@ -2,8 +2,10 @@ using System.Globalization;
 using Backgammon.Protocol.Match;
 using Backgammon.Protocol.MatchSearch;
 using Backgammon.Rules;
+using Backgammon.Rules.Bots;
 using Backgammon.Rules.Legal;
 using Backgammon.Server.Core;
+using Turn = Backgammon.Rules.GameData.Round.Turn;
 
 namespace Backgammon.Server.Tests.Matches;
 
@@ -55,8 +57,7 @@ public sealed class TurnTests
         using var table = new Table(humans: 1).Begin();
         var human = table.First;
         human.PlayTurn();
-        var botTurn = human.Finished();
-        botTurn.DiceState = [0, 0];
+        var botTurn = BotsOwn(table, human);
 
         human.SendTurn(botTurn);
         Assert.Equal((FindMatchKeys.BotId, botTurn), (botTurn.TurnUserId, human.Turns[0]));
@@ -65,6 +66,29 @@ public sealed class TurnTests
         human.Send(ClientOpCodes.SendAndFinishTurn, human.Packet(botTurn, human.Current));
 
         Assert.Empty(human.Client.Commands);
+    }
+
+    [Fact]
+    public void A_turn_sent_for_the_bot_that_the_bot_would_not_play_is_replaced_by_its_own()
+    {
+        using var table = new Table(humans: 1).Begin();
+        var human = table.First;
+        human.PlayTurn();
+        var (own, sent) = (BotsOwn(table, human), human.Finished());
+        sent.Moves = TurnProgress.Begin(human.HoldersBoard, sent.DiceValue).Endings()
+            .Select(ending => ending.Moves.SelectMany(move => move.Steps).ToList())
+            .First(moves => !moves.SequenceEqual(own.Moves));
+        sent.MovesCount = sent.Moves.Count;
+        table.ClearInboxes();
+
+        human.SendTurn(sent);
+
+        // The human's board replays the bot's own moves, the bot spends nothing, and the server says so.
+        Assert.Equal([ServerOpCodes.SendTurn], human.Client.Commands);
+        Assert.Equal(own.Moves, human.Turns[0].Moves);
+        Assert.Equal(3, human.Turns[0].RemainingHints);
+        Assert.Contains(table.Rig.Log, line => line.Contains("that the bot would not play", StringComparison.Ordinal));
+        Assert.Equal(human.Id, human.Current.TurnUserId);
     }
 
     [Fact]
@@ -80,6 +104,16 @@ public sealed class TurnTests
 
         human.SendTurn(human.Current);
         Assert.Equal((2, human.Id), (human.Current.TurnNumber, human.Current.TurnUserId));
+    }
+
+    /// <summary>The current turn as the bot plays it, which is what an honest client sends for the bot.</summary>
+    private static Turn BotsOwn(Table table, Player human)
+    {
+        var bot = table.Rig.Settings.Bot;
+        var turn = human.Current.Clone();
+        turn.Moves = new BotPlayer(new Random(0)).ChooseTurn(bot.Kind, bot.Weights, human.HoldersBoard, turn.DiceValue, [0, 0]);
+        (turn.IsDiceRolled, turn.MovesCount, turn.RemainingTime) = (true, turn.Moves.Count, 17);
+        return turn;
     }
 
     [Theory]
