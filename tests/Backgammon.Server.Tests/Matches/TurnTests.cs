@@ -97,13 +97,21 @@ public sealed class TurnTests
         using var table = new Table(Table.League with { StartBoard = BothShutOut }, humans: 1).Begin();
         var (human, announced) = (table.First, table.First.Current);
 
-        human.Send(ClientOpCodes.FinishTurn);
-        human.Send(ClientOpCodes.FinishTurn);
+        human.Pass();
+        human.Pass(0);
         Assert.Equal(announced, human.Turns[0]);
         Assert.Equal(FindMatchKeys.BotId, human.Current.TurnUserId);
 
         human.SendTurn(human.Current);
         Assert.Equal((2, human.Id), (human.Current.TurnNumber, human.Current.TurnUserId));
+
+        // A pass that was sent in an earlier turn, and is late, ends none that came after it.
+        table.ClearInboxes();
+        human.Pass(0);
+        Assert.Empty(human.Client.Commands);
+        Assert.Equal(2, human.Current.TurnNumber);
+        human.Pass();
+        Assert.Equal(3, human.Current.TurnNumber);
     }
 
     /// <summary>The current turn as the bot plays it, which is what an honest client sends for the bot.</summary>
@@ -128,7 +136,7 @@ public sealed class TurnTests
         turn.Moves = fault switch { "too far" => [new Move(24, 4, 20)], "half" => [turn.Moves[0].Steps[0]], _ => [] };
 
         if (fault == "pass")
-            table.First.Send(ClientOpCodes.FinishTurn);
+            table.First.Pass();
         else
             table.First.SendTurn(turn);
 

@@ -44,9 +44,10 @@ internal sealed class TurnFlow(RoundLog round, Seating seats, MatchTerms terms, 
     }
 
     /// <summary>A pass without a roll. The record stays as it was announced, so no client replays it.</summary>
-    public void Pass(Seat sender)
+    /// <param name="turnNumber">The turn in which it was sent: a pass that arrives after that turn is over ends no other.</param>
+    public void Pass(Seat sender, int turnNumber)
     {
-        if (sender != round.Holder)
+        if (sender != round.Holder || turnNumber != round.Current.TurnNumber)
             return;
         if (TurnCheck.IsLegal(round.Board, round.Current.DiceValue, []))
             Finish(round.Current, [], TimeSpan.Zero);
