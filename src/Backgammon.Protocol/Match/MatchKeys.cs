@@ -15,6 +15,9 @@ public static class MatchKeys
     public const string DiceState1 = "diceState1";
     public const string DiceState2 = "diceState2";
 
+    /// <summary>The turn that a pass ends, so that a pass which arrives late ends no other.</summary>
+    public const string TurnNumber = GameDataKeys.TurnNumber;
+
     /// <summary>The running number of a message that the client must not miss. A rejoin names the last one that arrived.</summary>
     public const string Sequence = "sequence";
 }

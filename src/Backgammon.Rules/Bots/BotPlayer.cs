@@ -18,9 +18,11 @@ public sealed class BotPlayer(Random random, Action<string>? log = null)
         new SearchEngine(Side.White, board, Config.Trained, log).PlayersPassed();
 
     /// <summary>The single-die moves that finish the turn from the given dice state; none when it has to be passed.</summary>
-    public List<Move> ChooseTurn(BotKind kind, Config weights, int[] board, int[] diceValue, int[] diceState)
+    /// <param name="lastMoves">The moves made so far in the turn, with their hits, as the rules take them.</param>
+    public List<Move> ChooseTurn(
+        BotKind kind, Config weights, int[] board, int[] diceValue, int[] diceState, IReadOnlyList<Move>? lastMoves = null)
     {
-        var turn = new TurnProgress(board, diceValue, diceState, []);
+        var turn = new TurnProgress(board, diceValue, diceState, lastMoves ?? []);
         var dice = DiceUse.Remaining(diceValue, diceState);
         if (dice.Count == 0)
             return [];
@@ -50,7 +52,8 @@ public sealed class BotPlayer(Random random, Action<string>? log = null)
     private static List<Move> BestOffered(TurnProgress turn)
     {
         var best = turn.Endings().MaxBy(ending => BoardEvaluator.CalculateBoardValue(WithHitsCountedUp(ending.Board)))!;
-        return [.. best.Moves.SelectMany(move => move.Steps)];
+        var added = best with { History = [.. best.History.Skip(turn.History.Count)] };
+        return [.. added.Moves.SelectMany(move => move.Steps)];
     }
 
     private static int[] WithHitsCountedUp(int[] board) =>

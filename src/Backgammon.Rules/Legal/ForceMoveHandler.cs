@@ -54,6 +54,7 @@ public static class ForceMoveHandler
             ([{ EndTile: Slot.Tray }], _, _) =>
                 new("one dice has 1 move and the other has more than 1 move and can go out piece => dont force"),
             ([_], _, [_, ..]) => new("one dice has 1 move and the other has more than 1 move and can play sum => dont force"),
+            // Forcing the lone move would take away the legal choice of bearing off with its die after the other.
             ([var only], _, _) when more.Exists(move => LetsDieBearOff(move, only.Dice, turn)) => new(TakesAwayAChoice),
             ([var only], _, _) => ForceIfHarmless("one dice has 1 move and the other has more than 1 move => force", only, moves, turn),
             _ => new("both dices have more than 1 move => dont force"),
@@ -80,12 +81,13 @@ public static class ForceMoveHandler
             return new("both dices have just 1 move and piece should enter => dont force");
         if (both.Any(move => turn.Board[move.EndTile] == Position.OpposingBlot))
             return new("at least one dice can hit opponent => dont force");
-        if (both.All(move => turn.Play(move).Offered().Count == 0))
-            return new(Reason, both.MaxBy(move => move.Dice));
+        var bearOff = both.FirstOrDefault(move => move.EndTile == Slot.Tray);
 
-        return both.FirstOrDefault(move => move.EndTile == Slot.Tray) is { } bearOff
-            ? new(Reason, bearOff)
-            : ForceIfHarmless(Reason, first, moves, turn);
+        // Where only one die can be played the player chooses which, unless both leave the same position, as the last checker does.
+        if (both.All(move => turn.Play(move).Offered().Count == 0))
+            return ForceIfHarmless(Reason, bearOff ?? first, moves, turn);
+
+        return bearOff is not null ? new(Reason, bearOff) : ForceIfHarmless(Reason, first, moves, turn);
     }
 
     /// <summary>Coming home first and then bearing off is the player's to choose, even where another way ends the same.</summary>
@@ -93,6 +95,7 @@ public static class ForceMoveHandler
         turn.Play(move).Offered().Exists(next => next.Dice == die && next.EndTile == Slot.Tray);
 
     /// <summary>Forces the move only when every position that the turn could end in can still be reached after it.</summary>
+    /// <remarks>A forced move that loses an ending would take away a legal choice, which is all that forcing must never do.</remarks>
     private static Verdict ForceIfHarmless(string reason, Move forced, List<Move> moves, TurnProgress turn)
     {
         List<int[]> reachable = [.. EndPositions(forced)];

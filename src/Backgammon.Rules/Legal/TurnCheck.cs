@@ -4,22 +4,21 @@ namespace Backgammon.Rules.Legal;
 public static class TurnCheck
 {
     /// <summary>
-    /// A turn is legal when the rules offer it move by move, or when it is legal without the hit restriction,
-    /// which the bots do not follow in full. The board and the moves are in the mover's view; a pass has no moves.
+    /// A turn is legal when the rules offer it move by move, house rules and all, and offer nothing after it.
+    /// The board and the moves are in the mover's view; a pass has no moves.
     /// </summary>
     public static bool IsLegal(int[] board, int[] diceValue, IReadOnlyList<Move> moves) =>
         Finishes(TurnProgress.Begin(board, diceValue), moves);
 
     /// <summary>Whether the moves are a legal rest of a turn that is under way.</summary>
-    internal static bool Finishes(TurnProgress turn, IReadOnlyList<Move> moves) =>
-        moves.All(AgreesWithItsSteps)
-        && (StandardRules.IsWholeTurn(turn.Board, DiceUse.Remaining(turn.DiceValue, turn.DiceState), moves) || IsOffered(turn, moves));
+    internal static bool Finishes(TurnProgress turn, IReadOnlyList<Move> moves) => moves.All(AgreesWithItsSteps) && IsOffered(turn, moves);
 
+    /// <summary>A move is known by its steps: the rules offer a double's step as a run of one, and a bot sends it plain.</summary>
     private static bool IsOffered(TurnProgress turn, IReadOnlyList<Move> moves)
     {
         foreach (var move in moves)
         {
-            if (!turn.Offered().Contains(move))
+            if (!turn.Offered().Exists(offered => offered.Steps.SequenceEqual(move.Steps)))
                 return false;
             turn = turn.Play(move);
         }

@@ -25,7 +25,8 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
         Seated(ClientOpCodes.ReadyForFirstDice, (match, seat, _) => match.OnReady(seat, MatchPhase.LayingOut));
         Seated(ClientOpCodes.ReadyForNextRound, (match, seat, _) => match.OnReady(seat, MatchPhase.ResettingBoards));
         Seated(ClientOpCodes.RollDice, (match, seat, _) => match.TurnsFor(seat)?.Roll(seat));
-        Seated(ClientOpCodes.FinishTurn, (match, seat, _) => match.TurnsFor(seat)?.Pass(seat));
+        Seated(ClientOpCodes.FinishTurn, (match, seat, request) =>
+            match.TurnsFor(seat)?.Pass(seat, request.Params.GetInt(MatchKeys.TurnNumber)));
         Seated(ClientOpCodes.SendAndFinishTurn, Play);
         Seated(ClientOpCodes.LeaveGame, (match, seat, _) => match.Leave(seat));
         Seated(ClientOpCodes.Chat, (match, seat, request) => chat.Relay(match.Seats, seat, ChatPanelDto.Read(request.Params)));

@@ -1,3 +1,5 @@
+using Backgammon.Rules.Bots;
+
 namespace Backgammon.Server.Settings;
 
 /// <summary>Which engine plays the bot's seat, and the search engine's weights.</summary>
@@ -9,4 +11,12 @@ public sealed record BotSettings(
     double BlockedPointScore,
     double ConnectedBlocksFactor,
     bool ProbabilityScore,
-    double RunOrBlockFactor);
+    double RunOrBlockFactor)
+{
+    /// <summary>As the client takes the engine's number.</summary>
+    public BotKind Kind => (BotKind)Engine;
+
+    /// <summary>As the client puts the weights together.</summary>
+    public Config Weights =>
+        new(BlotsThreshold, BlotsFactor, BlotsFactorPassed, BlockedPointScore, ConnectedBlocksFactor, RunOrBlockFactor, ProbabilityScore);
+}

@@ -55,7 +55,7 @@ public sealed class LocalMatchTests : IDisposable
     public void MatchesAgainstTheBotAreWonAndLostToTheEnd()
     {
         var winners = new HashSet<string>();
-        foreach (var seed in Enumerable.Range(1, 4))
+        foreach (var seed in Enumerable.Range(1, 8))
         {
             using var table = new LocalMatchTests(seed);
             var end = table.PlayToTheEnd();

@@ -47,7 +47,7 @@ public sealed class SelfPlayTests
             for (var own = random.Next(3); own > 0 && turn.Offered() is [_, ..] offered; own--)
                 turn = turn.Play(offered[random.Next(offered.Count)]);
 
-            List<Move> moves = [.. turn.Moves, .. bot.ChooseTurn(kind, Config.Trained, turn.Board, dice, turn.DiceState)];
+            List<Move> moves = [.. turn.Moves, .. bot.ChooseTurn(kind, Config.Trained, turn.Board, dice, turn.DiceState, turn.History)];
 
             Assert.True(TurnCheck.IsLegal(board, dice, moves), Describe(board, dice, moves));
         }

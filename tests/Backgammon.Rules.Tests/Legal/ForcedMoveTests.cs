@@ -11,8 +11,7 @@ public sealed class ForcedMoveTests
     [InlineData("20:1 1:14", "23:15", 3, 3, "20/17/14/11/8", "more than 1 move and 1 start tile and 1 piece in start tile => force")]
     [InlineData("25:2 6:13", "1:15", 3, 5, "25/22", "both dices have just 1 move => force")]
     [InlineData("4:1 1:3", "19:15", 3, 6, "4/0", "both dices have just 1 move => force")]
-    [InlineData("24:1 1:14", "13:2 23:13", 5, 6, "24/18", "both dices have just 1 move => force")]
-    [InlineData("24:1 1:14", "13:2 23:13", 6, 5, "24/18", "both dices have just 1 move => force")]
+    [InlineData("1:1", "19:15", 6, 5, "1/0", "both dices have just 1 move => force")] // either die ends the round alike
     [InlineData("24:1 13:1 1:13", "21:2 9:2 6:2", 4, 3, "24/20", "both dices have just 1 move and sum can play with 1 dice => force")]
     [InlineData("24:1 1:14", "18:2", 6, 3, "24/21/15", "one dice doesnt have move and the other has just 1 move and can play Sum => force")]
     [InlineData("24:1 5:2 4:12", "16:2 22:2", 6, 2, "24/18", "one dice has 1 move and the other has more than 1 move => force")]
@@ -30,6 +29,8 @@ public sealed class ForcedMoveTests
     [InlineData("12:1 1:14", "19:15", 5, 2, "both dices have just 1 move and sum can play with 2 dices => dont force")]
     [InlineData("4:2 1:1", "19:15", 6, 1, "one dice has 1 move and the other has more than 1 move and can go out piece => dont force")]
     [InlineData("7:1 6:14", "19:15", 6, 1, TakesAwayAChoice)]
+    [InlineData("24:1 1:14", "13:2 23:13", 5, 6, TakesAwayAChoice)] // either die, but not both
+    [InlineData("24:1 1:14", "13:2 23:13", 6, 5, TakesAwayAChoice)]
     [InlineData("10:1 4:14", "19:15", 4, 4, TakesAwayAChoice)]
     [InlineData("7:1 4:14", "3:2 19:13", 1, 4, TakesAwayAChoice)]
     [InlineData("9:1 6:2 5:2 3:4 2:4 1:2", "4:2 11:1 19:3 22:2 23:2 24:5", 5, 6, TakesAwayAChoice)]

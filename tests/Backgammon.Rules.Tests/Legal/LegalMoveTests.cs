@@ -18,15 +18,21 @@ public sealed class LegalMoveTests
         Assert.Equal(expected, Boards.Write(TurnProgress.Begin(Boards.Of(own, opponent), [die1, die2]).Offered()));
 
     [Theory]
-    [InlineData("8:1 6:2 3:12", "5:1 19:14", "8/5", "5/3", false)]
-    [InlineData("8:1 6:2 2:12", "5:1 19:14", "8/5", "5/3", true)] // to an empty point
-    [InlineData("8:1 3:14", "5:1 1:2 19:12", "8/5", "5/3", true)] // nothing else can be played
-    [InlineData("10:1 6:2 5:12", "7:1 19:14", "10/7", "7/5", true)] // outside the home board
-    public void ACheckerThatHitInItsHomeBoardMayNotRunToSafety(string own, string opponent, string hit, string next, bool offered)
+    [InlineData("8:1 6:2 3:12", "5:1 19:14", 3, 2, "8/5", "5/3", false)]
+    [InlineData("8:1 6:2 2:12", "5:1 19:14", 3, 2, "8/5", "5/3", true)] // to an empty point
+    [InlineData("8:1 3:14", "5:1 1:2 19:12", 3, 2, "8/5", "5/3", true)] // nothing else can be played
+    [InlineData("10:1 6:2 5:12", "7:1 19:14", 3, 2, "10/7", "7/5", true)] // outside the home board
+    [InlineData("7:2 3:2 13:11", "5:1 19:14", 2, 2, "7/5 7/5", "5/3", true)] // joined on its point, it no longer stands alone
+    [InlineData("7:2 3:2 13:11", "5:1 19:14", 2, 2, "7/5 7/5 5/3", "5/3", false)] // until the other one leaves
+    public void ACheckerThatHitInItsHomeBoardMayNotRunToSafety(
+        string own, string opponent, int die1, int die2, string before, string next, bool offered)
     {
-        var turn = TurnProgress.Begin(Boards.Of(own, opponent), [3, 2]).Play(Boards.Moves(hit)[0]);
+        var turn = TurnProgress.Begin(Boards.Of(own, opponent), [die1, die2]);
+        turn = Boards.Moves(before).Aggregate(turn, (progress, move) => progress.Play(move));
 
-        Assert.Equal(offered, turn.Offered().Contains(Boards.Moves(next)[0]));
+        // A double's step is offered as a run of one, so the move is known by its ends.
+        var (start, end) = (Boards.Moves(next)[0].StartTile, Boards.Moves(next)[0].EndTile);
+        Assert.Equal(offered, turn.Offered().Exists(move => move.StartTile == start && move.EndTile == end));
     }
 
     [Fact]

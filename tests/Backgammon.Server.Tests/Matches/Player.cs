@@ -69,6 +69,10 @@ internal sealed class Player
         return new ParamObject().PackGameData(log);
     }
 
+    /// <summary>Passes the turn with this number, by default the current one.</summary>
+    public void Pass(int? turnNumber = null) =>
+        Send(ClientOpCodes.FinishTurn, new() { [MatchKeys.TurnNumber] = turnNumber ?? Current.TurnNumber });
+
     public void SendTurn(Turn turn) => Send(ClientOpCodes.SendAndFinishTurn, Packet(turn));
 
     public void PlayTurn()

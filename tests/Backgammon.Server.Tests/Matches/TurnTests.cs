@@ -1,12 +1,20 @@
+using System.Globalization;
 using Backgammon.Protocol.Match;
 using Backgammon.Protocol.MatchSearch;
 using Backgammon.Rules;
+using Backgammon.Rules.Bots;
+using Backgammon.Rules.Legal;
 using Backgammon.Server.Core;
+using Turn = Backgammon.Rules.GameData.Round.Turn;
 
 namespace Backgammon.Server.Tests.Matches;
 
 public sealed class TurnTests
 {
+    /// <summary>Each side has a checker on his 8 point that can hit a blot on his 5, and his 3 point made.</summary>
+    private static readonly int[] HitAndRun = Table.BoardOf(
+        (20, 1), (8, 1), (6, 2), (3, 11), (5, -1), (17, -1), (19, -2), (22, -11));
+
     private static readonly int[] BothShutOut = Table.BoardOf(
         [(25, 3), (26, -3), .. Enumerable.Range(1, 6).SelectMany(point => new[] { (point, 2), (25 - point, -2) })]);
 
@@ -49,8 +57,7 @@ public sealed class TurnTests
         using var table = new Table(humans: 1).Begin();
         var human = table.First;
         human.PlayTurn();
-        var botTurn = human.Finished();
-        botTurn.DiceState = [0, 0];
+        var botTurn = BotsOwn(table, human);
 
         human.SendTurn(botTurn);
         Assert.Equal((FindMatchKeys.BotId, botTurn), (botTurn.TurnUserId, human.Turns[0]));
@@ -62,18 +69,59 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void A_turn_sent_for_the_bot_that_the_bot_would_not_play_is_replaced_by_its_own()
+    {
+        using var table = new Table(humans: 1).Begin();
+        var human = table.First;
+        human.PlayTurn();
+        var (own, sent) = (BotsOwn(table, human), human.Finished());
+        sent.Moves = TurnProgress.Begin(human.HoldersBoard, sent.DiceValue).Endings()
+            .Select(ending => ending.Moves.SelectMany(move => move.Steps).ToList())
+            .First(moves => !moves.SequenceEqual(own.Moves));
+        sent.MovesCount = sent.Moves.Count;
+        table.ClearInboxes();
+
+        human.SendTurn(sent);
+
+        // The human's board replays the bot's own moves, the bot spends nothing, and the server says so.
+        Assert.Equal([ServerOpCodes.SendTurn], human.Client.Commands);
+        Assert.Equal(own.Moves, human.Turns[0].Moves);
+        Assert.Equal(3, human.Turns[0].RemainingHints);
+        Assert.Contains(table.Rig.Log, line => line.Contains("that the bot would not play", StringComparison.Ordinal));
+        Assert.Equal(human.Id, human.Current.TurnUserId);
+    }
+
+    [Fact]
     public void Shut_out_seats_pass_without_a_roll_and_still_alternate()
     {
         using var table = new Table(Table.League with { StartBoard = BothShutOut }, humans: 1).Begin();
         var (human, announced) = (table.First, table.First.Current);
 
-        human.Send(ClientOpCodes.FinishTurn);
-        human.Send(ClientOpCodes.FinishTurn);
+        human.Pass();
+        human.Pass(0);
         Assert.Equal(announced, human.Turns[0]);
         Assert.Equal(FindMatchKeys.BotId, human.Current.TurnUserId);
 
         human.SendTurn(human.Current);
         Assert.Equal((2, human.Id), (human.Current.TurnNumber, human.Current.TurnUserId));
+
+        // A pass that was sent in an earlier turn, and is late, ends none that came after it.
+        table.ClearInboxes();
+        human.Pass(0);
+        Assert.Empty(human.Client.Commands);
+        Assert.Equal(2, human.Current.TurnNumber);
+        human.Pass();
+        Assert.Equal(3, human.Current.TurnNumber);
+    }
+
+    /// <summary>The current turn as the bot plays it, which is what an honest client sends for the bot.</summary>
+    private static Turn BotsOwn(Table table, Player human)
+    {
+        var bot = table.Rig.Settings.Bot;
+        var turn = human.Current.Clone();
+        turn.Moves = new BotPlayer(new Random(0)).ChooseTurn(bot.Kind, bot.Weights, human.HoldersBoard, turn.DiceValue, [0, 0]);
+        (turn.IsDiceRolled, turn.MovesCount, turn.RemainingTime) = (true, turn.Moves.Count, 17);
+        return turn;
     }
 
     [Theory]
@@ -88,13 +136,32 @@ public sealed class TurnTests
         turn.Moves = fault switch { "too far" => [new Move(24, 4, 20)], "half" => [turn.Moves[0].Steps[0]], _ => [] };
 
         if (fault == "pass")
-            table.First.Send(ClientOpCodes.FinishTurn);
+            table.First.Pass();
         else
             table.First.SendTurn(turn);
 
         Assert.Equal([ServerOpCodes.InvalidMove, ServerOpCodes.TimeOut, ServerOpCodes.SendTurn], table.First.Client.Commands);
         Assert.Equal([ServerOpCodes.TimeOut, ServerOpCodes.SendTurn], table.Second.Client.Commands);
         Assert.Equal((2, 2), (table.First.Turns[0].RemainingHints, table.First.Turns[0].Moves.Count));
+    }
+
+    [Theory]
+    [InlineData("8/5 5/3")]
+    [InlineData("8/5/3")]
+    public void A_turn_that_only_plain_backgammon_allows_is_refused(string moves)
+    {
+        // The opening 3-2 can hit on 5 in the home board and run on to 3, which the house rule forbids while 8/6 6/3 is there.
+        using var table = new Table(Table.League with { StartBoard = HitAndRun, ForcedDice = [3, 2] }).Begin();
+        var turn = table.First.Finished();
+        turn.Moves = [.. moves.Split(' ').Select(Way)];
+
+        table.First.SendTurn(turn);
+
+        Assert.Equal([ServerOpCodes.InvalidMove, ServerOpCodes.TimeOut, ServerOpCodes.SendTurn], table.First.Client.Commands);
+        Assert.Equal([ServerOpCodes.TimeOut, ServerOpCodes.SendTurn], table.Second.Client.Commands);
+        Assert.Equal(2, table.First.Turns[0].RemainingHints);
+        Assert.True(TurnCheck.IsLegal(HitAndRun, [3, 2], table.First.Turns[0].Moves));
+        Assert.NotEqual(Position.After(HitAndRun, turn.Moves), table.First.Board);
     }
 
     [Fact]
@@ -157,5 +224,12 @@ public sealed class TurnTests
         }
 
         Assert.Null(human.Result);
+    }
+
+    private static Move Way(string text)
+    {
+        var points = text.Split('/').Select(point => int.Parse(point, CultureInfo.InvariantCulture)).ToList();
+        List<Move> steps = [.. points.Zip(points.Skip(1), (from, to) => new Move(from, to, from - to))];
+        return steps is [var only] ? only : new Move(points[0], points[^1], points[0] - points[^1], steps);
     }
 }

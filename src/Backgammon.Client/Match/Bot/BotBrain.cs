@@ -11,12 +11,13 @@ public sealed class BotBrain(IGameState state, Random random)
 {
     private readonly BotPlayer _player = new(random, Log.Info);
 
-    /// <summary>The rest of the seat's turn, in that seat's view.</summary>
+    /// <summary>The rest of the seat's turn, in that seat's view. The assistant heeds what the player has hit.</summary>
     public List<Move> ChooseMoves(PlayerState seat)
     {
         Log.Info("Handling bot Moves ===>>>");
         var engine = (BotKind)Statics.AiBotNumber;
-        var moves = _player.ChooseTurn(engine, Statics.BotConfig, state.BoardFor(seat), state.DiceValue, state.DiceState);
+        var madeHere = seat == state.LocalPlayer ? state.LastMove : [];
+        var moves = _player.ChooseTurn(engine, Statics.BotConfig, state.BoardFor(seat), state.DiceValue, state.DiceState, madeHere);
         foreach (var move in moves)
             Log.Info("Bot Calculated Move is: " + move);
         return moves;

@@ -74,8 +74,8 @@ public sealed partial class MoveLogic
             var hits = await PlaySteps(steps);
             if (sendMoveToServer)
                 Played.Push(new PlayedMove(move, forceMove, steps.Count, hits));
-            if (!forceMove)
-                _state.LastMove.AddRange([.. hits.Select(point => new Move(point, BarOfHit, 0)), move]);
+            // Forced moves count too: without their hits a checker that hit by force could run on to safety, against the house rule.
+            _state.LastMove.AddRange([.. hits.Select(point => new Move(point, BarOfHit, 0)), move]);
             _state.LastAvailableMoves = _state.AvailableMoves;
         }
         finally

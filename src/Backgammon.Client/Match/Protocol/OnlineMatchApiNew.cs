@@ -12,11 +12,12 @@ public sealed class OnlineMatchApiNew
 {
     private readonly IMatchChannel _channel;
     private readonly GameplayEventManager _hub;
+    private readonly IGameState _state;
     private bool _isStarted;
 
-    public OnlineMatchApiNew(IMatchChannel channel, GameplayEventManager hub, Lifetime lifetime)
+    public OnlineMatchApiNew(IMatchChannel channel, GameplayEventManager hub, IGameState state, Lifetime lifetime)
     {
-        (_channel, _hub) = (channel, hub);
+        (_channel, _hub, _state) = (channel, hub, state);
         channel.Listen(lifetime, new RoundBreakGate(hub, lifetime, ReceivedCommand).Pass);
         lifetime.Listen(h => hub.OnSendPlayerReady += h, h => hub.OnSendPlayerReady -= h, SendPlayerReady);
         lifetime.Listen(h => hub.OnSendReadyForFirstDice += h, h => hub.OnSendReadyForFirstDice -= h, SendReadyForFirstDice);
@@ -37,7 +38,12 @@ public sealed class OnlineMatchApiNew
 
     private void SendTurns(GameData log) => SendCommand(ClientOpCodes.SendAndFinishTurn, new ParamObject().PackGameData(log));
 
-    private void SendFinishTurn(int state1, int state2) => SendCommand(ClientOpCodes.FinishTurn, MatchRequests.FinishTurn(state1, state2));
+    private void SendFinishTurn(int state1, int state2)
+    {
+        var pass = MatchRequests.FinishTurn(state1, state2);
+        pass[MatchKeys.TurnNumber] = _state.TurnNumber;
+        SendCommand(ClientOpCodes.FinishTurn, pass);
+    }
 
     private void SendLeaveGame() => SendCommand(ClientOpCodes.LeaveGame, []);
 

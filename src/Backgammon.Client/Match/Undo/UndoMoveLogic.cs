@@ -68,7 +68,7 @@ public sealed class UndoMoveLogic(IGameState state, IBoardSpawner board, MoveLog
         // By place, since a double can hold equal moves.
         var record = state.CurrentTurn;
         record.Moves.RemoveAt(--record.MovesCount);
-        var entries = played.WasForced ? 0 : played.Hits.Count + 1;
+        var entries = played.Hits.Count + 1;
         state.LastMove.RemoveRange(state.LastMove.Count - entries, entries);
     }
 }

@@ -44,9 +44,10 @@ internal sealed class TurnFlow(RoundLog round, Seating seats, MatchTerms terms, 
     }
 
     /// <summary>A pass without a roll. The record stays as it was announced, so no client replays it.</summary>
-    public void Pass(Seat sender)
+    /// <param name="turnNumber">The turn in which it was sent: a pass that arrives after that turn is over ends no other.</param>
+    public void Pass(Seat sender, int turnNumber)
     {
-        if (sender != round.Holder)
+        if (sender != round.Holder || turnNumber != round.Current.TurnNumber)
             return;
         if (TurnCheck.IsLegal(round.Board, round.Current.DiceValue, []))
             Finish(round.Current, [], TimeSpan.Zero);
@@ -61,14 +62,18 @@ internal sealed class TurnFlow(RoundLog round, Seating seats, MatchTerms terms, 
         if (sent is null)
             return;
 
+        // The human's client sends the bot's turn, but the bot's choice is the server's to make.
+        var botMoves = round.Holder.IsBot ? BotTurn() : null;
+
         // A repeat of the last turn can already hold this one's announcement. Only a shut-out bot finishes in that state.
-        var isLegal = TurnCheck.IsLegal(round.Board, round.Current.DiceValue, sent.Moves);
-        if (sent is { IsDiceRolled: false, Moves: [] } && !(isLegal && round.Holder.IsBot))
+        if (sent is { IsDiceRolled: false, Moves: [] } && botMoves is not [])
             return;
 
         if (!PlaysForHolder(sender))
             sender.Channel.Tell(ServerOpCodes.InvalidMove);
-        else if (isLegal)
+        else if (botMoves is not null)
+            Finish(BotEcho(sender, sent, botMoves), botMoves, _dice.UntilAtRest + ReplayOf(botMoves));
+        else if (TurnCheck.IsLegal(round.Board, round.Current.DiceValue, sent.Moves))
             Finish(Echo(sent), sent.Moves, _dice.UntilAtRest + ReplayOf(sent.Moves));
         else
             Refuse(sender);
@@ -92,6 +97,28 @@ internal sealed class TurnFlow(RoundLog round, Seating seats, MatchTerms terms, 
         return record;
     }
 
+    /// <summary>The bot's turn as the sender sent it, if the bot would play it; otherwise the bot's own, which every client replays.</summary>
+    private Turn BotEcho(Seat sender, Turn sent, List<Move> botMoves)
+    {
+        var record = Echo(sent);
+        if (sent.Moves.SequenceEqual(botMoves))
+            return record;
+
+        services.Log.Warn($"Player {sender.PlayerId} sent a turn for the bot that the bot would not play; it plays its own.");
+        (record.IsDiceRolled, record.DiceState, record.Moves) = (true, round.Current.DiceState, botMoves);
+        return record;
+    }
+
+    /// <summary>The same engine, weights and dice as the client that plays the bot.</summary>
+    private List<Move> BotTurn()
+    {
+        var bot = services.Settings.Bot;
+        return new BotPlayer(services.Random).ChooseTurn(bot.Kind, bot.Weights, round.Board, round.Current.DiceValue, [0, 0]);
+    }
+
+    private List<Move> HintTurn() =>
+        new BotPlayer(services.Random).ChooseTurn(BotKind.Search, Config.Trained, round.Board, round.Current.DiceValue, [0, 0]);
+
     private void Refuse(Seat sender)
     {
         services.Log.Warn($"Player {sender.PlayerId} sent an illegal turn.");
@@ -111,7 +138,7 @@ internal sealed class TurnFlow(RoundLog round, Seating seats, MatchTerms terms, 
         }
 
         var record = round.Current.Clone();
-        var moves = new BotPlayer(services.Random).ChooseTurn(BotKind.Search, Config.Trained, round.Board, record.DiceValue, [0, 0]);
+        var moves = holder.IsBot ? BotTurn() : HintTurn();
         (record.IsDiceRolled, record.Moves) = (true, moves);
 
         // The bot spends no hints: the client that plays it could otherwise win by stalling.

@@ -89,6 +89,21 @@ public sealed class MoveInputTests : IDisposable
     }
 
     [Fact]
+    public void A_checker_that_hit_by_force_in_the_home_board_may_not_run_on_to_a_point_its_side_holds()
+    {
+        // The 3 has one move, 8/5*, which leaves every way of playing the 2 open, so it plays itself.
+        var board = BoardOf((20, 1), (8, 1), (3, 13), (5, -1), (6, -2), (15, -2), (17, -2), (24, -8));
+        var player = _match.Start(board, TurnOf(0, Me, 3, 2)).Player;
+        player.WaitForMoves();
+        Assert.Equal((1, 0), (player.Board[5], player.Board[8]));
+
+        player.Tap(5);
+        Assert.Empty(Targets());
+        player.Tap(20);
+        Assert.Equal([(18, 2)], Targets());
+    }
+
+    [Fact]
     public void A_combined_move_that_would_hit_on_its_way_is_made_step_by_step()
     {
         var player = _match.Start(BoardOf((20, 2), (17, -1), (1, -2)), TurnOf(0, Me, 3, 1)).Player;

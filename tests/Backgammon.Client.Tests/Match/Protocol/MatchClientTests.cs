@@ -13,12 +13,13 @@ public sealed class MatchClientTests : IDisposable
     private readonly TestHost _host = new();
     private readonly ScriptedChannel _server = new();
     private readonly GameplayEventManager _hub = new();
+    private readonly GameState _state = new() { TurnNumber = 4 };
     private readonly Lifetime _scene;
 
     public MatchClientTests()
     {
         _scene = _host.App.Lifetime.Child();
-        _ = new OnlineMatchApiNew(_server, _hub, _scene);
+        _ = new OnlineMatchApiNew(_server, _hub, _state, _scene);
     }
 
     private int SentLines => _host.Log.Count(entry => entry.Message.EndsWith(" Sent!</color>", StringComparison.Ordinal));
@@ -54,7 +55,7 @@ public sealed class MatchClientTests : IDisposable
         Assert.True(_server.Sent[0].Data.GetBool(MatchKeys.BotInsertionSupported));
         Assert.Single(_server.Sent[3].Data.ExtractGameData().RoundArray[0].TurnArray);
         var finish = _server.Sent[4].Data;
-        Assert.Equal((0, 0), (finish.GetInt(MatchKeys.DiceState1), finish.GetInt(MatchKeys.DiceState2)));
+        Assert.Equal((0, 0, 4), (finish.GetInt(MatchKeys.DiceState1), finish.GetInt(MatchKeys.DiceState2), finish.GetInt(MatchKeys.TurnNumber)));
         Assert.Equal(2, _host.Log.Count(entry => entry.Message is "Dice State 1 0" or "Dice State 2 0"));
         Assert.Equal(chat, ChatPanelDto.Read(_server.Sent[6].Data));
     }
@@ -127,7 +128,7 @@ public sealed class MatchClientTests : IDisposable
         Assert.Equal(0.4f, AIManager.Difficulty);
 
         _scene.End();
-        _ = new OnlineMatchApiNew(_server, _hub, _host.App.Lifetime.Child());
+        _ = new OnlineMatchApiNew(_server, _hub, _state, _host.App.Lifetime.Child());
         var withoutDifficulty = start.Write();
         withoutDifficulty.Remove(GameStartDTO.Keys.BotDifficulty);
         _server.Tell(ServerOpCodes.GameStart, withoutDifficulty);
