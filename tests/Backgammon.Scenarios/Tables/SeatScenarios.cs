@@ -73,6 +73,7 @@ public sealed class SeatScenarios
         var (host, guest) = (world.Vip(hostName, language), world.Guest(guestName, language));
         var code = host.CreateTable(fee: 5000, undo: true);
         Assert.False(host.CanClick(Texts.FriendGame.Start));
+        Assert.Equal(0.4f, host.StartButton.Alpha);
         host.Picture("tables-created");
 
         host.Click(Texts.FriendGame.JoinTab);
@@ -80,6 +81,7 @@ public sealed class SeatScenarios
         host.Picture("tables-ready");
         guest.Picture("tables-joined");
         Assert.True(host.CanClick(Texts.FriendGame.Start) && host.Sees(guestName) && guest.Sees(hostName));
+        Assert.Equal(1, host.StartButton.Alpha);
 
         guest.Press(Key.Escape);
         guest.Click(Icons.ArrowLeft);
