@@ -60,7 +60,8 @@ public sealed class SeatScenarios
         sara.Click(Texts.MainMenu.YES);
         sara.WaitFor(Texts.FriendGame.Create);
         Assert.Empty(tom.Rows);
-        tom.Click(Texts.FriendGame.AllTables);
+        tom.Click(Texts.FriendGame.CreateTab);
+        tom.Click(Texts.FriendGame.JoinTab);
         Assert.Equal([newer], tom.Rows.Select(row => row.GameCode));
     }
 
@@ -107,6 +108,8 @@ public sealed class SeatScenarios
         host.Click(Texts.FriendGame.REMOVE);
         Assert.True(guest.Table.IsOpponent);
         host.Click(Texts.MainMenu.YES);
+        guest.WaitFor(Texts.FriendGame.MANAGER_REMOVED_YOU);
+        Assert.False(guest.Sees(Texts.FriendGame.YourTable), "The removal's alarm has no title.");
         guest.Acknowledge(Texts.FriendGame.MANAGER_REMOVED_YOU);
         Assert.True(host.CanClick(Texts.FriendGame.Create) && guest.Sees(Texts.FriendGame.NoTables));
         Assert.Equal((CustomGameSceneState.None, CustomGameSceneState.None), (host.Table.State, guest.Table.State));
