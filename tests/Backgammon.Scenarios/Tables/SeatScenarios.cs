@@ -129,10 +129,8 @@ public sealed class SeatScenarios
         guest.JoinTable(code);
         host.Picture("tables-opponent-joined");
         guest.Click(Texts.FriendGame.EXIT_TABLE);
-        host.Picture("tables-notice");
-        Assert.True(host.Sees(Texts.FriendGame.OPPONENT_LEFT) && !host.Sees(guestName));
-        host.Wait(2);
-        Assert.False(host.Sees(Texts.FriendGame.OPPONENT_LEFT));
+        host.Wait(1);
+        Assert.False(host.Table.CustomRoomInfo.OppJoined || host.Sees(Texts.FriendGame.OPPONENT_LEFT), "Only the table's page tells.");
 
         guest.JoinTable(code);
         host.Click(Texts.FriendGame.GoToTable);
@@ -154,6 +152,9 @@ public sealed class SeatScenarios
         host.Click(Texts.FriendGame.REMOVE);
         host.Click(Texts.MainMenu.YES);
         host.WaitFor(Texts.FriendGame.AFTER_REMOVE_TABLE);
+        host.Picture("tables-notice");
+        host.Wait(2.5);
+        Assert.False(host.Sees(Texts.FriendGame.AFTER_REMOVE_TABLE));
         host.Search(LeagueType.League3);
         host.WaitForScene(Statics.SceneNames.GamePlay);
     }
