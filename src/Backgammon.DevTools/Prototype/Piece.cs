@@ -16,6 +16,7 @@ public sealed class Piece : Node
     private static readonly CheckerEdgePicture BlackOut = new(CheckerColors.Ebony);
 
     private Tween? _flight;
+    private bool _isWhiteOut;
 
     /// <summary>A checker has no size of its own: it is drawn around its position and takes no taps.</summary>
     public Piece(bool isAiPiece) => IsAiPiece = isAiPiece;
@@ -42,18 +43,18 @@ public sealed class Piece : Node
         Position = end;
     }
 
-    /// <summary>Takes the borne-off look, or the lying one, after the delay.</summary>
-    public async Task ChangeSprite(bool isOut, float delay)
+    /// <summary>Takes the borne-off look, or the lying one, after the delay. The debug keys give either side White's.</summary>
+    public async Task ChangeSprite(bool isOut, float delay, bool asWhite = false)
     {
         if (delay > 0)
             await Lifetime.Wait(delay);
-        IsOut = isOut;
+        (IsOut, _isWhiteOut) = (isOut, asWhite);
     }
 
     protected override void Draw(SKCanvas canvas)
     {
         if (IsOut)
-            (IsAiPiece ? BlackOut : WhiteOut).DrawAt(canvas, Vector2.Zero);
+            (IsAiPiece && !_isWhiteOut ? BlackOut : WhiteOut).DrawAt(canvas, Vector2.Zero);
         else
             (IsAiPiece ? Black : White).DrawAt(canvas, Vector2.Zero);
     }

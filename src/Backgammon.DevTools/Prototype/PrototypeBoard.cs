@@ -123,9 +123,9 @@ public sealed class PrototypeBoard : Group
             PrototypePoints.WhiteTray => Stack(index, TrayX(), bottom: true, TrayStep),
             PrototypePoints.BlackTray => Stack(index, TrayX(), bottom: false, TrayStep),
             PrototypePoints.WhiteBar => new Nodes(index, new SKRect(-Bar / 2, -HalfHeight / 2 - 60, Bar / 2, -HalfHeight / 2 + 60),
-                new Vector2(0, -HalfHeight / 2), new Vector2(0, 6)),
+                new Vector2(0, -HalfHeight / 2), Vector2.Zero),
             PrototypePoints.BlackBar => new Nodes(index, new SKRect(-Bar / 2, HalfHeight / 2 - 60, Bar / 2, HalfHeight / 2 + 60),
-                new Vector2(0, HalfHeight / 2), new Vector2(0, -6)),
+                new Vector2(0, HalfHeight / 2), Vector2.Zero),
             _ => index >= 13
                 ? new Nodes(index, Column(PointX(index), top: true), new Vector2(PointX(index), -first), new Vector2(0, step))
                 : new Nodes(index, Column(PointX(index), top: false), new Vector2(PointX(index), first), new Vector2(0, -step)),
