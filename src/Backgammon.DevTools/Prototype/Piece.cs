@@ -10,6 +10,9 @@ namespace Backgammon.DevTools.Prototype;
 /// <summary>One of the prototype's checkers. A borne-off checker lies on its edge.</summary>
 public sealed class Piece : Node
 {
+    // The checker's shadow reaches past the common margin: a flight would leave its edge behind.
+    private const float ShadowReach = 40;
+
     private static readonly CheckerPicture White = new(CheckerColors.Ivory);
     private static readonly CheckerPicture Black = new(CheckerColors.Ebony);
     private static readonly CheckerEdgePicture WhiteOut = new(CheckerColors.Ivory);
@@ -50,6 +53,8 @@ public sealed class Piece : Node
             await Lifetime.Wait(delay);
         (IsOut, _isWhiteOut) = (isOut, asWhite);
     }
+
+    protected override SKRect DrawBounds => SKRect.Inflate(LocalBounds, ShadowReach, ShadowReach);
 
     protected override void Draw(SKCanvas canvas)
     {

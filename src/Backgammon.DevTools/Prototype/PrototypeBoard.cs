@@ -78,10 +78,14 @@ public sealed class PrototypeBoard : Group
         return points;
     }
 
+    // The board has no size in its plane and is drawn around its centre: it must say where, or a redrawn area would leave it out.
+    protected override SKRect DrawBounds => Outer;
+
+    private SKRect Outer => new(Left, -HalfHeight - Frame, Right, HalfHeight + Frame);
+
     protected override void Draw(SKCanvas canvas)
     {
-        var outer = new SKRect(Left, -HalfHeight - Frame, Right, HalfHeight + Frame);
-        canvas.Box(outer, 18, Palette.Walnut);
+        canvas.Box(Outer, 18, Palette.Walnut);
         var field = FieldLeft();
         foreach (var side in new[] { -1, 1 })
             canvas.Box(new SKRect(side < 0 ? field : Bar / 2, -HalfHeight, side < 0 ? -Bar / 2 : -field, HalfHeight), 6, Palette.Ivory.Fade(0.92f));
