@@ -38,6 +38,7 @@ public sealed class Testing : Node
             Log.Info($"pre:{i}");
             var key = $"card_list_{i}";
             Dic[key] = Images[i];
+            // The server keeps each pack as one picture: a key for one card inside the second pack would find nothing to show.
             Load(key, StoreFiles.PackKey(i)).Forget();
         }
     }

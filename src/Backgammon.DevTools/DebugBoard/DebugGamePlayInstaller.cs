@@ -9,15 +9,16 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.DevTools.DebugBoard;
 
-/// <summary>Binds the debug board: the real match state, board, camera, moves and heuristic bot, with no match and no server.</summary>
+/// <summary>Binds the debug board: its plain match state, the real board, camera, moves and heuristic bot, with no match and no server.</summary>
 public static class DebugGamePlayInstaller
 {
     public static void Install(IServiceCollection services)
     {
         // The debug seats are the offline player and his opponent.
         services.Bind<DebugBoardState>().Bind<FakeNetworkApi>();
+        // No HUD, leave panel or chat stands in this scene, and the match's dice handler would take each replayed throw for a live turn.
         services.AddScene<DebugBoardScene>(DebugBoardScene.SceneName)
-            .Bind<GameState>()
+            .Bind<DebugGameState>()
             .Bind<GameplayEventManager>()
             .Bind<TurnScope>()
             .Bind<DebugBoardSpawner>()

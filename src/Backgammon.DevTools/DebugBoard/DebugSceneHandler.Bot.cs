@@ -48,10 +48,10 @@ public sealed partial class DebugSceneHandler
 
         var shown = BotSeat == 0 ? moves : Move.ReverseMovesWithEmptySubMoves(moves);
 
-        // The stepper starts before the first candidate, while the texts show the choice.
-        (_currentBotMove, CanStep) = (-1, _botMoves.Count > 1);
+        // With no choice to show, the texts step through the candidates instead, from the first.
         if (shown.Count == 0)
         {
+            (_currentBotMove, CanStep) = (0, true);
             ShowStepper();
             return shown;
         }
@@ -63,7 +63,6 @@ public sealed partial class DebugSceneHandler
             3 => ($"{Text(shown[0])} - {Text(shown[1])}", $"{Text(shown[2])} - {NoMove}"),
             _ => ($"{Text(shown[0])} - {Text(shown[1])}", $"{Text(shown[2])} - {Text(shown[3])}"),
         };
-        BotMoveIndexText = _botMoves.Count == 0 ? Invariant($"{0:00}") : Invariant($"{0:00}/ {_botMoves.Count:00}");
         return shown;
     }
 
@@ -76,17 +75,15 @@ public sealed partial class DebugSceneHandler
 
     public void NextBotMove()
     {
-        if (_botMoves.Count == 0)
-            return;
-        _currentBotMove = (_currentBotMove + 1) % _botMoves.Count;
+        if (_botMoves.Count > 0)
+            _currentBotMove = (_currentBotMove + 1) % _botMoves.Count;
         ShowStepper();
     }
 
     public void PrevBotMove()
     {
-        if (_botMoves.Count == 0)
-            return;
-        _currentBotMove = _currentBotMove <= 0 ? _botMoves.Count - 1 : _currentBotMove - 1;
+        if (_botMoves.Count > 0)
+            _currentBotMove = _currentBotMove <= 0 ? _botMoves.Count - 1 : _currentBotMove - 1;
         ShowStepper();
     }
 
@@ -105,9 +102,9 @@ public sealed partial class DebugSceneHandler
 
     private void ShowStepper()
     {
-        if (_botMoves.Count == 0 || _currentBotMove < 0)
+        if (_botMoves.Count == 0)
         {
-            (BotMoveIndexText, FirstMoveText, SecondMoveText, CanStep) = (Invariant($"{0:00}"), NoMove, NoMove, false);
+            (BotMoveIndexText, FirstMoveText, SecondMoveText) = (Invariant($"{0:00}"), NoMove, NoMove);
             return;
         }
 

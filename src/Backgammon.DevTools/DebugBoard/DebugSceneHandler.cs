@@ -5,7 +5,6 @@ using Backgammon.Client.Match.State;
 using Backgammon.Client.Network.Rooms;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
-using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots;
 using Backgammon.Rules.Bots.Heuristic;
@@ -41,7 +40,6 @@ public sealed partial class DebugSceneHandler : Node
     {
         (_gameState, _aiLogic, _networkApi, _spawner, _startingBoardState) = (gameState, aiLogic, networkApi, spawner, startingBoardState);
         (_moveLogic, _gameplayEventManager) = (moveLogic, gameplayEventManager);
-        gameState.GameType = GameType.Simulation;
         (_round, _turnData1) = SampleRound.Create(PlayerId, OpponentId, ReplayTurns);
     }
 

@@ -62,6 +62,7 @@ public sealed class TestPinging(
     {
         using var ping = new Ping();
         var reply = await probe.Await(ping.SendPingAsync(config.GameIP, PingTimeoutSeconds * 1000));
+        // Counting any finished ping, an unreachable server would be logged as a success in no time.
         return reply.Status == IPStatus.Success ? $"{reply.RoundtripTime}" : null;
     });
 

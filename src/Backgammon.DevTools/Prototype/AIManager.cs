@@ -63,8 +63,6 @@ public sealed partial class AIManager(Random random)
                 var from = Math.Min(die, highest);
                 if (from > 0 && _aiboard[from] > 0)
                     Play(from, Off, die);
-                else if (HighestAbove(_aiboard, die, die) is var point and > 0)
-                    Play(point, point - die, die);
             }
             else if (Enumerable.Range(1, 24).FirstOrDefault(point => _aiboard[point] > 0 && point - die > 0 && IsOpen(_aiboard, point - die)) is
                      var lowest and > 0)

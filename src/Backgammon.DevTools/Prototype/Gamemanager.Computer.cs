@@ -47,8 +47,7 @@ public sealed partial class Gamemanager
     {
         foreach (var step in steps)
         {
-            if (!DiceValue.Contains(step.Dice) || !MoveAiPiece(step.Start, step.End))
-                continue;
+            MoveAiPiece(step.Start, step.End);
             DiceValue.Remove(step.Dice);
             Log.Info($"{step}");
             await Lifetime.Wait(BetweenAiSteps);

@@ -96,11 +96,12 @@ public sealed partial class Gamemanager(GameSounds sounds, Random random) : Node
     // game counts it; only its picture moves, and after the last checker the keys do nothing.
     protected override bool OnKey(KeyEvent key)
     {
+        // Past the last checker, a press would reach for one that was never made.
         if (key.IsRepeat || key.Key is not (Key.F or Key.G) || _c >= _created.Count)
             return false;
         var piece = _created[_c++];
         var tray = Points[key.Key == Key.F ? PrototypePoints.BlackTray : PrototypePoints.WhiteTray];
-        piece.ChangeSprite(isOut: true, 0).Forget();
+        piece.ChangeSprite(isOut: true, 0, asWhite: true).Forget();
         var shown = _shownInTray.GetValueOrDefault(tray.Index);
         _shownInTray[tray.Index] = shown + 1;
         piece.StartMyMoveAction(piece.Position, tray.PlaceOf(tray.Pieces.Count + shown), MoveTime, 0).Forget();
@@ -134,6 +135,8 @@ public sealed partial class Gamemanager(GameSounds sounds, Random random) : Node
     private void ShowDice()
     {
         Dice.Faces = (0, 0);
+
+        // Hidden on the computer's turn, the dice would never show what the computer threw.
         Dice.Active = true;
         Dice.Interactable = !IsAiMove;
         Dice.Position = IsAiMove ? Board.DicePos1 : Board.DicePos2;

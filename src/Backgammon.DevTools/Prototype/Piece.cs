@@ -10,12 +10,16 @@ namespace Backgammon.DevTools.Prototype;
 /// <summary>One of the prototype's checkers. A borne-off checker lies on its edge.</summary>
 public sealed class Piece : Node
 {
+    // The checker's shadow reaches past the common margin: a flight would leave its edge behind.
+    private const float ShadowReach = 40;
+
     private static readonly CheckerPicture White = new(CheckerColors.Ivory);
     private static readonly CheckerPicture Black = new(CheckerColors.Ebony);
     private static readonly CheckerEdgePicture WhiteOut = new(CheckerColors.Ivory);
     private static readonly CheckerEdgePicture BlackOut = new(CheckerColors.Ebony);
 
     private Tween? _flight;
+    private bool _isWhiteOut;
 
     /// <summary>A checker has no size of its own: it is drawn around its position and takes no taps.</summary>
     public Piece(bool isAiPiece) => IsAiPiece = isAiPiece;
@@ -42,18 +46,20 @@ public sealed class Piece : Node
         Position = end;
     }
 
-    /// <summary>Takes the borne-off look, or the lying one, after the delay.</summary>
-    public async Task ChangeSprite(bool isOut, float delay)
+    /// <summary>Takes the borne-off look, or the lying one, after the delay. The debug keys give either side White's.</summary>
+    public async Task ChangeSprite(bool isOut, float delay, bool asWhite = false)
     {
         if (delay > 0)
             await Lifetime.Wait(delay);
-        IsOut = isOut;
+        (IsOut, _isWhiteOut) = (isOut, asWhite);
     }
+
+    protected override SKRect DrawBounds => SKRect.Inflate(LocalBounds, ShadowReach, ShadowReach);
 
     protected override void Draw(SKCanvas canvas)
     {
         if (IsOut)
-            (IsAiPiece ? BlackOut : WhiteOut).DrawAt(canvas, Vector2.Zero);
+            (IsAiPiece && !_isWhiteOut ? BlackOut : WhiteOut).DrawAt(canvas, Vector2.Zero);
         else
             (IsAiPiece ? Black : White).DrawAt(canvas, Vector2.Zero);
     }

@@ -78,10 +78,14 @@ public sealed class PrototypeBoard : Group
         return points;
     }
 
+    // The board has no size in its plane and is drawn around its centre: it must say where, or a redrawn area would leave it out.
+    protected override SKRect DrawBounds => Outer;
+
+    private SKRect Outer => new(Left, -HalfHeight - Frame, Right, HalfHeight + Frame);
+
     protected override void Draw(SKCanvas canvas)
     {
-        var outer = new SKRect(Left, -HalfHeight - Frame, Right, HalfHeight + Frame);
-        canvas.Box(outer, 18, Palette.Walnut);
+        canvas.Box(Outer, 18, Palette.Walnut);
         var field = FieldLeft();
         foreach (var side in new[] { -1, 1 })
             canvas.Box(new SKRect(side < 0 ? field : Bar / 2, -HalfHeight, side < 0 ? -Bar / 2 : -field, HalfHeight), 6, Palette.Ivory.Fade(0.92f));
@@ -123,9 +127,9 @@ public sealed class PrototypeBoard : Group
             PrototypePoints.WhiteTray => Stack(index, TrayX(), bottom: true, TrayStep),
             PrototypePoints.BlackTray => Stack(index, TrayX(), bottom: false, TrayStep),
             PrototypePoints.WhiteBar => new Nodes(index, new SKRect(-Bar / 2, -HalfHeight / 2 - 60, Bar / 2, -HalfHeight / 2 + 60),
-                new Vector2(0, -HalfHeight / 2), new Vector2(0, 6)),
+                new Vector2(0, -HalfHeight / 2), Vector2.Zero),
             PrototypePoints.BlackBar => new Nodes(index, new SKRect(-Bar / 2, HalfHeight / 2 - 60, Bar / 2, HalfHeight / 2 + 60),
-                new Vector2(0, HalfHeight / 2), new Vector2(0, -6)),
+                new Vector2(0, HalfHeight / 2), Vector2.Zero),
             _ => index >= 13
                 ? new Nodes(index, Column(PointX(index), top: true), new Vector2(PointX(index), -first), new Vector2(0, step))
                 : new Nodes(index, Column(PointX(index), top: false), new Vector2(PointX(index), first), new Vector2(0, -step)),

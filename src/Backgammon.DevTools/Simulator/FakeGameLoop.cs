@@ -129,7 +129,10 @@ public sealed partial class FakeGameLoop : IDisposable
             return;
         }
 
+        // Stepped back by hand, a move that hit twice would bring back one blot only, and the dice would be guessed from its pips.
         _undo.Push((BoardState, [.. _dicesState], _lastMoves.Count));
+
+        // The front end's count is only checked: taken as it came, a wrong one would let a die be played again.
         _dicesState = DiceUse.After(_dices, _dicesState, move.Dice);
         if (!_dicesState.SequenceEqual(diceState))
             Log.Warning($"The dice state after {move} is [{string.Join(", ", _dicesState)}], not [{string.Join(", ", diceState)}]");

@@ -48,6 +48,7 @@ public record TableTerms
     /// <summary>Both players' base fees, less the commission once they exceed <paramref name="commissionStart"/>.</summary>
     public static int RewardOf(int baseFee, int commissionStart, int commissionPercent)
     {
+        // In 32 bits a fee above half the range would turn the prize negative.
         var pot = (long)Seats * baseFee;
         var commission = pot > commissionStart ? (long)MathF.Round(pot * commissionPercent * 0.01f) : 0;
         return int.CreateSaturating(pot - commission);

@@ -94,16 +94,15 @@ public sealed class DebugBoardTests
         Assert.Equal(2, shown.Count);
         Assert.All(shown, move => Assert.True(move.EndTile > move.StartTile, string.Join("; ", shown)));
         Assert.True(handler.BotMoves.Count > 1);
-        Assert.Equal($"00/ {handler.BotMoves.Count:00}", handler.BotMoveIndexText);
 
-        player.Click(Icons.ChevronRight);
+        // With a choice to show, the stepper stays off; its own operations still walk the candidates round.
+        Assert.False(handler.CanStep);
+        handler.NextBotMove();
+        Assert.Equal($"02/ {handler.BotMoves.Count:00}", handler.BotMoveIndexText);
+        handler.PrevBotMove();
         Assert.Equal($"01/ {handler.BotMoves.Count:00}", handler.BotMoveIndexText);
-        player.Wait(1);
-        player.Click(Icons.ChevronLeft);
+        handler.PrevBotMove();
         Assert.Equal($"{handler.BotMoves.Count:00}/ {handler.BotMoves.Count:00}", handler.BotMoveIndexText);
-        player.Wait(1);
-        player.Click(Icons.ChevronLeft);
-        Assert.Equal($"{handler.BotMoves.Count - 1:00}/ {handler.BotMoves.Count:00}", handler.BotMoveIndexText);
         Assert.Matches(@"^\d+>\d+\(\d\)$", handler.FirstMoveText);
         player.Screenshot("debug-board-bot");
 
@@ -112,7 +111,8 @@ public sealed class DebugBoardTests
         handler.TogglePieceColor();
         Assert.Equal(1, handler.BotColor);
         Assert.All(handler.ShowBotMovement(), move => Assert.True(move.EndTile < move.StartTile, $"{move}"));
-        Assert.Equal(("00", false), (handler.BotMoveIndexText[..2], handler.CanStep));
+        handler.NextBotMove();
+        Assert.Equal(("00", "---"), (handler.BotMoveIndexText, handler.FirstMoveText));
     }
 
     private static GameClient Open(World world, Language language)

@@ -1,6 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Leaderboards;
 using Backgammon.Client.Shell.Widgets;
 using Backgammon.Engine.Localization;
 using Backgammon.Protocol.Leaderboards;
@@ -34,12 +35,12 @@ public sealed class LeaderboardScenarios
         OpenLeaderboards(sara);
         sara.Picture("leaderboard");
         Assert.True(sara.Sees("Tom") && sara.Sees(toms));
-        // The all-time ranking never resets, so only the others count down.
+        // The all-time ranking never resets: its countdown reads a dash.
         foreach (var (tab, resets) in new (Text, bool)[] { (Texts.Leaderboard.Weekly, true), (Texts.Leaderboard.Total, false), (Texts.Common.Vip, true) })
         {
             sara.Click(tab, sara.Find<TabButtonView>().Parent);
             sara.Wait(1);
-            Assert.Equal(resets, sara.Sees(Texts.Leaderboard.ResetsIn));
+            Assert.Equal(resets, sara.Find<ResetCountdown>().Text.In(sara.Locale) != "-");
         }
 
         sara.Picture("leaderboard-vip");

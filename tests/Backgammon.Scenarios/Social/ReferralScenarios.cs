@@ -79,8 +79,10 @@ public sealed class ReferralScenarios
         sara.Click(Texts.Invite.Claim);
         sara.Click(Texts.Common.Ok);
 
-        Assert.Equal(reward > 0, sara.Profile.IsVip);
-        Assert.InRange(sara.Profile.EndOfSubscription - world.AccountOf(sara).VipEnd, -2, 2);
+        // With no VIP time at all, the claim still sets the period: from now to now.
+        var serverEnd = world.AccountOf(sara).VipEnd;
+        Assert.Equal((reward > 0, true), (sara.Profile.IsPlayerVip(), sara.Profile.EndOfSubscription > 0));
+        Assert.InRange(sara.Profile.EndOfSubscription - (serverEnd > 0 ? serverEnd : sara.Profile.StartOfSubscription), -2, 2);
     }
 
     [Fact]

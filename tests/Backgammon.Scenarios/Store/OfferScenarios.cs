@@ -3,8 +3,10 @@ using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Store.Announcements;
+using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Scenarios.Lobby;
 using Backgammon.Testing;
@@ -61,7 +63,7 @@ public sealed class OfferScenarios
     }
 
     [Fact]
-    public void ButtonsHiddenForOneBannerAreBackForTheNext()
+    public void ButtonsHiddenForOneBannerAreBackForTheNextWhichStaysUntilOneIsPressed()
     {
         using var host = new TestHost { Locale = Locale.English };
         var banner = host.Show(new AnnouncementBanner(() => Assert.Fail("Nobody accepted.")));
@@ -69,8 +71,11 @@ public sealed class OfferScenarios
         host.WaitUntil(() => !banner.Active);
 
         banner.Show(new AnnouncementBannerViewModel("Yes", "No", 0, Treasure.Gift));
+        host.Press(Key.Escape);
+        host.ClickAt(new(4, 4));
         host.Wait(10);
-        Assert.True(host.CanClick("Yes"));
+        Assert.True(host.CanClick("Yes") && banner.IsOpen, "An untimed banner closes only from its buttons.");
+        Assert.Equal(1, banner.Descendants().OfType<ProgressBar>().Single().Value);
         host.Click("NO");
 
         Assert.False(banner.IsOpen);

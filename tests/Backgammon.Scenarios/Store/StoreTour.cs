@@ -1,6 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Navigation;
+using Backgammon.Client.Store.Announcements;
 using Backgammon.Client.Store.Shop.CardPacks;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Input;
@@ -57,6 +58,8 @@ public sealed class StoreTour
         sara.Wait(1);
         sara.Photograph("announcement-banner");
         sara.Press(Key.Escape);
+        Assert.True(sara.Find<AnnouncementBanner>().IsOpen, "Only its buttons and its countdown close it.");
+        sara.Wait(5);
         sara.Photograph("menu-offers");
 
         sara.Click(Texts.MainMenu.VIP_HEADER_INACTIVE);

@@ -6,6 +6,7 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Network.Requests;
 using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Store.Vip;
+using Backgammon.Engine.Input;
 using Backgammon.Protocol.Account;
 using Backgammon.Protocol.Player;
 using Backgammon.Protocol.Store;
@@ -76,23 +77,29 @@ public sealed class VipScenarios
         Assert.True(world.AccountOf(sara).IsVip);
     }
 
-    [Fact]
-    public void AGrantThatEndsInAnErrorLeavesThePanelUsable()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGrantThatEndsInAnErrorLeavesTheControlsAsTheyAreWhileARefusalSaysSo(bool throws)
     {
-        var bonus = new FlakyBonus();
+        var bonus = new FlakyBonus(throws);
         using var world = new World { Install = services => services.AddSingleton<IMarketBonusAPI>(bonus) };
         var sara = world.SignUp("Sara", edit: world.PlayedForTheFreePeriod);
         sara.Get<CustomSceneManager>().OpenDialog(sara.Get<MarketBonusPanelView.Factory>().Create());
         sara.WaitFor(Texts.MainMenu.MARKET_BONUS.With(Texts.Dynamics.TIMER_H.With(2)));
 
         sara.Click(Texts.VIP.Activate);
-        sara.WaitFor(Texts.Toast.VIP_ACC_ERROR);
-        sara.Click(Texts.VIP.Later);
+        sara.Wait(0.5);
+        Assert.Equal(!throws, sara.Sees(Texts.Toast.VIP_ACC_ERROR));
+        sara.Wait(3);
+        Assert.Equal(!throws, sara.CanClick(Texts.VIP.Activate));
+        sara.Press(Key.Escape);
+        sara.Wait(0.5);
         sara.Click(Texts.MainMenu.VIP_HEADER_INACTIVE);
         sara.Click(Texts.VIP.ClaimFree);
-        sara.Click(Texts.VIP.ClaimFree);
+        sara.Wait(3);
 
-        Assert.Equal((3, false), (bonus.Attempts, sara.Profile.UsedFreeWeekend));
+        Assert.Equal((!throws, 2, false), (sara.CanClick(Texts.VIP.ClaimFree), bonus.Attempts, sara.Profile.UsedFreeWeekend));
     }
 
     [Theory]
@@ -120,13 +127,17 @@ public sealed class VipScenarios
         public void CheckVip() => IsOpen = profile.IsPlayerVip();
     }
 
-    private sealed class FlakyBonus : IMarketBonusAPI
+    private sealed class FlakyBonus(bool throws) : IMarketBonusAPI
     {
         public int Attempts { get; private set; }
 
         public Task<MarketBonusDetailResponse> GetMarketBonusDetail(MarketType marketType) =>
             Task.FromResult(new MarketBonusDetailResponse { Success = true, FreeVipTime = 7200 });
 
-        public Task<ConsumeBonusResponse> ConsumeBonus(int keyId) => throw new JsonException($"Attempt {++Attempts} is garbled.");
+        public Task<ConsumeBonusResponse> ConsumeBonus(int keyId)
+        {
+            Attempts++;
+            return throws ? throw new JsonException($"Attempt {Attempts} is garbled.") : Task.FromResult(new ConsumeBonusResponse());
+        }
     }
 }

@@ -60,7 +60,8 @@ public sealed class SeatScenarios
         sara.Click(Texts.MainMenu.YES);
         sara.WaitFor(Texts.FriendGame.Create);
         Assert.Empty(tom.Rows);
-        tom.Click(Texts.FriendGame.AllTables);
+        tom.Click(Texts.FriendGame.CreateTab);
+        tom.Click(Texts.FriendGame.JoinTab);
         Assert.Equal([newer], tom.Rows.Select(row => row.GameCode));
     }
 
@@ -73,6 +74,7 @@ public sealed class SeatScenarios
         var (host, guest) = (world.Vip(hostName, language), world.Guest(guestName, language));
         var code = host.CreateTable(fee: 5000, undo: true);
         Assert.False(host.CanClick(Texts.FriendGame.Start));
+        Assert.Equal(0.4f, host.StartButton.Alpha);
         host.Picture("tables-created");
 
         host.Click(Texts.FriendGame.JoinTab);
@@ -80,6 +82,7 @@ public sealed class SeatScenarios
         host.Picture("tables-ready");
         guest.Picture("tables-joined");
         Assert.True(host.CanClick(Texts.FriendGame.Start) && host.Sees(guestName) && guest.Sees(hostName));
+        Assert.Equal(1, host.StartButton.Alpha);
 
         guest.Press(Key.Escape);
         guest.Click(Icons.ArrowLeft);
@@ -105,6 +108,8 @@ public sealed class SeatScenarios
         host.Click(Texts.FriendGame.REMOVE);
         Assert.True(guest.Table.IsOpponent);
         host.Click(Texts.MainMenu.YES);
+        guest.WaitFor(Texts.FriendGame.MANAGER_REMOVED_YOU);
+        Assert.False(guest.Sees(Texts.FriendGame.YourTable), "The removal's alarm has no title.");
         guest.Acknowledge(Texts.FriendGame.MANAGER_REMOVED_YOU);
         Assert.True(host.CanClick(Texts.FriendGame.Create) && guest.Sees(Texts.FriendGame.NoTables));
         Assert.Equal((CustomGameSceneState.None, CustomGameSceneState.None), (host.Table.State, guest.Table.State));
@@ -124,10 +129,8 @@ public sealed class SeatScenarios
         guest.JoinTable(code);
         host.Picture("tables-opponent-joined");
         guest.Click(Texts.FriendGame.EXIT_TABLE);
-        host.Picture("tables-notice");
-        Assert.True(host.Sees(Texts.FriendGame.OPPONENT_LEFT) && !host.Sees(guestName));
-        host.Wait(2);
-        Assert.False(host.Sees(Texts.FriendGame.OPPONENT_LEFT));
+        host.Wait(1);
+        Assert.False(host.Table.CustomRoomInfo.OppJoined || host.Sees(Texts.FriendGame.OPPONENT_LEFT), "Only the table's page tells.");
 
         guest.JoinTable(code);
         host.Click(Texts.FriendGame.GoToTable);
@@ -149,6 +152,9 @@ public sealed class SeatScenarios
         host.Click(Texts.FriendGame.REMOVE);
         host.Click(Texts.MainMenu.YES);
         host.WaitFor(Texts.FriendGame.AFTER_REMOVE_TABLE);
+        host.Picture("tables-notice");
+        host.Wait(2.5);
+        Assert.False(host.Sees(Texts.FriendGame.AFTER_REMOVE_TABLE));
         host.Search(LeagueType.League3);
         host.WaitForScene(Statics.SceneNames.GamePlay);
     }

@@ -44,6 +44,9 @@ internal static class TableDriver
             }
         }
 
+        public Button StartButton =>
+            client.FindAll<Button>().Single(button => button.Text.In(client.Locale) == ((Text)Texts.FriendGame.Start).In(client.Locale));
+
         public TextField FeeField => client.Find<BeforeCreatePanelView>().Descendants().OfType<TextField>().Single();
 
         public void OpenTables()

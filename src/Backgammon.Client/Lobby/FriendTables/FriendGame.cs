@@ -53,6 +53,7 @@ public sealed partial class FriendGame : MenuScene, IFriendGameScreen
         (_profile, _playerData, _scenes, _sounds, _analytics) = (profile, playerData, scenes, sounds, analytics);
         _tabs = new Tabs([Texts.FourSeats.Create, Texts.FourSeats.Join], index => SelectTab((Tab)index), selected: (int)Tab.Join);
         _startButton = Button.Primary(Texts.FriendGame.Start, StartGame).WithIcon(Icons.Dices).Hidden();
+        // Unregistered and deaf to its rooms, the screen would never hear the answers to its own requests, and its wait would never lift.
         screens.Register(this, Lifetime);
     }
 

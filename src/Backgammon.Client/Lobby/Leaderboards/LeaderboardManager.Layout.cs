@@ -60,9 +60,7 @@ public sealed partial class LeaderboardManager
                 () => profile.StandingIn(ShownTab).Rank is var rank and > 0 ? Text.Number(rank) : "-", TextStyles.Heading)),
             Fact(new Image(Treasure.Trophy, 28), Texts.Leaderboard.YourScore, new Label(
                 () => profile.StandingIn(ShownTab).Score, TextStyles.Heading).Colored(Palette.Gold)),
-            // The all-time ranking never starts afresh, so it has no countdown to show.
-            Fact(new Icon(Icons.Hourglass, 28, Palette.Turquoise), Texts.Leaderboard.ResetsIn, _countdown)
-                .ShownWhen(() => ShownTab != WhichTab.Total),
+            Fact(new Icon(Icons.Hourglass, 28, Palette.Turquoise), Texts.Leaderboard.ResetsIn, _countdown),
         },
     }.Trimmed();
 

@@ -35,6 +35,8 @@ public sealed partial class LeaderboardManager(PlayerProfile profile, NetworkMan
         _players[tab] = [.. answer.GetArray(LeaderboardKeys.TopPlayers).Objects.Select(row => TopPlayer.Read(row, tab))];
         if (tab == ShownTab)
             ShowRanking();
+        else if (tab == WhichTab.Daily)
+            _countdown.CountTo(Statics.NextDailyLeaderBoard);
         WaitingPanel.Instance?.DisplayWaitingDialog(false);
     }
 

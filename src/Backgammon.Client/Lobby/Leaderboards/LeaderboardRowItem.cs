@@ -17,6 +17,7 @@ public sealed class LeaderboardRowItem : ListRow
     public const float BadgeWidth = 48;
     public const float AmountWidth = 112;
 
+    private static readonly SKColor EvenRankShade = Palette.Ink.Fade(0.35f);
     private static readonly SKColor[] Metals = [Palette.Gold, Colors.Rgb(0xDCE8F0), Colors.Rgb(0xF0AE7C)];
 
     private readonly LevelStar _medal = new(Text.Empty, BadgeWidth);
@@ -29,6 +30,7 @@ public sealed class LeaderboardRowItem : ListRow
     private readonly LevelStar _level = new(Text.Empty, size: 38);
     private readonly Label _score = new Label(Text.Empty, TextStyles.Amount).OneLine().CenterText();
     private SKColor? _metal;
+    private bool _isEvenRank;
 
     public LeaderboardRowItem() => AddRange(
     [
@@ -44,6 +46,7 @@ public sealed class LeaderboardRowItem : ListRow
     public void InitializeItem(int rank, TopPlayer player)
     {
         SetVisual(ref _metal, rank <= Metals.Length ? Metals[rank - 1] : null);
+        SetVisual(ref _isEvenRank, rank % 2 == 0);
         (_medal.ShowRank(rank).Active, _rank.Active, _rank.Text) = (_metal is not null, _metal is null, rank);
         _name.Setup(player.FlagCode, _metal ?? Palette.Ivory, player.Name);
         _avatar.Picture = Statics.GetAvatar(player.AvatarCode);
@@ -54,8 +57,16 @@ public sealed class LeaderboardRowItem : ListRow
     public void InitializeVipItem(int rank, TopPlayer player)
     {
         InitializeItem(rank, player);
+        _coin.Active = _metal is not null;
         if (rank <= Statics.VipLeaderBoardReward.Length)
-            (_reward.Text, _reward.Active, _coin.Active) = (Statics.VipLeaderBoardReward[rank - 1], true, _metal is not null);
+            (_reward.Text, _reward.Active) = (Statics.VipLeaderBoardReward[rank - 1], true);
+    }
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        base.Draw(canvas);
+        if (_isEvenRank)
+            canvas.Box(LocalBounds, Theme.ControlRadius, Brush.Solid(EvenRankShade));
     }
 
     protected override void DrawOver(SKCanvas canvas)

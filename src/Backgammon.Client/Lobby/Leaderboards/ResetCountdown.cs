@@ -12,13 +12,14 @@ public sealed class ResetCountdown() : Label(Dash, TextStyles.Strong)
 
     private Lifetime? _counting;
 
-    /// <summary>Takes the server's Unix milliseconds, or null for a ranking that never resets.</summary>
+    /// <summary>Takes the server's Unix milliseconds, or null for a ranking that never resets. A reset already past writes nothing.</summary>
     public void CountTo(long? reset)
     {
         var job = Lifetime.Restart(ref _counting);
-        Text = Dash;
         if (reset is { } moment)
             job.EachSecondLeft((moment - Statics.ServerNowMilliSec()) / 1000, ShowLeft).Forget();
+        else
+            Text = Dash;
     }
 
     private void ShowLeft(long seconds) => Text = TimeLeft.Of(TimeSpan.FromSeconds(seconds));

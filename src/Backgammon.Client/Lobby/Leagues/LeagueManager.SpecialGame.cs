@@ -22,6 +22,7 @@ public sealed partial class LeagueManager
             return;
 
         WaitingPanel.Instance?.DisplayWaitingDialog(false);
+        // Left open, the suggestion would stand over the search, and its cancel would start a second one.
         Suggestion.Close();
         Statics.EnableSpecialGamePlay = true;
         PlayNormalGameForLeague(_waitingLeagueForSpecialGame);

@@ -14,6 +14,7 @@ using Backgammon.Client.Network.Screens;
 using Backgammon.Client.Shell;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Client.Social.Chat;
+using Backgammon.Client.Social.Chat.Services;
 using Backgammon.Client.Store.Ads;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Layout;
@@ -28,12 +29,15 @@ namespace Backgammon.Client.Lobby.Leagues;
 public sealed partial class LeagueManager(
     PlayerProfile profile, LeagueData leagueData, FindMatchManagr search, EventBasedAnnouncementController offers, NetworkManager network,
     CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens, IPreferences preferences, IAnalytics analytics,
-    CustomGameSettings table, LeaveCustomGameView.Factory leaveTable, ChatView chat)
+    CustomGameSettings table, LeaveCustomGameView.Factory leaveTable, ChatView chat, IChatServiceFactory chatServices, Localizer localizer)
     : MenuScene(Texts.League.Title), ILeagueScreen, ILeagueLobby, ISpecialGameplayReceiver
 {
     private const int MatchesOfABeginner = 3;
 
     private static readonly TextKey[] Hints = [Texts.Game.LEAG_HINT2, Texts.Game.LEAG_HINT3, Texts.Game.LEAG_HINT4, Texts.Game.LEAG_HINT5];
+
+    private readonly Label _hint = new Label(style: TextStyles.Muted).OneLine();
+    private Text _mustPlayText = Text.Empty;
 
     private int MatchesToGo => MatchesOfABeginner - profile.MatchCount;
 
@@ -54,8 +58,9 @@ public sealed partial class LeagueManager(
     public void ShowDialogMustPlayMoreGames()
     {
         sounds.PlaySimpleClickSound();
-        var matches = Tiers.CheapestFirst.Max(league => leagueData.Item(league).LimitMatchCount) - profile.MatchCount;
-        scenes.OpenDialog(new LeagueNotice(Texts.League.LockedTitle, Illustrations.Lock, Texts.MainMenu.PRO_COUNT.With(matches)));
+        if (MatchesToGo > 0)
+            _mustPlayText = Texts.MainMenu.PRO_COUNT.With(MatchesToGo);
+        scenes.OpenDialog(new LeagueNotice(Texts.League.LockedTitle, Illustrations.Lock, _mustPlayText));
     }
 
     protected override void Awake()
@@ -63,8 +68,15 @@ public sealed partial class LeagueManager(
         screens.Register(this, Lifetime);
         search.Ended += () => TopBar.Counter.Withheld = 0;
         search.Ended += chat.Rejoin;
-        chat.AddTo(this);
+        chat.AddTo(this, runsService: false);
         AddRange([search, offers]);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowTexts();
+        WhileEnabled.Listen<Action<Locale>>(h => localizer.SelectedLocaleChanged += h, h => localizer.SelectedLocaleChanged -= h, _ => ShowTexts());
     }
 
     protected override Node BuildContent() => new Column(Theme.Padding)
@@ -75,6 +87,7 @@ public sealed partial class LeagueManager(
 
     protected override void Start()
     {
+        chatServices.RunFor(Lifetime);
         if (preferences.GetInt(PrefKeys.TutorialsCompleted) == 0)
             PlayGameForLeague(LeagueType.League3);
     }
@@ -86,15 +99,17 @@ public sealed partial class LeagueManager(
         var (tier, view) = (leagueData.Item(league), new LeagueRankButtonView(league, place, ShowDialogMustPlayMoreGames));
         view.Setup(
             Texts.Game.LEAG_ENTERANCE.With(tier.Entry), Texts.Game.LEAG_PRIZE.With(tier.Prize), Texts.Game.LEAG_ROUND.With(tier.MinRound),
-            Texts.League.Seconds.With(tier.TurnTime), () => PlayGameForLeague(league));
+            tier.TurnTime, () => PlayGameForLeague(league));
         view.Activate(profile.MatchCount >= tier.LimitMatchCount);
         return view;
     }
 
     private Well BuildHint()
     {
-        Text hint = MatchesToGo > 0 ? Texts.Game.LEAG_HINT1.With(MatchesToGo) : Hints[App.Random.Next(Hints.Length)];
-        var line = new Row(Theme.Padding) { new Icon(Icons.Lightbulb, color: Palette.Brass), new Label(hint, TextStyles.Muted).OneLine() };
+        var line = new Row(Theme.Padding) { new Icon(Icons.Lightbulb, color: Palette.Brass), _hint };
         return new Well(radius: 24) { line }.Padded(Insets.Symmetric(Theme.Gap, 0)).Sized(null, Theme.ControlHeight);
     }
+
+    private void ShowTexts() =>
+        _hint.Text = MatchesToGo > 0 ? Texts.Game.LEAG_HINT1.With(MatchesToGo) : Hints[App.Random.Next(Hints.Length)];
 }

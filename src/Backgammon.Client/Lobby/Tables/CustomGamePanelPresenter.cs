@@ -1,7 +1,6 @@
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Lobby.Tables.Api;
-using Backgammon.Client.Lobby.Tables.Join;
 using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Lobby.Tables.Signals;
 using Backgammon.Client.Lobby.Tables.State;
@@ -23,17 +22,15 @@ public sealed class CustomGamePanelPresenter(
 {
     public void Enable(Lifetime shown)
     {
-        Select(create: settings.IsAdmin);
-        if (settings.IsOpponent)
-            view.JoinSide.ShowPage(JoinPanelState.AfterJoinPanel);
+        if (settings.PageState != CustomGamePageState.AfterJoin && !settings.IsOpponent)
+            Select(create: settings.IsAdmin);
 
         api.SendJoinCustomGameLobbyRequest();
         shown.OnEnd(api.SendExitCustomGameLobbyRequest);
 
         signals.Subscribe<OpponentJoinInCustomRoom>(shown, _ => OnOpponentJoined());
         signals.Subscribe<ConnectionLost>(shown, _ => OnConnectionLost());
-        signals.Subscribe<RoomJoined>(shown, _ => YieldToJoinSide());
-        signals.Subscribe<InvitationAccepted>(shown, _ => YieldToJoinSide());
+        signals.Subscribe<RoomJoined>(shown, _ => ShowTabs(create: false));
         shown.Listen(h => api.GameStarting += h, h => api.GameStarting -= h, OnGameStarting);
         shown.Listen(h => api.GameStartFailed += h, h => api.GameStartFailed -= h, OnGameStartFailed);
         shown.Listen(h => api.CustomGameStarted += h, h => api.CustomGameStarted -= h, OnGameStarted);
@@ -80,13 +77,6 @@ public sealed class CustomGamePanelPresenter(
         ShowTabs(create);
     }
 
-    /// <summary>The join side has chosen its page itself.</summary>
-    private void YieldToJoinSide()
-    {
-        view.CreateSide.SetActive(false);
-        ShowTabs(create: false);
-    }
-
     private void ShowTabs(bool create)
     {
         view.CreateTab.SetState(create);
@@ -103,6 +93,7 @@ public sealed class CustomGamePanelPresenter(
     {
         Log.Info("Lost Connection In Custom Room");
         settings.OnRoomDeleted();
+        // An answer that the lost link will never bring would leave the waiting overlay up for good.
         feedback.HideWaiting();
         Select(create: true);
     }

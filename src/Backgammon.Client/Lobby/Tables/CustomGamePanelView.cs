@@ -2,6 +2,7 @@ using Backgammon.Client.Lobby.Tables.Create;
 using Backgammon.Client.Lobby.Tables.Join;
 using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Lobby.Tables.StartMatch;
+using Backgammon.Client.Lobby.Tables.State;
 using Backgammon.Client.Look;
 using Backgammon.Client.Shell.Widgets;
 using Backgammon.Client.Social.Chat;
@@ -30,12 +31,16 @@ public sealed class CustomGamePanelView : View, ICustomGamePanelView
     private readonly TabButtonView _createTab;
     private readonly TabButtonView _joinTab;
 
-    public CustomGamePanelView(StartMatchPanelView versus, TableFeedback feedback, ChatView chat)
+    public CustomGamePanelView(StartMatchPanelView versus, TableFeedback feedback, ChatView chat, CustomGameSettings settings)
     {
         (_versus, _feedback, _chat, _presenter) = (versus, feedback, chat, App.Create<CustomGamePanelPresenter>(this));
         (_createSide, _joinSide) = (App.Create<CreateCustomGameParentView>(), App.Create<JoinCustomGameParentView>());
         _createTab = new TabButtonView(Texts.FriendGame.CreateTab, Icons.Crown, _presenter.OnCreateTab);
         _joinTab = new TabButtonView(Texts.FriendGame.JoinTab, Icons.Users, _presenter.OnJoinTab);
+
+        // The looks the scene opens with, which showing it keeps for a seated guest or one back from a guest's match.
+        _joinSide.ShowPage(settings.IsOpponent ? JoinPanelState.AfterJoinPanel : JoinPanelState.TablesPanel);
+        _joinTab.SetState(true);
     }
 
     public ICreateCustomGameParentView CreateSide => _createSide;

@@ -24,13 +24,15 @@ public sealed partial class ChatView(
 
     /// <summary>Lays the chat over what the scene holds so far, and runs its back end for as long as the scene lasts.</summary>
     /// <param name="initOnAwake">Off for a screen that calls <see cref="Initialize"/> itself.</param>
-    public void AddTo(Node scene, bool initOnAwake = true)
+    /// <param name="runsService">Off for a screen that runs the scene's back end itself, for every player.</param>
+    public void AddTo(Node scene, bool initOnAwake = true, bool runsService = true)
     {
         if (!IsAvailable)
             return;
 
         controller.InitOnAwake = initOnAwake;
-        services.RunFor(scene.Lifetime);
+        if (runsService)
+            services.RunFor(scene.Lifetime);
         AddRange([controller, new ChatConnector(services) { InitOnAwake = initOnAwake }, new ChatDisconnector(services)]);
         scene.Add(this);
     }

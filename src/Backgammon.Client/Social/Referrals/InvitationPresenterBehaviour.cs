@@ -95,10 +95,8 @@ public abstract class InvitationPresenterBehaviour(IInvitationApi api, PlayerPro
     private void Receive(int coins, int vipSeconds)
     {
         CoinParticle.Instance?.CoinParticleManager(App.Root.ScreenCenter, ParticleAmount.Low, profile.Coin + coins);
-        if (vipSeconds <= 0)
-            return;
-
         var now = (int)Statics.ServerNowSeconds();
+        // The stored flag may outlast the subscription, and days added to an end long past would be lost.
         var (start, end) = profile.IsPlayerVip() ? (profile.StartOfSubscription, profile.EndOfSubscription) : (now, now);
         profile.UpdatePlayerVip(start, end + vipSeconds);
     }

@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
@@ -9,7 +10,7 @@ using Backgammon.Protocol.Referrals;
 namespace Backgammon.Client.Social.Referrals;
 
 /// <summary>The shop's box with the player's referral code, what it earns and a way to share it.</summary>
-public sealed class ShopInviteFriendView(ShareMenu shareMenu, CustomSceneManager scenes) : View, IReferralCodeView
+public sealed class ShopInviteFriendView(ShareMenu shareMenu, CustomSceneManager scenes, BaseSoundManager sounds) : View, IReferralCodeView
 {
     private readonly Label _code = new Label(style: TextStyles.Amount).OneLine().CenterText();
     private readonly Label _description = new(style: TextStyles.Caption) { MaxLines = 3 };
@@ -23,7 +24,13 @@ public sealed class ShopInviteFriendView(ShareMenu shareMenu, CustomSceneManager
             new Image(Treasure.Gift, 52),
             _description.Growing(),
             new Well { _code }.Padded(Theme.SmallGap).Sized(112, Theme.ControlHeight),
-            Button.IconOnly(Icons.Share2, () => scenes.OpenDialog(shareMenu), Tone.Secondary),
+            Button.IconOnly(Icons.Share2, OnBtnShare_Click, Tone.Secondary),
         },
     }.Padded(Insets.Symmetric(Theme.Padding, Theme.SmallGap));
+
+    private void OnBtnShare_Click()
+    {
+        scenes.OpenDialog(shareMenu);
+        sounds.PlaySimpleClickSound();
+    }
 }

@@ -74,7 +74,7 @@ public sealed class VideoAdManager(
 
     private void OnResponse(ClientEvent.ExtensionResponse response)
     {
-        // Only the game zone knows the ad networks, so the ad client starts once the player is in it.
+        // Started with the component, before the login, the ad client's one request would reach no zone and no video would play all run.
         if (response.Command == AccountCommands.JoinZoneReceiveData)
             initializer.Initialize();
         else if (response.Command == CmdAdReward)

@@ -10,7 +10,7 @@ using Backgammon.Engine.Widgets;
 namespace Backgammon.Client.Store.Announcements;
 
 /// <summary>A picture from the server over two buttons. It may count down, and then closes itself.</summary>
-public sealed class AnnouncementBanner(Action accept) : Modal
+public sealed class AnnouncementBanner : Modal
 {
     private const float PopSeconds = 0.5f;
     private const float PulseSeconds = 2;
@@ -18,17 +18,27 @@ public sealed class AnnouncementBanner(Action accept) : Modal
     private const float PictureHeight = 405;
 
     private readonly Image _picture = new Image().Sized(PictureWidth, PictureHeight);
-    private readonly Button _accept = Button.Primary(Text.Empty, accept).Large();
+    private readonly Button _accept;
     private readonly Button _reject = Button.Quiet(Text.Empty).Large();
     private readonly ProgressBar _progress = new() { Color = Palette.Brass, Height = 10 };
     private Lifetime? _countdown;
+
+    /// <summary>Only its buttons close it.</summary>
+    public AnnouncementBanner(Action accept) => (_accept, IsDismissible) = (Button.Primary(Text.Empty, accept).Large(), false);
+
+    // A banner has no entrance of its own: a timed one pops its picture and buttons in, an untimed one just appears.
+    protected override float OpenSeconds => 0;
+
+    protected override float StartScale => 1;
 
     public void Show(AnnouncementBannerViewModel model)
     {
         var isTimed = model.CloseCountDownTimer > 0;
         _countdown?.End();
         (_picture.Picture, _accept.Text, _reject.Text) = (model.Banner, model.AcceptButtonTitle, Capitals(model.RejectButtonTitle));
-        (_progress.Value, _progress.Active) = (1, isTimed);
+        _progress.Value = 1;
+
+        // Reset for each banner: a button that the last one hid would otherwise stay hidden.
         _accept.Active = !isTimed || model.AcceptButtonTitle.Length > 0;
         _reject.Active = !isTimed || model.RejectButtonTitle.Length > 0;
         Open();
@@ -69,8 +79,6 @@ public sealed class AnnouncementBanner(Action accept) : Modal
             },
         }.Trimmed().Padded(20);
     }
-
-    protected override void Dismiss() => Hide();
 
     protected override void OnDisable() => _picture.KillTweens();
 

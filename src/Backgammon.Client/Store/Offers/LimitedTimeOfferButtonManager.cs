@@ -49,6 +49,7 @@ public sealed class LimitedTimeOfferButtonManager(OfferPackageData offers, Netwo
 
         var left = top.SecondsLeft();
         _button.Active = left > 0;
+        // A fixed format that stands in the tables, exactly in Persian, since an English player could not read it.
         _discount.Text = Texts.Offers.ButtonDiscount.With(top.DiscountPercend);
         if (left > 0)
             CountDown(left, Lifetime.Restart(ref _countdown)).Forget();

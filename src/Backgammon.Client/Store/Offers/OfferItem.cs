@@ -42,6 +42,7 @@ public sealed class OfferItem(OfferInfo offer, long secondsLeft, Action<OfferIte
         }.Growing(),
         new Column(2)
         {
+            // The offers' fixed formats stand in the tables, exactly in Persian, since an English player could not read them.
             new RibbonLabel(Texts.Offers.Discount.With(offer.DiscountPercend)),
             new Row(6) { new Icon(Icons.Timer, 18, Palette.Gold), _timer }.Aligned(Align.Center),
         }.Sized(190, null),

@@ -25,6 +25,7 @@ public sealed class ShopItem(CoinShopItem item, int colour, Action clicked) : Vi
 
     public static Text VipText(long seconds) => VipTimeHelper.GetVipTime(seconds) switch
     {
+        // The day text with a count of years would offer a day for each year.
         (var count, VipTimeHelper.TimeUnit.Year) when count > 0 => Texts.Shop.PLUS_VIP_YEAR.With((long)count),
         (var count, VipTimeHelper.TimeUnit.Month) => Texts.Shop.PLUS_VIP_MONTH.With((long)count),
         (var count, VipTimeHelper.TimeUnit.Week) => Texts.Shop.PLUS_VIP_WEEK.With((long)count),
@@ -49,7 +50,8 @@ public sealed class ShopItem(CoinShopItem item, int colour, Action clicked) : Vi
     private Column Contents()
     {
         var contents = new Column { Justify = Align.Center, CrossAlign = Align.Center };
-        contents.Add(IsFree ? new Label(Texts.Shop.WatchAndEarn, TextStyles.Muted).CenterText() : new CoinAmount(item.Coin, 26));
+        if (!IsFree)
+            contents.Add(new CoinAmount(item.Coin, 26));
         if (item.VipPackageType != NoVipPart)
             contents.Add(new VipPill(VipText(item.VipPackageTime)));
         return contents;

@@ -16,6 +16,7 @@ public sealed partial class ShopListManager
     private const int CardsInView = 6;
 
     private readonly Label _offerVip = new Label(Texts.Shop.OfferVip, TextStyles.Amount).OneLine();
+    private readonly Label _vipDescription = new Label(style: TextStyles.Muted).OneLine();
 
     protected override Node BuildContent()
     {
@@ -70,7 +71,7 @@ public sealed partial class ShopListManager
             new Column
             {
                 _offerVip.Aligned(Align.Start),
-                new Label(() => profile.IsPlayerVip() ? Texts.Shop.VIP_DESC2 : Texts.Shop.VIP_DESC1, TextStyles.Muted).OneLine(),
+                _vipDescription,
             }.Growing(),
             new BuyVipButton(Texts.Shop.SeeVip),
         },

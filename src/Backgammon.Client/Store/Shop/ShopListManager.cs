@@ -7,6 +7,7 @@ using Backgammon.Client.Shell.Widgets;
 using Backgammon.Client.Store.Offers;
 using Backgammon.Client.Store.Shop.CardPacks;
 using Backgammon.Engine.Core;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 
 namespace Backgammon.Client.Store.Shop;
@@ -19,7 +20,8 @@ public sealed partial class ShopListManager(
     BaseSoundManager sounds,
     OfferListManager offers,
     CardPackManager cardPacks,
-    FreeCoinPanel freeCoinPanel) : MenuScene
+    FreeCoinPanel freeCoinPanel,
+    Localizer localizer) : MenuScene
 {
     private const float PulseSeconds = 1;
 
@@ -42,12 +44,28 @@ public sealed partial class ShopListManager(
         }
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        Log.Info($"[Initialize] called, active = {(Active ? "True" : "False")}");
+        ShowVipDescription();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        WhileEnabled.Listen<Action<Locale>>(
+            h => localizer.SelectedLocaleChanged += h, h => localizer.SelectedLocaleChanged -= h, _ => ShowVipDescription());
+    }
+
     protected override void Start()
     {
         OpenTab(Tab.Coin);
         Lifetime.Listen(handler => scenes.ShopReopened += handler, handler => scenes.ShopReopened -= handler, () => OpenTab(Tab.Coin));
         _offerVip.Pulse(PulseSeconds);
     }
+
+    private void ShowVipDescription() => _vipDescription.Text = profile.IsPlayerVip() ? Texts.Shop.VIP_DESC2 : Texts.Shop.VIP_DESC1;
 
     private void ClickedOnItem(CoinShopItem item)
     {

@@ -33,10 +33,13 @@ public sealed class MarketBonusPanelPresenter(IMarketBonusPanelView view, IMarke
 
     private async Task Claim()
     {
-        if (!await membership.ConsumeBonus())
+        switch (await membership.ConsumeBonus(needsOfferedDetail: false))
         {
-            view.EnableButtons();
-            return;
+            case null:
+                return;
+            case false:
+                view.EnableButtons();
+                return;
         }
 
         view.Hide();

@@ -21,13 +21,14 @@ public sealed class MarketBonusPanelView : Dialog, IMarketBonusPanelView
 
     protected override float WindowWidth => 520;
 
+    /// <summary>The sentence is written in the language of the moment, and keeps it while the panel is open.</summary>
     public void Show(int vipTime) => _description.Text = Texts.MainMenu.MARKET_BONUS.With(TimeSpan.FromSeconds(vipTime) switch
     {
         { Days: > 0 and var days } => Texts.Dynamics.TIMER_D.With(days),
         { Hours: > 0 and var hours } => Texts.Dynamics.TIMER_H.With(hours),
         { Minutes: > 0 and var minutes } => Texts.Dynamics.TIMER_M.With(minutes),
         _ => Texts.Dynamics.TIMER_S.With(vipTime),
-    });
+    }).In(App.Localizer.SelectedLocale);
 
     public void Hide() => Close();
 

@@ -19,6 +19,8 @@ public sealed partial class Vip
     private const int GiftParticles = 48;
     private const float SlideDistance = 900;
     private const float SlideSeconds = 0.5f;
+    private const float ContentFadeSeconds = 0.3f;
+    private const float ShadeFadeSeconds = 0.35f;
 
     private readonly VipStatusCard _status = new();
     private readonly Row _packages = new(Theme.Padding) { CrossAlign = Align.Stretch };
@@ -26,6 +28,11 @@ public sealed partial class Vip
     private readonly Node _slide = new();
 
     protected override float WindowWidth => 960;
+
+    // The dialog slides in and fades; the shade fades with the window's presence.
+    protected override float OpenSeconds => ShadeFadeSeconds;
+
+    protected override float StartScale => 1;
 
     protected override Node Build() => new Row(Theme.Gap)
     {
@@ -42,7 +49,7 @@ public sealed partial class Vip
             _packages.Growing(),
             Button.Primary(Texts.VIP.ClaimFree, ActiveFreeWeekend).Large().WithPicture(Treasure.Gift)
                 .With(button => button.EnabledWhen = () => !_isClaiming)
-                .ShownWhen(() => _isFreePeriodOnOffer && membership.HasFreePeriodLeft),
+                .ShownWhen(() => _isFreePeriodOnOffer && membership.HasFreePeriodLeft && !_isClaiming),
         }.Growing(),
     }.With(row => (row.CrossAlign, row.Height) = (Align.Stretch, 440));
 
@@ -70,8 +77,9 @@ public sealed partial class Vip
 
     private void SlideIn()
     {
-        _slide.Position = new Vector2(0, SlideDistance);
+        (_slide.Position, _slide.Alpha) = (new Vector2(0, SlideDistance), 0);
         _slide.KillTweens();
         _slide.MoveTo(Vector2.Zero, SlideSeconds).SetEase(Ease.OutCubic);
+        _slide.FadeTo(1, ContentFadeSeconds);
     }
 }

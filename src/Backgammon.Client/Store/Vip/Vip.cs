@@ -30,7 +30,7 @@ public sealed partial class Vip(
     public void HideDialog()
     {
         BaseSoundManager.Instance?.PlaySimpleBackSound();
-        Close();
+        CustomSceneManager.Instance?.Back();
     }
 
     public void UpdateUI()
@@ -52,9 +52,10 @@ public sealed partial class Vip(
         var end = data.GetInt(PlayerKeys.EndOfSubscription);
         membership.Set(data.GetInt(PlayerKeys.StartOfSubscription), end, data.GetFlag(PlayerKeys.IsVip));
         UpdateUI();
-        if (!profile.IsPlayerVip() || (wasVip && end <= oldEnd))
+        if (end <= oldEnd && !(profile.IsPlayerVip() && !wasVip))
             return;
 
+        // Counted from an end long past, the toast would announce days that had already run out.
         var added = Math.Max(0, end - Math.Max(oldEnd, Statics.ServerNowSeconds()));
         ToastHelper.ShowToast(Texts.VIP.SUCCESS_PAY_VIP_DAY_NO_COIN.With((long)VipTimeHelper.GetVipTimeAsDay(added).Value));
     }
@@ -91,9 +92,12 @@ public sealed partial class Vip(
     private async Task ConsumeBonus()
     {
         _isClaiming = true;
-        var isGranted = await membership.ConsumeBonus();
+        var isGranted = await membership.ConsumeBonus(needsOfferedDetail: true);
+        if (isGranted is null)
+            return;
+
         _isClaiming = false;
-        if (!isGranted)
+        if (isGranted == false)
             return;
 
         PlayGiftParticle();

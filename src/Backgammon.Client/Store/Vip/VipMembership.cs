@@ -23,12 +23,13 @@ public sealed class VipMembership(PlayerProfile profile, IMarketBonusAPI marketB
             screen.CheckVip();
     }
 
-    /// <summary>Asks for the free period. A refusal and an error alike give false, and a toast.</summary>
-    public async Task<bool> ConsumeBonus()
+    /// <summary>Asks for the free period: true when granted, false with a toast when refused, null when a request failed.</summary>
+    /// <param name="needsOfferedDetail">The VIP dialog claims only a detail that offers the period; the panel any detail it gets.</param>
+    public async Task<bool?> ConsumeBonus(bool needsOfferedDetail)
     {
         try
         {
-            if (await marketBonus.GetMarketBonusDetail(MarketUtils.MarketType) is { Success: true } detail
+            if (await marketBonus.GetMarketBonusDetail(MarketUtils.MarketType) is { } detail && (detail.Success || !needsOfferedDetail)
                 && await marketBonus.ConsumeBonus(detail.Id) is { Success: true } granted)
             {
                 profile.UsedFreeWeekend = true;
@@ -39,6 +40,7 @@ public sealed class VipMembership(PlayerProfile profile, IMarketBonusAPI marketB
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
             Log.Error($"The free VIP period could not be claimed: {failure.Message}");
+            return null;
         }
 
         LocalizationManager.ShowLocalizedToast(Texts.Toast.VIP_ACC_ERROR);

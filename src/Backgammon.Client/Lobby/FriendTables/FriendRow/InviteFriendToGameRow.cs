@@ -33,6 +33,7 @@ public sealed class InviteFriendToGameRow : UserRow
 
         _invite.Active = !friend.IsInviteHasBeenSended && !friend.IsInviteAccepted;
         _message.Active = !_invite.Active;
+        // These two fixed texts stand in the tables, exactly in Persian, since an English player could not read them.
         _message.Text = friend.IsInviteAccepted ? Texts.OlderFriends.InviteAccepted : Texts.OlderFriends.InviteSent;
     }
 

@@ -89,6 +89,7 @@ public sealed class FriendsTablesList(IFriendTableRooms rooms, PlayerProfile pro
         new EmptyState(Illustrations.EmptyTable, Texts.FriendGame.NoTables, Texts.FriendGame.NoTablesHint).ShownWhen(() => List.Count == 0),
     };
 
+    // Never filled nor kept up, the list would offer nothing to join on the screen that shows it.
     protected override void Start()
     {
         rooms.TableAdded += AddNewRoom;

@@ -53,7 +53,7 @@ public sealed class FriendGameInviteNotification : SlidingNotice
         {
             _countdown?.End();
             Invitation = invitation;
-            _txtFeeEntrance.Text = Texts.FriendGame.ENTERANCE_SMART.With(invitation.EntranceFee);
+            _txtFeeEntrance.Text = invitation.EntranceFee;
             _txtPlayerName.Text = invitation.ManagerName;
             _imgAvatar.Picture = Statics.GetAvatar(invitation.AvatarCode);
             IsNotificationOver = false;

@@ -28,6 +28,7 @@ public sealed class CreateCustomGameParentPresenter(
     {
         if (!result.Success)
         {
+            // These fixed texts stand in the tables, exactly in Persian, since an English player could not read them.
             feedback.ShowErrorDialogue(Texts.FriendGame.ERROR, Texts.FriendGame.CreateFailed);
             return;
         }

@@ -13,8 +13,8 @@ public sealed class AlarmDialog() : DialogueView(Text.Empty)
 {
     private readonly Label _description = new();
 
-    /// <param name="title">Without one, the window is headed as news of the player's table.</param>
-    public void SetText(Text? title, Text description) => (Title, _description.Text) = (title ?? Texts.FriendGame.YourTable, description);
+    /// <param name="title">Without one, the window has an empty title.</param>
+    public void SetText(Text? title, Text description) => (Title, _description.Text) = (title ?? Text.Empty, description);
 
     protected override Node Build() => new Column(Theme.Padding)
     {

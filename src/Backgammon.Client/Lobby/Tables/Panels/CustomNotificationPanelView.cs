@@ -13,7 +13,6 @@ public sealed class CustomNotificationPanelView : SlidingNotice, ICustomNotifica
 
     private readonly Label _title = new Label(style: TextStyles.Subheading).Colored(Palette.Gold);
     private readonly Label _message = new();
-    private Lifetime? _showing;
 
     public void UpdateUi(Text message, Text title) => (_message.Text, _title.Text) = (message, title);
 
@@ -28,20 +27,23 @@ public sealed class CustomNotificationPanelView : SlidingNotice, ICustomNotifica
     private async Task ShowForAWhile()
     {
         SlideIn();
-        await Lifetime.Restart(ref _showing).Delay(ShownMs);
+        await Lifetime.Delay(ShownMs);
         Hide();
     }
 
-    /// <summary>Shows the notice over whatever scene is active, in place of the one before.</summary>
+    /// <summary>Shows a notice over whatever scene is active, from a pool that grows while earlier ones still show.</summary>
     public sealed class Factory
     {
-        private readonly CustomNotificationPanelView _notice = new();
+        private readonly List<CustomNotificationPanelView> _pool = [new()];
 
         public ICustomNotificationPanelView Create(Text title, Text message)
         {
-            _notice.UpdateUi(message, title);
-            _notice.ShowForAWhile().Forget();
-            return _notice;
+            var notice = _pool.FirstOrDefault(free => !free.Active);
+            if (notice is null)
+                _pool.Add(notice = new());
+            notice.UpdateUi(message, title);
+            notice.ShowForAWhile().Forget();
+            return notice;
         }
     }
 }

@@ -28,6 +28,7 @@ public sealed class StartMatchPanelPresenter(
     {
         sounds.StopBGMusic();
         Log.Info("Starting Custom Game");
+        Log.Info("=============================");
         api.SendLeaveCustomGame();
         settings.ClearRoomInfo();
         scenes.OpenScene(Statics.SceneNames.GamePlay);

@@ -27,7 +27,6 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
     private readonly LevelStar _number = new(size: 200);
     private readonly Node _stamp = new Node().Centered();
     private readonly Particles _sparks = Sparks.Golden(speed: 620).Centered();
-    private readonly Label _rounds = new Label(style: TextStyles.Heading with { ShadowColor = default }).Colored(Palette.Ink).CenterText();
     private readonly Image _heap = new Image().Sized(170, 100);
     private readonly Label _reward = new Label(style: TextStyles.Display).Colored(Palette.Gold);
 
@@ -43,7 +42,6 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
         _admin.Show(table.Admin);
         _opp.Show(table.Opp);
         (_reward.Text, _heap.Picture) = (table.Terms.CoinReward, TableCard.HeapOf(table.Terms.CoinReward));
-        _rounds.Text = Texts.FriendGame.ROUND_SMART.With(table.Terms.MinRound);
         _bg.Alpha = _light.Alpha = _panel.Alpha = _banner.Heat = 0;
         _light.Cover = null;
     }
@@ -62,8 +60,6 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
         _banner.AddRange([new Row(280) { _admin, _opp }.Centered(), _sparks, _stamp]);
         _panel.Add(new Column(Theme.Gap)
         {
-            new Node { Image.Fill(Ornaments.Ribbon), _rounds.Spaced(new Insets(Bottom: 10)) }.Sized(400, 60).Aligned(Align.Center)
-                .Spaced(new Insets(Top: 36)),
             _banner.Sized(null, 340),
             new Panel(Theme.DialogRadius)
             {
@@ -75,5 +71,6 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
 
     protected override void OnEnable() => _presenter.Enable(WhileEnabled);
 
+    // Let through, the back key would take the player off the screen after the server has started his match, which he'd never reach.
     protected override bool OnBackKey() => true;
 }

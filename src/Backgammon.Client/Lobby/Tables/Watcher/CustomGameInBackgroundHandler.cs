@@ -81,8 +81,6 @@ public sealed class CustomGameInBackgroundHandler
         _settings.OnOpponentLeft();
         _app.Signals.Fire(new OpponentExitTheCustomRoom());
         Log.Info($"User Exit The Room {user.Name}");
-        if (IsAdminElsewhere)
-            _notices.Create(Texts.FriendGame.WARNING, Texts.FriendGame.OPPONENT_LEFT);
     }
 
     private void OnMessage(ServerMessage message)
@@ -90,6 +88,7 @@ public sealed class CustomGameInBackgroundHandler
         var command = (message as ServerMessage.Extension)?.Command;
         if (command == CustomGameServerOpCode.CustomGameDeleted && IsAdminElsewhere)
             Forget(Texts.FriendGame.AFTER_REMOVE_TABLE);
+        // With no table screen to hear it, a removed guest would stay seated at a table that is gone, and could join no other.
         else if (command is CustomGameServerOpCode.CustomGameDeleted or CustomGameServerOpCode.AdminKickedYou
             && _settings.IsOpponent && !IsOnTableScreen)
             Forget(Texts.FriendGame.MANAGER_REMOVED_YOU);

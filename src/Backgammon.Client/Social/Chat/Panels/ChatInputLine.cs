@@ -29,6 +29,7 @@ public sealed class ChatInputLine : Row
         AddRange([Field.Growing(), _send.Sized(48, 48), _coolDown]);
     }
 
+    // The server drops a text beyond its limit, which the data socket's cleaning may double: a longer one would vanish unsaid.
     public TextField Field { get; } = new(Texts.Chat.Placeholder) { MaxLength = ChatLimits.MaxTypedLength, KeepsFocus = true };
 
     /// <param name="clock">Runs the countdown, which goes on while the line is out of sight.</param>

@@ -50,6 +50,9 @@ public sealed class MessageBoxRow : Row
 
     public bool IsOwn => _sender?.PlayerId == _profile.PlayerId;
 
+    /// <summary>A row under the player's own name keeps its highlight.</summary>
+    public bool HasOwnName => _sender?.PlayerName == _profile.Name;
+
     public void InitializeMessageBox(MessageData data, string message)
     {
         this.KillTweens();

@@ -98,9 +98,9 @@ public sealed class MessageList : Node
     {
         var item = _rows[index];
         row.InitializeMessageBox(item.Data, item.Message);
-        if (!row.IsOwn && item.HasAplhaSetted)
+        if (!row.HasOwnName && item.HasAplhaSetted)
             row.ForceSetAlpha();
-        else if (!row.IsOwn)
+        else if (!row.HasOwnName)
             row.SetAlpha();
 
         if (!item.HasBeenSeenByUser)

@@ -51,6 +51,7 @@ public sealed class NodeChatService(DataSocketController socket, PlayerProfile p
 
     public override bool SendMessage(string roomId, string message)
     {
+        // Out of the room the server drops the message: sent and echoed, the player would see a line that nobody else does.
         if (!socket.IsInPublicRoom || roomId.Length == 0)
             return false;
 

@@ -74,6 +74,7 @@ public abstract partial class SimpleDataSocketController(SimpleSocketIOComponent
     public void EmitMessage(string eventName, ParamObject message)
     {
         Trace($"EmitCoroutine:{eventName}");
+        // An emit with no usable payload would reach the server as garbage, and the message would be lost without a word.
         if (SocketCipher.Encrypt(message.ToJson(), _key) is { } payload)
             socket.Emit(eventName, payload);
         else

@@ -28,6 +28,7 @@ public sealed class SimpleSocketIOComponent(ITransport transport, GameApp app)
     public void Initialize(string? socketIp, string? socketPort)
     {
         var server = new ServerAddress(socketIp ?? "", int.TryParse(socketPort, CultureInfo.InvariantCulture, out var port) ? port : 0);
+        // Plain ws:// off this machine would carry every chat line and who sent it in the clear.
         _address = server.IsValid ? new Uri(server.Socket(WebPaths.DataSocket), SocketPacket.Query) : null;
         if (_address is null)
             Log.Warning("The chat server's host or port is not valid.");

@@ -12,6 +12,7 @@ public static class MessageDictionary
     public const int FriendRemoved = 8;
     public const int RequestSent = 9;
 
+    // The fixed toasts stand in the tables, exactly in Persian, since an English player could not read them.
     private static readonly Dictionary<int, TextKey> Messages = new()
     {
         [1] = Texts.OlderFriends.NoSuchUser,

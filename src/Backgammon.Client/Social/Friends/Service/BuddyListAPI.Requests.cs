@@ -56,6 +56,7 @@ public sealed partial class BuddyListAPI
     {
         var answer = await _rest.Send(BuddyCommands.ExtCmdBuddyList, operation, InDigits(playerID));
         if (answer.StartsWith('{') && JsonAnswers.Read<Response>(answer) is { Success: false, Error: { Length: > 0 } reason })
+            // Reported as done, a refused change would show a friend who isn't one, or drop one who is.
             throw new BuddyRequestException(reason);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class BuddyListAPI : IBuddyListAPI
     public void SetSeenState(int playerID, bool seenState, bool isFriendList)
     {
         var buddy = (isFriendList ? Buddies : SuggestedBuddies).FirstOrDefault(buddy => buddy.PlayerID == playerID);
-        // Rows report themselves at every scroll, and each save goes to the disk.
+        // Rows report themselves at every scroll: saving and raising each time would write the disk and redraw the badges on every scroll.
         if (buddy is null || buddy.SeenState == seenState)
             return;
 
@@ -82,6 +82,7 @@ public sealed partial class BuddyListAPI : IBuddyListAPI
     }
 
     /// <summary>Whoever leaves the list is news again if he comes back.</summary>
+    // Kept until a rewrite that may never come while the list stays empty, his seen mark would hide his return.
     private void DropFromCache(int playerID)
     {
         _storage.RemoveBuddies(playerID);

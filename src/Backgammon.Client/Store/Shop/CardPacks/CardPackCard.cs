@@ -28,8 +28,9 @@ public sealed class CardPackCard(CardPackItem item, CardPackManager shop) : View
 
     public BoardSkin Skin => BoardSkins.Of((int)item.CardPackType);
 
-    /// <summary>A name that the server has changed is shown as it came.</summary>
-    public Text Title => Texts.Shop.PackName.With(item.Name == Skin.Name ? new TextKey("Skins", item.Name) : (Text)item.Name);
+    /// <summary>The catalogue's name as the server sends it.</summary>
+    // The fixed Persian words before it stand in the tables, since an English player could not read them.
+    public Text Title => Texts.Shop.PackName.With((Text)item.Name);
 
     public void UpdateUi()
     {

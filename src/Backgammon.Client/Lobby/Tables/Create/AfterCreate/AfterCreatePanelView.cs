@@ -17,6 +17,8 @@ namespace Backgammon.Client.Lobby.Tables.Create.AfterCreate;
 /// <summary>The host's page: his table, who sits at it, and the buttons to start, invite, share and remove.</summary>
 public sealed class AfterCreatePanelView : TablePage, IAfterCreatePanelView
 {
+    private const float DisabledStartAlpha = 0.4f;
+
     private readonly AfterCreatePanelPresenter _presenter;
     private readonly CustomGameSettings _settings;
     private readonly SeatView _host = new(Texts.FriendGame.Host);
@@ -50,8 +52,10 @@ public sealed class AfterCreatePanelView : TablePage, IAfterCreatePanelView
             return;
         ShowTerms(table.Terms, table.RoomId);
         SetPlayersInfo(new AfterCreatePlayersInfoModel(_settings.LocalPlayer, table.OppJoined ? table.Opp : null));
-        _start.Interactable = table.OppJoined;
+        StartButtonSetActive(table.OppJoined);
     }
+
+    public void StartButtonSetActive(bool state) => (_start.Interactable, _start.Alpha) = (state, state ? 1 : DisabledStartAlpha);
 
     public void SetActiveFriendListButton(bool state)
     {

@@ -9,6 +9,9 @@ public interface IAfterCreatePanelView
 
     void InitPanel();
 
+    /// <summary>The match can be started only with a seated opponent.</summary>
+    void StartButtonSetActive(bool state);
+
     /// <summary>Hiding the invite button also closes the friend picker.</summary>
     void SetActiveFriendListButton(bool state);
 

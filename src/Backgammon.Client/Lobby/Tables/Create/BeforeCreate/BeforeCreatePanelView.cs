@@ -72,8 +72,7 @@ public sealed class BeforeCreatePanelView : View, IBeforeCreatePanelView
         _card.With(card => card.Body.AddRange(
         [
             _reward,
-            new Label(Texts.FriendGame.Commission.With(Statics.TableCommissionStart, Statics.TableCommissionPercent), TextStyles.Caption)
-                .CenterText().Growing(),
+            new Spacer(),
             Button.Primary(Texts.FriendGame.Create, _presenter.Create).Large(),
         ])),
         new Panel(Theme.DialogRadius) { Settings() }.Padded(Insets.Symmetric(Theme.Gap, Theme.SmallGap)).Growing(),

@@ -24,7 +24,7 @@ public sealed class TablesPanelPresenter(LoopScrollListModifer list, ICustomGame
     private void OnCreated(int roomId)
     {
         if (PublicTables.FirstOrDefault(table => table.GameCode == roomId) is { } created)
-            list.AddTable(created);
+            list.AddTable(created with { UserCount = 1 });
     }
 
     private void OnSeatsChanged(int roomId, int userCount)

@@ -55,7 +55,6 @@ public sealed class SearchPanelView : View, ISearchPanelView
         {
             new Icon(Icons.Search, color: Palette.Brass),
             new Label(Texts.FriendGame.SearchResult, TextStyles.Subheading).Growing(),
-            Button.Quiet(Texts.FriendGame.AllTables, () => _side.ShowPage(JoinPanelState.TablesPanel)).WithIcon(Icons.List).Small(),
         },
         _result,
         new TableHint(Illustrations.Friends, Text.Live(() => _result.Active ? Texts.FriendGame.Found : Texts.FriendGame.NoResult))
