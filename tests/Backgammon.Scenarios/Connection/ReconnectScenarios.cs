@@ -67,9 +67,9 @@ public sealed class ReconnectScenarios
 
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            game.Wait(14);
+            game.Wait(0.5);
             Assert.True(Status(game).IsShowingRetry);
-            game.WaitFor(Texts.Connection.Disconnected, seconds: 1.5);
+            game.WaitFor(Texts.Connection.Disconnected, seconds: 15);
             game.Click(Texts.Connection.ConnectAgain);
         }
     }
@@ -91,22 +91,39 @@ public sealed class ReconnectScenarios
     }
 
     [Fact]
-    public void EachOutageGetsItsFallBackAndTheSecondFailureGivesUp()
+    public void TheFirstOutageFallsBackAndAnyLaterFailureGivesUpAtOnce()
     {
         using var world = new World();
         var game = world.SignUp("Tom");
         game.Platform.Http.Answer("http://127.0.0.1:9933/", """{"ip":"127.0.0.1","port":9933}""");
-        for (var outage = 0; outage < 2; outage++)
-        {
-            world.StopServer();
-            game.Wait(0.5);
-            world.StartServer();
-            game.Wait(2);
-            AssertBackOnline(world, game);
-        }
+        world.StopServer();
+        game.Wait(0.5);
+        world.StartServer();
+        game.Wait(2);
+        AssertBackOnline(world, game);
 
         world.StopServer();
-        game.WaitFor(Texts.Connection.Disconnected, seconds: 3);
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 0.5);
+        world.StartServer();
+        game.Click(Texts.Connection.ConnectAgain);
+        game.Wait(2);
+        AssertBackOnline(world, game);
+    }
+
+    [Fact]
+    public void ALossReportedUnderTheLostDialogReconnects()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        world.StopServer();
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 16);
+
+        world.StartServer();
+        game.App.SetFocus(false);
+        game.App.SetFocus(true);
+        game.Wait(2);
+
+        AssertBackOnline(world, game);
     }
 
     [Fact]

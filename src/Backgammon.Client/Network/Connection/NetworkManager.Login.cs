@@ -154,6 +154,8 @@ public sealed partial class NetworkManager
             if (screens.Find<ILeagueScreen>() is not null)
                 screens.Find<IChatController>()?.JoinToRoom();
             status.Value.HideRetryToConnect();
+
+            // A loss reported while this dialog was up reconnects beneath it: left open, it would call a live connection lost.
             status.Value.HideConnectionLost();
         }
 

@@ -18,10 +18,13 @@ public sealed class GameStatusManager(NetworkManager network, GameServerConnecti
 {
     private Modal? _retry;
     private Modal? _connectionLost;
+    private bool _isKicked;
 
     public bool IsShowingRetry => _retry is { IsOpen: true };
 
     public bool IsShowingConnectionLost => _connectionLost is { IsOpen: true };
+
+    public bool IsShowingKicked => IsShowingConnectionLost && _isKicked;
 
     public void OpenRetryToConnect()
     {
@@ -35,6 +38,7 @@ public sealed class GameStatusManager(NetworkManager network, GameServerConnecti
     {
         HideRetryToConnect();
         HideConnectionLost();
+        _isKicked = kicked;
         _connectionLost = Present(new StatusDialog(
             Texts.Connection.LostTitle,
             kicked ? Illustrations.Warning : Illustrations.NoConnection,
