@@ -182,20 +182,21 @@ public sealed class ReconnectScenarios
     }
 
     [Fact]
-    public void ALoginRefusedOnReconnectingDoesNotSpinForEver()
+    public void ALoginRefusedOnReconnectingEndsInTheLostDialogAndABadAccountIsErased()
     {
         using var world = new World();
         var game = world.SignUp("Tom");
 
         world.StartServer("""{ "access": { "maintenance": true } }""");
-        game.WaitFor(Texts.Connection.Disconnected, seconds: 5);
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 16);
 
         world.StartServer("{}");
         game.Get<StoredAccount>().Store("1", "STALE");
         game.Click(Texts.Connection.ConnectAgain);
-        game.WaitFor(Texts.Account.NewAccount);
-        Assert.Equal(Statics.SceneNames.Loading, game.SceneName);
-        Assert.False(Status(game).IsShowingRetry);
+        game.Wait(0.5);
+        Assert.False(game.Network.IsLoggedInBefore);
+        Assert.Equal(Statics.SceneNames.MainMenu, game.SceneName);
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 16);
     }
 
     [Fact]
