@@ -158,7 +158,7 @@ public sealed class StartUpScenarios
     [Theory]
     [InlineData("minClientVersion", "99", "HardUpdate")]
     [InlineData("maintenance", "true", "Maintenance")]
-    [InlineData("maxPlayers", "0", "ServersFull")]
+    [InlineData("maxPlayers", "0", "Maintenance")]
     public void ARefusalStopsAtItsDialog(string setting, string value, string text)
     {
         using var world = new World(settings: $$"""{ "access": { "{{setting}}": {{value}} } }""");
@@ -169,7 +169,7 @@ public sealed class StartUpScenarios
         {
             game.Press(Key.Escape);
             game.Wait(0.5);
-            game.Screenshot($"loading-{text.ToLowerInvariant()}");
+            game.Screenshot($"loading-{setting.ToLowerInvariant()}");
             Assert.True(game.Sees(new TextKey("Loading", text)));
             Assert.False(game.Network.IsConnected() || game.Sees(Texts.Connection.LostTitle));
             game.Click(Texts.Connection.Exit);
@@ -186,7 +186,7 @@ public sealed class StartUpScenarios
         var first = world.SignUp("Tom");
 
         late.ChooseNewAccount();
-        late.WaitFor(Texts.Loading.ServersFull);
+        late.WaitFor(Texts.Loading.Maintenance);
 
         world.Quit(first);
         late.Click(Texts.Common.Retry);

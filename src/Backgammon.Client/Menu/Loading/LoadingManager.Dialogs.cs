@@ -40,7 +40,7 @@ public sealed partial class LoadingManager
     {
         LoginErrorCode.ClientTooOld => HardUpdateDialog(),
         LoginErrorCode.Maintenance => MaintenanceDialog(),
-        LoginErrorCode.ServerFull => ServersFullDialog(),
+        LoginErrorCode.ServerFull => MaintenanceDialog(),
         LoginErrorCode.BadCredentials =>
             new StatusDialog(
                 Texts.Loading.LoginFailedTitle, Illustrations.AccountKey, Texts.Loading.AccountInvalid, TryAgainButton(), ExitButton()),
@@ -66,11 +66,8 @@ public sealed partial class LoadingManager
             case ServerStatus.NeedHardUpdate:
                 StopAt(HardUpdateDialog(details.Message));
                 break;
-            case ServerStatus.UnderMaintenance:
+            case ServerStatus.UnderMaintenance or ServerStatus.AllServersAreFull:
                 StopAt(MaintenanceDialog(details.Message));
-                break;
-            case ServerStatus.AllServersAreFull:
-                StopAt(ServersFullDialog(details.Message));
                 break;
         }
     }
@@ -113,10 +110,6 @@ public sealed partial class LoadingManager
     private StatusDialog MaintenanceDialog(string? message = null) =>
         new(
             Texts.Loading.MaintenanceTitle, Illustrations.Maintenance, Either(message, Texts.Loading.Maintenance), TryAgainButton(), ExitButton());
-
-    private StatusDialog ServersFullDialog(string? message = null) =>
-        new(
-            Texts.Loading.ServersFullTitle, Illustrations.Hourglass, Either(message, Texts.Loading.ServersFull), TryAgainButton(), ExitButton());
 
     private Button UpdateButton() => Button.Primary(Texts.Loading.Update, () => intents.OpenStorePage(Statics.MarketUrl));
 
