@@ -6,6 +6,7 @@ using Backgammon.Client.Look.Art;
 using Backgammon.Client.Menu.Profile;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Input;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Profile;
 using Backgammon.Testing.Worlds;
@@ -113,6 +114,25 @@ public sealed class ProfileScenarios
         Assert.Equal(winner.Platform.Window.Size, new SKSizeI(picture.Width, picture.Height));
         Assert.Contains(Statics.GetInvitationCode(winner.Profile), Assert.Single(winner.Platform.Shares).Text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void AVipIsAskedForHisResultsOnEachLanguageAndTheFlagButtonStaysWithFlagsOff()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", Language.Persian, edit: account => account.WithVipTime(9999));
+        using (sara.App.Enter())
+            TextFlag.IsFlagActive = false;
+        OpenProfile(sara);
+        Assert.True(sara.Sees(Texts.Profile.EditFlag));
+        var answers = Answers(sara);
+
+        sara.Locale = Locale.English;
+        sara.Wait(1);
+
+        Assert.Equal(answers + 1, Answers(sara));
+    }
+
+    private static int Answers(GameClient client) => client.Log.Count(entry => entry.Message == "response stats");
 
     private static void OpenProfile(GameClient client)
     {
