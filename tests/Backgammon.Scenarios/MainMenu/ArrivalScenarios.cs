@@ -45,6 +45,10 @@ public sealed class ArrivalScenarios
         sara.Click(sara.Find<SelectAvatar>(choice => choice.AvatarType == AvatarType.Avatar5));
         sara.Photograph("menu-first-name");
         sara.Find<TextField>().Value = "Sara";
+        sara.ClickAt(new(8, 360));
+        sara.Wait(1);
+        Assert.True(sara.Sees(Texts.MainMenu.FirstNameTitle));
+        Assert.NotEqual("Sara", world.AccountOf(sara).Name);
         sara.Press(Key.Escape);
         sara.Wait(1);
 

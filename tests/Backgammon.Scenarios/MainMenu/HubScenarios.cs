@@ -198,15 +198,13 @@ public sealed class HubScenarios
     [Theory]
     [InlineData(Language.Persian)]
     [InlineData(Language.English)]
-    public void PrivateTablesOpenAtTheirLevel(Language language)
+    public void PrivateTablesOpenAtTheirLevelAndAreGreyAndInertBelowIt(Language language)
     {
         using var world = new World(settings: """{ "tables": { "minLevel": 3 } }""");
         var sara = world.SignUp("Sara", language, edit: account => account with { Level = 2 });
         sara.Photograph("menu-locked");
 
-        sara.Click(Icons.Lock);
-        sara.WaitFor(Texts.MainMenu.MIN_FRIENDLY_LVL.With(3));
-        sara.Photograph("menu-level-alert");
+        Assert.False(sara.CanClick(Texts.MainMenu.PrivateTable));
 
         var tom = world.SignUp("Tom", edit: account => account with { Level = 3 });
         tom.Wait(1);

@@ -33,7 +33,8 @@ public sealed class FindMatchManagr(
         Found,
     }
 
-    public LeagueType SelectedLeague { get; private set; }
+    /// <summary>Until a tier is chosen, as for a search by a friend's id, the cheapest.</summary>
+    public LeagueType SelectedLeague { get; private set; } = LeagueType.League3;
 
     /// <summary>The only opponent to accept, or 0 for anyone.</summary>
     public int FriendId { get; private set; }
