@@ -1,4 +1,6 @@
 using Backgammon.Client;
+using Backgammon.Client.Look;
+using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Menu.MainMenu.Startup;
 using Backgammon.Engine.Localization;
 using Backgammon.Testing.Worlds;
@@ -92,12 +94,14 @@ public sealed class RewardScenarios
     }
 
     [Fact]
-    public void AVideoDoublesTheDailyReward()
+    public void AVideoDoublesTheDailyRewardThatTheOfferLeavesUnnamed()
     {
         using var world = new World();
         var sara = world.SignUp("Sara", coins: 0);
 
         sara.Click(Texts.MainMenu.Claim);
+        sara.Wait(0.5);
+        Assert.Empty(sara.Find<DoubleRewardDialog>().Descendants().OfType<CoinAmount>());
         sara.Click(Texts.DailyReward.Double);
 
         sara.WaitUntil(() => sara.ShownCoins == 1000);
