@@ -98,6 +98,7 @@ public sealed class HubScenarios
         var sara = world.SignUp("Sara", language);
         sara.Click(Icons.Settings);
         sara.Wait(1);
+        Assert.Contains(sara.Log, entry => entry.Message.StartsWith(new string('>', 29) + " ", StringComparison.Ordinal));
 
         sara.Click(sara.Find<Toggle>(toggle => toggle.Name == PrefKeys.MusicToggle));
         sara.Wait(5);
