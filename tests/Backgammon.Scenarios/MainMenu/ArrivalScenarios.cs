@@ -32,6 +32,7 @@ public sealed class ArrivalScenarios
         sara.Photograph("menu-tutorial-arrow");
         sara.Press(Key.Escape);
         Assert.Equal((true, false, false), (sara.CanClick(Texts.MainMenu.PlayOnline), sara.CanClick(Texts.MainMenu.Shop), sara.HasDialog));
+        Assert.False(sara.CanClick(sara.Find<Client.Shell.TopBar.PlayerInfoView>()));
 
         sara.Click(Texts.MainMenu.PlayOnline);
         sara.WaitForScene(Statics.SceneNames.GamePlay);

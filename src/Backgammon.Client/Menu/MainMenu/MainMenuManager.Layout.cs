@@ -35,7 +35,7 @@ public sealed partial class MainMenuManager
     private const float ArrivalRise = 36;
 
     private readonly List<Node> _arrivals = [];
-    private readonly ArrowTutorial _arrow = new(analytics);
+    private readonly ArrowTutorial _arrow = new(analytics, preferences);
 
     protected override IPicture Ground => App.Localizer.SelectedLocale.IsRightToLeft ? Backdrops.GroundLitLeft : Backdrops.GroundLitRight;
 
