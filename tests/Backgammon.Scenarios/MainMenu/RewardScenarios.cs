@@ -108,20 +108,31 @@ public sealed class RewardScenarios
     }
 
     [Fact]
-    public void JoiningTheChannelIsPaidOnceOnReturn()
+    public void JoiningTheChannelIsPaidOnceOnReturnAndTheButtonThenGoes()
     {
         using var world = new World();
         var sara = world.SignUp("Sara", coins: 0);
+        var offer = Texts.MainMenu.JOIN_TELEGRAM_REWARD.With(500);
         sara.LeaveTheWindowAndReturn();
         Assert.Equal(0, sara.Profile.Coin);
 
-        sara.Click(Texts.MainMenu.Channel);
+        sara.Click(offer);
         sara.LeaveTheWindowAndReturn();
         sara.Click(Texts.Common.Ok);
-        sara.Click(Texts.MainMenu.Channel);
-        sara.LeaveTheWindowAndReturn();
+        sara.Wait(1);
 
         Assert.Equal((500, 500, false), (sara.Profile.Coin, world.AccountOf(sara).Coin, sara.HasDialog));
-        Assert.Equal(2, sara.Platform.Intents.Count);
+        Assert.Single(sara.Platform.Intents);
+        Assert.False(sara.Sees(offer));
+        Assert.False(world.Restart(sara).Sees(offer));
+    }
+
+    [Fact]
+    public void BelowTheLevelTheChannelOfferIsNotShown()
+    {
+        using var world = new World(settings: """{ "interface": { "channelMinLevel": 5 } }""");
+        var sara = world.SignUp("Sara");
+
+        Assert.False(sara.Sees(Texts.MainMenu.JOIN_TELEGRAM_REWARD.With(500)));
     }
 }
