@@ -4,6 +4,7 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Network.Account;
 using Backgammon.Client.Network.Status;
+using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Server.Connections;
@@ -228,6 +229,21 @@ public sealed class ReconnectScenarios
         game.Click(Texts.Connection.BackToMenu);
 
         game.WaitForScene(Statics.SceneNames.MainMenu, seconds: 1);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesAStatusDialogAndAClickBesideItDoesNot()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        Status(game).OpenConnectionLost(kicked: false);
+        game.Wait(1);
+
+        game.ClickAt(new(8, 360));
+        Assert.True(Status(game).IsShowingConnectionLost);
+        game.Press(Key.Escape);
+        Assert.False(Status(game).IsShowingConnectionLost);
+        Assert.Equal(Statics.SceneNames.MainMenu, game.SceneName);
     }
 
     private static GameStatusManager Status(GameClient game) => game.Get<GameStatusManager>();

@@ -11,7 +11,7 @@ using Backgammon.Engine.Widgets;
 namespace Backgammon.Client.Network.Status;
 
 /// <summary>
-/// The dialogs that tell of the connection. They lie over every scene and its dialogs, and the back key doesn't close them.
+/// The dialogs that tell of the connection. They lie over every scene and its dialogs; the back key closes them, a click beside them doesn't.
 /// </summary>
 public sealed class GameStatusManager(NetworkManager network, GameServerConnection connection, IWindow window)
     : StaticInstance<GameStatusManager>
@@ -92,6 +92,7 @@ public sealed class GameStatusManager(NetworkManager network, GameServerConnecti
     {
         // The answer that the overlay waits for won't come any more.
         WaitingPanel.Instance?.DisplayWaitingDialog(false);
+        (dialog.IsDismissible, dialog.IsDismissedFromOutside) = (true, false);
         Add(dialog);
         dialog.Show();
         return dialog;
