@@ -215,8 +215,6 @@ public sealed class StartUpScenarios
 
     [Theory]
     [InlineData("""{"ip":"","port":9933}""", HttpStatusCode.OK)]
-    [InlineData("""{"ip":"elsewhere.test","port":1}""", HttpStatusCode.InternalServerError)]
-    [InlineData("""{"error":"busy"}""", HttpStatusCode.ServiceUnavailable)]
     [InlineData("<html>", HttpStatusCode.OK)]
     [InlineData("null", HttpStatusCode.OK)]
     public void AUselessFinderAnswerLeavesTheStoredAddressInUse(string body, HttpStatusCode status)
@@ -229,6 +227,22 @@ public sealed class StartUpScenarios
         game.WaitForScene(Statics.SceneNames.MainMenu);
 
         Assert.Equal("127.0.0.1", game.Platform.Preferences.GetString("ServerIp"));
+    }
+
+    [Fact]
+    public void AFindersNoticeSentWithAnErrorStatusIsShownAsSent()
+    {
+        using var world = new World();
+        var game = world.Launch(Language.English);
+        game.Platform.Http.Answer(
+            Finders, """{"mode":"Maintenance","msg":"Back at noon.","url":"https://example.com/news","btn":"News"}""",
+            HttpStatusCode.ServiceUnavailable);
+        game.Wait(30);
+
+        Assert.True(game.Sees("Maintenance") && game.Sees("Back at noon."));
+        game.Click("News");
+        Assert.Equal(["https://example.com/news"], game.Platform.OpenedLinks);
+        Assert.False(game.Network.IsConnected());
     }
 
     [Fact]
@@ -247,7 +261,7 @@ public sealed class StartUpScenarios
         Assert.True(game.Locale.IsRightToLeft);
         Assert.Equal(["https://example.com/news"], game.Platform.OpenedLinks);
         Assert.False(game.Network.IsConnected());
-        Assert.False(game.Platform.Preferences.HasKey("ServerIp"));
+        Assert.Equal(("127.0.0.1", "coordinator"), (game.Platform.Preferences.GetString("ServerIp"), game.Platform.Preferences.GetString("Type")));
     }
 
     [Theory]

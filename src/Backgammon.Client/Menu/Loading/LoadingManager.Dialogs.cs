@@ -25,16 +25,10 @@ public sealed partial class LoadingManager
         CustomSceneManager.Instance?.Flush();
     }
 
-    public void OpenFinderNotice(GameServerApiOutput notice)
-    {
-        var exit = Button.Quiet(Either(notice.ExitButton, Texts.Connection.Exit), window.Quit);
-        Button[] buttons = string.IsNullOrEmpty(notice.Url)
-            ? [exit]
-            : [Button.Primary(Either(notice.Button, Texts.Loading.ReadMore), () => web.Open(notice.Url)), exit];
-        Present(new StatusDialog(
-            Either(notice.Mode, Texts.Loading.NoticeTitle), Illustrations.Megaphone,
-            Either(notice.Message, Texts.Loading.Notice), buttons));
-    }
+    /// <summary>The finder's own words, as it sent them; its second button quits.</summary>
+    public void OpenFinderNotice(GameServerApiOutput notice) => Present(new StatusDialog(
+        notice.Mode ?? "", Illustrations.Megaphone, notice.Message ?? "",
+        Button.Primary(notice.Button ?? "", () => web.Open(notice.Url ?? "")), Button.Quiet(notice.ExitButton ?? "", window.Quit)));
 
     public void ShowLoginError(LoginErrorCode error) => Present(error switch
     {
