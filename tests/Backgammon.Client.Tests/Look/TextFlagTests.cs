@@ -19,12 +19,13 @@ public sealed class TextFlagTests : IDisposable
     [InlineData("zz", "Tom", true, new[] { "Tom" })]
     [InlineData("ir\"><b", "Tom", true, new[] { "Tom" })]
     [InlineData("ir", "Tom", false, new[] { "Tom" })]
-    public void ANameIsDrawnLiterallyWithTheFlagOfAKnownCodeOnItsReadingSideAndTwoBlanksEitherSideOfIt(string code, string name, bool flagsOn, string[] parts)
+    public void ANameIsDrawnLiterallyWithTheFlagOfAKnownCodeOnItsReadingSideBetweenBlanks(string code, string name, bool flagsOn, string[] parts)
     {
         TextFlag.IsFlagActive = flagsOn;
         var label = _host.Show(new TextFlag(code, name));
 
-        var expected = string.Join("  ", parts.Select(part => part.StartsWith("flag_", StringComparison.Ordinal) ? Markup.Sprite(part) : part.Length == 0 ? "" : Markup.Literal(part)));
+        var expected = string.Join("  ", parts.Select(part =>
+            part.StartsWith("flag_", StringComparison.Ordinal) ? Markup.Sprite(part) : part.Length == 0 ? "" : Markup.Literal(part)));
         Assert.Equal(expected, label.Text.ToMarkup(Locale.English));
     }
 }

@@ -261,7 +261,8 @@ public sealed class StartUpScenarios
         Assert.True(game.Locale.IsRightToLeft);
         Assert.Equal(["https://example.com/news"], game.Platform.OpenedLinks);
         Assert.False(game.Network.IsConnected());
-        Assert.Equal(("127.0.0.1", "coordinator"), (game.Platform.Preferences.GetString("ServerIp"), game.Platform.Preferences.GetString("Type")));
+        var stored = game.Platform.Preferences;
+        Assert.Equal(("127.0.0.1", "coordinator"), (stored.GetString("ServerIp"), stored.GetString("Type")));
     }
 
     [Theory]

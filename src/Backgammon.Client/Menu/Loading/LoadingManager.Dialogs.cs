@@ -26,9 +26,11 @@ public sealed partial class LoadingManager
     }
 
     /// <summary>The finder's own words, as it sent them; its second button quits.</summary>
+    // The quitting button keeps our word when the finder names none: a blank button would end the game unannounced.
     public void OpenFinderNotice(GameServerApiOutput notice) => Present(new StatusDialog(
         notice.Mode ?? "", Illustrations.Megaphone, notice.Message ?? "",
-        Button.Primary(notice.Button ?? "", () => web.Open(notice.Url ?? "")), Button.Quiet(notice.ExitButton ?? "", window.Quit)));
+        Button.Primary(notice.Button ?? "", () => web.Open(notice.Url ?? "")),
+        Button.Quiet(Either(notice.ExitButton, Texts.Connection.Exit), window.Quit)));
 
     public void ShowLoginError(LoginErrorCode error) => Present(error switch
     {

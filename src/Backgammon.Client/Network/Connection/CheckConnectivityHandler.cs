@@ -6,7 +6,10 @@ using Backgammon.Protocol.Match;
 
 namespace Backgammon.Client.Network.Connection;
 
-/// <summary>Notices a link that is open but dead: it pings from the first login on, gives up after too many misses in a row, and tells of the first answer after that.</summary>
+/// <summary>
+/// Notices a link that is open but dead: it pings from the first login on, gives up after too many misses in a row, and tells of the
+/// first answer after that.
+/// </summary>
 public sealed class CheckConnectivityHandler
 {
     private readonly SignalBus _signals;

@@ -19,6 +19,7 @@ public static class ShippedServerConfig
         if (!File.Exists(FilePath))
             return "";
         using var settings = JsonDocument.Parse(File.ReadAllText(FilePath));
-        return settings.RootElement.TryGetProperty(PassKey, out var pass) && pass.ValueKind == JsonValueKind.String ? pass.GetString()! : "";
+        var found = settings.RootElement.TryGetProperty(PassKey, out var pass) && pass.ValueKind == JsonValueKind.String;
+        return found ? pass.GetString()! : "";
     }
 }

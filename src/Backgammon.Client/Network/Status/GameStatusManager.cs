@@ -11,7 +11,7 @@ using Backgammon.Engine.Widgets;
 namespace Backgammon.Client.Network.Status;
 
 /// <summary>
-/// The dialogs that tell of the connection. They lie over every scene and its dialogs; the back key closes them, a click beside them doesn't.
+/// The dialogs that tell of the connection. They lie over every scene and its dialogs; the back key closes them, a click beside them not.
 /// </summary>
 public sealed class GameStatusManager(NetworkManager network, GameServerConnection connection, IWindow window)
     : StaticInstance<GameStatusManager>

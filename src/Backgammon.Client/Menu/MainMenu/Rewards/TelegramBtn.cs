@@ -12,7 +12,7 @@ using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Menu.MainMenu.Rewards;
 
-/// <summary>Offers the reward for joining the game's channel, opens it, and claims the reward on the player's return. Then it goes for good.</summary>
+/// <summary>Offers the reward for joining the game's channel, opens it and claims the reward on the player's return; then it goes.</summary>
 public sealed class TelegramBtn(
     IJoinTelegramRewApi api, PlayerProfile profile, IPreferences preferences, IIntents intents, IAnalytics analytics, MenuAlerts alerts,
     CoinParticle coins) : View
