@@ -29,7 +29,10 @@ public sealed class GameDataPacketTests
     {
         var log = Log(turns);
 
-        var read = GameDataPacket.PackForClient(log).ExtractGameData();
+        var sent = GameDataPacket.PackForClient(log);
+        var read = sent.ExtractGameData();
+
+        Assert.Equal(log.BoardState.Select(count => unchecked((byte)(sbyte)count)), Assert.IsType<byte[]>(sent["board"].Raw));
 
         Assert.Equal(log.TimeStamp, read.TimeStamp);
         Assert.Equal(log.BoardState, read.BoardState);

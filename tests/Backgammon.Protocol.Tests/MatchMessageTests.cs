@@ -30,4 +30,17 @@ public sealed class MatchMessageTests
         Assert.True(message.GetBool("marsHappened"));
         Assert.Equal(end, GameEndDTO.Read(message));
     }
+
+    [Fact]
+    public void The_server_sends_a_start_board_as_signed_bytes_and_a_player_s_chat_names_no_sender()
+    {
+        int[] board = [2, -15, 0, 15];
+        var start = new GameStartDTO { BoardState = board, Players = [new(), new()] }.Write();
+
+        Assert.Equal(new byte[] { 2, 0xF1, 0, 15 }, start["board"].Raw);
+        Assert.Equal(board, GameStartDTO.Read(ParamObject.FromJson(start.ToJson())).BoardState);
+        var chat = new ChatPanelDto { ChatType = ChatPanelDto.EmojiType, PackageId = 1, Id = 4 };
+        Assert.Equal(["chatType", "packageId", "id"], chat.Write().Keys);
+        Assert.Equal("7", ChatPanelDto.Read((chat with { UserId = "7" }).Write()).UserId);
+    }
 }

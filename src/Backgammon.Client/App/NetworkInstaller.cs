@@ -11,6 +11,7 @@ using Backgammon.Client.Network.Status;
 using Backgammon.Client.Network.Web;
 using Backgammon.Client.Store.Announcements;
 using Backgammon.Engine.Scenes;
+using Backgammon.Protocol.Web;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Backgammon.Client.App;
@@ -21,7 +22,8 @@ public static class NetworkInstaller
     /// <summary>The host has bound the transport and the server's address before.</summary>
     public static IServiceCollection AddNetwork(this IServiceCollection services)
     {
-        services.Bind<ServerConfig>().Bind<GameServerConnection>().Bind<StoredAccount>().Bind<OpenScreens>();
+        services.AddSingleton(provider => ShippedServerConfig.For(provider.GetRequiredService<ServerAddress>()));
+        services.Bind<GameServerConnection>().Bind<StoredAccount>().Bind<OpenScreens>();
         services.Bind<RequestPreprocessorService>().Bind<HttpRequest>().Bind<HttpSender>();
         services.Bind<JsonTextService>().Bind<HttpResponseHandler>().Bind<WebApi>().Bind<ServerFinder>();
         services.Bind<SignUpResponseHandler>().Bind<FindMatchResponseHandler>().Bind<ScreenAnswers>();

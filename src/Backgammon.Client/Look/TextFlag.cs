@@ -63,9 +63,9 @@ public sealed partial class TextFlag : Label
         }
 
         var flag = Text.Sprite($"flag_{_flagCode}");
-        Text = CountryNameOnly ? Text.Join(Spacing, flag, NameOf(CountryCode))
-            : RightToLeftLetter().IsMatch(_name) ? Text.Join(Spacing, _name, flag)
-            : Text.Join(Spacing, flag, _name);
+        Text = CountryNameOnly ? Text.Join(Spacing, "", flag, NameOf(CountryCode))
+            : RightToLeftLetter().IsMatch(_name) ? Text.Join(Spacing, _name, flag, "")
+            : Text.Join(Spacing, "", flag, _name);
     }
 
     [GeneratedRegex(@"[\u0590-\u08FF\uFB1D-\uFDFF\uFE70-\uFEFC]")]

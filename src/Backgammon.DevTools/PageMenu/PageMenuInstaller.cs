@@ -1,5 +1,6 @@
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look.Art;
+using Backgammon.DevTools.PageMenu.Loading;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Scenes;
 using Backgammon.Engine.Widgets;
@@ -16,6 +17,7 @@ public static class PageMenuInstaller
     {
         services.AddScene<PageManager>(Statics.SceneNames.MainMenu).Setup<DisconnectPanelSpawner>();
         services.AddScene<SignIn>(SceneName);
+        LoadingInstaller.Install(services);
     }
 
     private sealed class SignIn : Scene

@@ -22,13 +22,14 @@ public sealed record ChatPanelDto
         UserId = message.GetText(Keys.UserId),
     };
 
-    public ParamObject Write() => new()
+    /// <summary>A player's "Chat" names no sender: the server adds it to the "ChatReceived" that it relays.</summary>
+    public ParamObject Write()
     {
-        [Keys.ChatType] = ChatType,
-        [Keys.PackageId] = PackageId,
-        [Keys.Id] = Id,
-        [Keys.UserId] = UserId,
-    };
+        var message = new ParamObject { [Keys.ChatType] = ChatType, [Keys.PackageId] = PackageId, [Keys.Id] = Id };
+        if (UserId.Length > 0)
+            message[Keys.UserId] = UserId;
+        return message;
+    }
 
     private static class Keys
     {

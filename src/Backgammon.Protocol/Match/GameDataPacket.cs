@@ -33,7 +33,7 @@ public static class GameDataPacket
 
     /// <summary>The log as the server sends it: with its time stamp and board.</summary>
     public static ParamObject PackForClient(GameData log) =>
-        new ParamObject { [TimeStamp] = log.TimeStamp, [MatchKeys.Board] = log.BoardState.ToArray() }.PackGameData(log);
+        new ParamObject { [TimeStamp] = log.TimeStamp, [MatchKeys.Board] = BoardBytes.Pack(log.BoardState) }.PackGameData(log);
 
     /// <summary>Every round with its winner, and only the turns that the packet holds.</summary>
     /// <exception cref="InvalidDataException">An index, count, slot or die is missing or out of range.</exception>

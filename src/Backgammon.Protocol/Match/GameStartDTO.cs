@@ -52,7 +52,7 @@ public sealed record GameStartDTO
 
     public ParamObject Write() => new(SeatDto.WriteBoth(Players))
     {
-        [MatchKeys.Board] = BoardState,
+        [MatchKeys.Board] = BoardBytes.Pack(BoardState),
         [Keys.LeagueId] = LeagueId,
         [Keys.MaxRoundNumber] = MaxRoundNumber,
         [Keys.MaxTurnTime] = MaxTurnTime,

@@ -30,9 +30,20 @@ public sealed class ServerConfigTests
     }
 
     [Fact]
+    public void ANewRecordNamesNoServerWhileTheShippedOneIsTheNormalServerWithTheSettingsPass()
+    {
+        var home = new ServerAddress("home", 7);
+
+        var (fresh, shipped) = (new ServerConfig(home), ShippedServerConfig.For(home));
+
+        Assert.Equal((false, 9958, ""), (fresh.UseProductionServer, fresh.GamePort, fresh.CoordinatorPass));
+        Assert.Equal((true, 7, "backgammon"), (shipped.IsNormalServer, shipped.GamePort, shipped.CoordinatorPass));
+    }
+
+    [Fact]
     public void ATestServersAccountLeavesTheNormalOneAlone()
     {
-        var config = new ServerConfig(ServerAddress.Local);
+        var config = ShippedServerConfig.For(ServerAddress.Local);
         var account = new StoredAccount(new MemoryCredentialStore(), config);
         account.Store("1", "one");
 

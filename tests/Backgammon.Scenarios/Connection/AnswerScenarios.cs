@@ -80,7 +80,7 @@ public sealed class AnswerScenarios : IDisposable
 
         Assert.Equal(new FindMatchModel(true, -1, "Robo", "ir", 3, 4, 900, true), search.LastArguments[0]);
         Assert.Equal((55, 6, "12"), (_game.Profile.Coin, _game.Profile.Score, _game.Platform.Preferences.GetString(PrefKeys.GameLogId)));
-        Push("findMatch", "{'cmd':'other'}");
+        Push("findMatch", "{'cmd':'other','gameLogId':'13'}");
         Assert.False(_game.Platform.Preferences.HasKey(PrefKeys.GameLogId));
     }
 

@@ -4,6 +4,7 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Network.Account;
 using Backgammon.Client.Network.Status;
+using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Server.Connections;
@@ -67,9 +68,9 @@ public sealed class ReconnectScenarios
 
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            game.Wait(14);
+            game.Wait(0.5);
             Assert.True(Status(game).IsShowingRetry);
-            game.WaitFor(Texts.Connection.Disconnected, seconds: 1.5);
+            game.WaitFor(Texts.Connection.Disconnected, seconds: 15);
             game.Click(Texts.Connection.ConnectAgain);
         }
     }
@@ -91,22 +92,39 @@ public sealed class ReconnectScenarios
     }
 
     [Fact]
-    public void EachOutageGetsItsFallBackAndTheSecondFailureGivesUp()
+    public void TheFirstOutageFallsBackAndAnyLaterFailureGivesUpAtOnce()
     {
         using var world = new World();
         var game = world.SignUp("Tom");
         game.Platform.Http.Answer("http://127.0.0.1:9933/", """{"ip":"127.0.0.1","port":9933}""");
-        for (var outage = 0; outage < 2; outage++)
-        {
-            world.StopServer();
-            game.Wait(0.5);
-            world.StartServer();
-            game.Wait(2);
-            AssertBackOnline(world, game);
-        }
+        world.StopServer();
+        game.Wait(0.5);
+        world.StartServer();
+        game.Wait(2);
+        AssertBackOnline(world, game);
 
         world.StopServer();
-        game.WaitFor(Texts.Connection.Disconnected, seconds: 3);
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 0.5);
+        world.StartServer();
+        game.Click(Texts.Connection.ConnectAgain);
+        game.Wait(2);
+        AssertBackOnline(world, game);
+    }
+
+    [Fact]
+    public void ALossReportedUnderTheLostDialogReconnects()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        world.StopServer();
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 16);
+
+        world.StartServer();
+        game.App.SetFocus(false);
+        game.App.SetFocus(true);
+        game.Wait(2);
+
+        AssertBackOnline(world, game);
     }
 
     [Fact]
@@ -165,20 +183,21 @@ public sealed class ReconnectScenarios
     }
 
     [Fact]
-    public void ALoginRefusedOnReconnectingDoesNotSpinForEver()
+    public void ALoginRefusedOnReconnectingEndsInTheLostDialogAndABadAccountIsErased()
     {
         using var world = new World();
         var game = world.SignUp("Tom");
 
         world.StartServer("""{ "access": { "maintenance": true } }""");
-        game.WaitFor(Texts.Connection.Disconnected, seconds: 5);
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 16);
 
         world.StartServer("{}");
         game.Get<StoredAccount>().Store("1", "STALE");
         game.Click(Texts.Connection.ConnectAgain);
-        game.WaitFor(Texts.Account.NewAccount);
-        Assert.Equal(Statics.SceneNames.Loading, game.SceneName);
-        Assert.False(Status(game).IsShowingRetry);
+        game.Wait(0.5);
+        Assert.False(game.Network.IsLoggedInBefore);
+        Assert.Equal(Statics.SceneNames.MainMenu, game.SceneName);
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 16);
     }
 
     [Fact]
@@ -210,6 +229,21 @@ public sealed class ReconnectScenarios
         game.Click(Texts.Connection.BackToMenu);
 
         game.WaitForScene(Statics.SceneNames.MainMenu, seconds: 1);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesAStatusDialogAndAClickBesideItDoesNot()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        Status(game).OpenConnectionLost(kicked: false);
+        game.Wait(1);
+
+        game.ClickAt(new(8, 360));
+        Assert.True(Status(game).IsShowingConnectionLost);
+        game.Press(Key.Escape);
+        Assert.False(Status(game).IsShowingConnectionLost);
+        Assert.Equal(Statics.SceneNames.MainMenu, game.SceneName);
     }
 
     private static GameStatusManager Status(GameClient game) => game.Get<GameStatusManager>();

@@ -24,6 +24,9 @@ public sealed class RecoveryScenarios
         Assert.Empty(fresh.FindAll<PreviousAccount>());
         fresh.Screenshot("loading-login");
         fresh.Type(Texts.Account.Id, fresh.Locale.ToNativeDigits(id.ToString(CultureInfo.InvariantCulture)));
+        fresh.Click(Texts.Account.LogIn);
+        fresh.WaitFor(Texts.Toast.SIGN_ERROR);
+        fresh.Wait(3);
         fresh.Type(Texts.Account.Code, "WRONG");
         fresh.Click(Texts.Account.LogIn);
         fresh.WaitFor(Texts.Toast.SIGN_ERROR);

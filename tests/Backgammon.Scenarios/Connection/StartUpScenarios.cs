@@ -158,7 +158,7 @@ public sealed class StartUpScenarios
     [Theory]
     [InlineData("minClientVersion", "99", "HardUpdate")]
     [InlineData("maintenance", "true", "Maintenance")]
-    [InlineData("maxPlayers", "0", "ServersFull")]
+    [InlineData("maxPlayers", "0", "Maintenance")]
     public void ARefusalStopsAtItsDialog(string setting, string value, string text)
     {
         using var world = new World(settings: $$"""{ "access": { "{{setting}}": {{value}} } }""");
@@ -169,7 +169,7 @@ public sealed class StartUpScenarios
         {
             game.Press(Key.Escape);
             game.Wait(0.5);
-            game.Screenshot($"loading-{text.ToLowerInvariant()}");
+            game.Screenshot($"loading-{setting.ToLowerInvariant()}");
             Assert.True(game.Sees(new TextKey("Loading", text)));
             Assert.False(game.Network.IsConnected() || game.Sees(Texts.Connection.LostTitle));
             game.Click(Texts.Connection.Exit);
@@ -186,7 +186,7 @@ public sealed class StartUpScenarios
         var first = world.SignUp("Tom");
 
         late.ChooseNewAccount();
-        late.WaitFor(Texts.Loading.ServersFull);
+        late.WaitFor(Texts.Loading.Maintenance);
 
         world.Quit(first);
         late.Click(Texts.Common.Retry);
@@ -215,8 +215,6 @@ public sealed class StartUpScenarios
 
     [Theory]
     [InlineData("""{"ip":"","port":9933}""", HttpStatusCode.OK)]
-    [InlineData("""{"ip":"elsewhere.test","port":1}""", HttpStatusCode.InternalServerError)]
-    [InlineData("""{"error":"busy"}""", HttpStatusCode.ServiceUnavailable)]
     [InlineData("<html>", HttpStatusCode.OK)]
     [InlineData("null", HttpStatusCode.OK)]
     public void AUselessFinderAnswerLeavesTheStoredAddressInUse(string body, HttpStatusCode status)
@@ -229,6 +227,22 @@ public sealed class StartUpScenarios
         game.WaitForScene(Statics.SceneNames.MainMenu);
 
         Assert.Equal("127.0.0.1", game.Platform.Preferences.GetString("ServerIp"));
+    }
+
+    [Fact]
+    public void AFindersNoticeSentWithAnErrorStatusIsShownAsSent()
+    {
+        using var world = new World();
+        var game = world.Launch(Language.English);
+        game.Platform.Http.Answer(
+            Finders, """{"mode":"Maintenance","msg":"Back at noon.","url":"https://example.com/news","btn":"News"}""",
+            HttpStatusCode.ServiceUnavailable);
+        game.Wait(30);
+
+        Assert.True(game.Sees("Maintenance") && game.Sees("Back at noon."));
+        game.Click("News");
+        Assert.Equal(["https://example.com/news"], game.Platform.OpenedLinks);
+        Assert.False(game.Network.IsConnected());
     }
 
     [Fact]
@@ -247,7 +261,8 @@ public sealed class StartUpScenarios
         Assert.True(game.Locale.IsRightToLeft);
         Assert.Equal(["https://example.com/news"], game.Platform.OpenedLinks);
         Assert.False(game.Network.IsConnected());
-        Assert.False(game.Platform.Preferences.HasKey("ServerIp"));
+        var stored = game.Platform.Preferences;
+        Assert.Equal(("127.0.0.1", "coordinator"), (stored.GetString("ServerIp"), stored.GetString("Type")));
     }
 
     [Theory]

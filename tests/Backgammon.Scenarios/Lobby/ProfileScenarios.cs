@@ -1,12 +1,15 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Menu.Profile;
 using Backgammon.Client.Shell.TopBar;
 using Backgammon.Engine.Input;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
+using Backgammon.Protocol.Catalogues;
 using Backgammon.Protocol.Profile;
 using Backgammon.Testing.Worlds;
 using SkiaSharp;
@@ -114,6 +117,47 @@ public sealed class ProfileScenarios
         Assert.Contains(Statics.GetInvitationCode(winner.Profile), Assert.Single(winner.Platform.Shares).Text, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AVipIsAskedForHisResultsOnEachLanguageAndTheFlagButtonStaysWithFlagsOff()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", Language.Persian, edit: account => account.WithVipTime(9999));
+        using (sara.App.Enter())
+            TextFlag.IsFlagActive = false;
+        OpenProfile(sara);
+        Assert.True(sara.Sees(Texts.Profile.EditFlag));
+        var answers = Answers(sara);
+
+        sara.Locale = Locale.English;
+        sara.Wait(1);
+
+        Assert.Equal(answers + 1, Answers(sara));
+    }
+
+    [Fact]
+    public void AnAnswerOfAnAvatarAlreadyOwnedOnlyWearsItAndOneOfTooFewCoinsOnlyTellsSo()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara", coins: 500);
+        OpenProfile(sara);
+        sara.Click(Texts.Profile.EditAvatar);
+        sara.WaitForScene(Statics.SceneNames.Avatar);
+        var shop = sara.Find<Client.Menu.Avatars.AvatarListManager>();
+
+        using (sara.App.Enter())
+            shop.PurchaseResponse(new() { [PurchaseKeys.AlreadyHas] = true, [PurchaseKeys.PlayerAvatar] = 8 });
+        sara.Wait(1);
+        Assert.Equal((8, false, 500), (sara.Profile.AvatarCode, sara.Get<PlayerAvatars>().Exist(AvatarType.Avatar8), sara.CoinsShown));
+
+        using (sara.App.Enter())
+            shop.PurchaseResponse(new() { [PurchaseKeys.NotEnoughCoin] = true, [PurchaseKeys.PlayerAvatar] = 9 });
+        sara.Wait(1);
+        Assert.True(sara.Sees(Texts.TopBar.NotEnoughCoin));
+        Assert.Equal((8, false), (sara.Profile.AvatarCode, sara.Get<PlayerAvatars>().Exist(AvatarType.Avatar9)));
+    }
+
+    private static int Answers(GameClient client) => client.Log.Count(entry => entry.Message == "response stats");
+
     private static void OpenProfile(GameClient client)
     {
         client.Click(client.Find<PlayerInfoView>());
@@ -124,6 +168,10 @@ public sealed class ProfileScenarios
     private static void Choose(GameClient client, AvatarType avatar)
     {
         client.Wait(1);
-        client.Click(client.Find<Client.Menu.Avatars.AvatarItem>(cell => cell.Code == avatar));
+        var cell = client.Find<Client.Menu.Avatars.AvatarItem>(cell => cell.Code == avatar);
+        using (client.App.Enter())
+            cell.SelfAndAncestors().OfType<ScrollView>().First().Reveal(cell);
+        client.Wait(0.5);
+        client.Click(cell);
     }
 }

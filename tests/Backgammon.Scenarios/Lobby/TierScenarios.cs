@@ -51,7 +51,7 @@ public sealed class TierScenarios
     [InlineData(0.5, 30)]
     [InlineData(3, 30)]
     [InlineData(7, 0)]
-    public void ACanceledSearchCostsNothingAndAnotherTierCanFollow(double cancelAfter, double pause)
+    public void ACanceledSearchCostsNothingSoundsNothingAndAnotherTierCanFollow(double cancelAfter, double pause)
     {
         using var world = new World();
         var tom = world.SignUp("Tom", coins: 2000, edit: account => account with { MatchCount = 3 });
@@ -59,9 +59,13 @@ public sealed class TierScenarios
         tom.Search(LeagueType.League1);
         tom.Wait(cancelAfter);
         Assert.Equal(500, tom.CoinsShown);
+        var sounds = 0;
+        tom.App.Audio.Started += _ => sounds++;
 
         tom.Click(Texts.Common.Cancel);
-        tom.Wait(pause + 0.1);
+        tom.Wait(0.1);
+        Assert.Equal(0, sounds);
+        tom.Wait(pause);
         Assert.Equal((Statics.SceneNames.League, 2000, 2000), (tom.SceneName, tom.CoinsShown, world.AccountOf(tom).Coin));
 
         tom.Search(LeagueType.League3);

@@ -32,6 +32,7 @@ public sealed class ArrivalScenarios
         sara.Photograph("menu-tutorial-arrow");
         sara.Press(Key.Escape);
         Assert.Equal((true, false, false), (sara.CanClick(Texts.MainMenu.PlayOnline), sara.CanClick(Texts.MainMenu.Shop), sara.HasDialog));
+        Assert.False(sara.CanClick(sara.Find<Client.Shell.TopBar.PlayerInfoView>()));
 
         sara.Click(Texts.MainMenu.PlayOnline);
         sara.WaitForScene(Statics.SceneNames.GamePlay);
@@ -45,6 +46,10 @@ public sealed class ArrivalScenarios
         sara.Click(sara.Find<SelectAvatar>(choice => choice.AvatarType == AvatarType.Avatar5));
         sara.Photograph("menu-first-name");
         sara.Find<TextField>().Value = "Sara";
+        sara.ClickAt(new(8, 360));
+        sara.Wait(1);
+        Assert.True(sara.Sees(Texts.MainMenu.FirstNameTitle));
+        Assert.NotEqual("Sara", world.AccountOf(sara).Name);
         sara.Press(Key.Escape);
         sara.Wait(1);
 

@@ -98,6 +98,7 @@ public sealed class HubScenarios
         var sara = world.SignUp("Sara", language);
         sara.Click(Icons.Settings);
         sara.Wait(1);
+        Assert.Contains(sara.Log, entry => entry.Message.StartsWith(new string('>', 29) + " ", StringComparison.Ordinal));
 
         sara.Click(sara.Find<Toggle>(toggle => toggle.Name == PrefKeys.MusicToggle));
         sara.Wait(5);
@@ -198,15 +199,13 @@ public sealed class HubScenarios
     [Theory]
     [InlineData(Language.Persian)]
     [InlineData(Language.English)]
-    public void PrivateTablesOpenAtTheirLevel(Language language)
+    public void PrivateTablesOpenAtTheirLevelAndAreGreyAndInertBelowIt(Language language)
     {
         using var world = new World(settings: """{ "tables": { "minLevel": 3 } }""");
         var sara = world.SignUp("Sara", language, edit: account => account with { Level = 2 });
         sara.Photograph("menu-locked");
 
-        sara.Click(Icons.Lock);
-        sara.WaitFor(Texts.MainMenu.MIN_FRIENDLY_LVL.With(3));
-        sara.Photograph("menu-level-alert");
+        Assert.False(sara.CanClick(Texts.MainMenu.PrivateTable));
 
         var tom = world.SignUp("Tom", edit: account => account with { Level = 3 });
         tom.Wait(1);

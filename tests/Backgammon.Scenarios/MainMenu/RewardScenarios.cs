@@ -1,4 +1,6 @@
 using Backgammon.Client;
+using Backgammon.Client.Look;
+using Backgammon.Client.Menu.MainMenu.Rewards;
 using Backgammon.Client.Menu.MainMenu.Startup;
 using Backgammon.Engine.Localization;
 using Backgammon.Testing.Worlds;
@@ -92,32 +94,45 @@ public sealed class RewardScenarios
     }
 
     [Fact]
-    public void AVideoDoublesTheDailyReward()
+    public void AVideoDoublesTheDailyRewardThatTheOfferLeavesUnnamed()
     {
         using var world = new World();
         var sara = world.SignUp("Sara", coins: 0);
 
         sara.Click(Texts.MainMenu.Claim);
+        sara.Wait(0.5);
+        Assert.Empty(sara.Find<DoubleRewardDialog>().Descendants().OfType<CoinAmount>());
         sara.Click(Texts.DailyReward.Double);
 
         sara.WaitUntil(() => sara.ShownCoins == 1000);
     }
 
     [Fact]
-    public void JoiningTheChannelIsPaidOnceOnReturn()
+    public void JoiningTheChannelIsPaidOnceOnReturnAndTheButtonThenGoes()
     {
         using var world = new World();
         var sara = world.SignUp("Sara", coins: 0);
+        var offer = Texts.MainMenu.JOIN_TELEGRAM_REWARD.With(500);
         sara.LeaveTheWindowAndReturn();
         Assert.Equal(0, sara.Profile.Coin);
 
-        sara.Click(Texts.MainMenu.Channel);
+        sara.Click(offer);
         sara.LeaveTheWindowAndReturn();
         sara.Click(Texts.Common.Ok);
-        sara.Click(Texts.MainMenu.Channel);
-        sara.LeaveTheWindowAndReturn();
+        sara.Wait(1);
 
         Assert.Equal((500, 500, false), (sara.Profile.Coin, world.AccountOf(sara).Coin, sara.HasDialog));
-        Assert.Equal(2, sara.Platform.Intents.Count);
+        Assert.Single(sara.Platform.Intents);
+        Assert.False(sara.Sees(offer));
+        Assert.False(world.Restart(sara).Sees(offer));
+    }
+
+    [Fact]
+    public void BelowTheLevelTheChannelOfferIsNotShown()
+    {
+        using var world = new World(settings: """{ "interface": { "channelMinLevel": 5 } }""");
+        var sara = world.SignUp("Sara");
+
+        Assert.False(sara.Sees(Texts.MainMenu.JOIN_TELEGRAM_REWARD.With(500)));
     }
 }

@@ -29,7 +29,7 @@ public sealed class KeepAliveScenarios
     }
 
     [Fact]
-    public void Pings_missed_before_a_new_login_are_not_held_against_it()
+    public void Pings_missed_before_a_new_login_count_until_an_answer_comes()
     {
         using var world = new World(seed: 2);
         var (tom, table) = PlayUntilAPingIsAnswered(world);
@@ -41,7 +41,7 @@ public sealed class KeepAliveScenarios
         tom.Link.IsStalled = true;
         tom.Wait(25);
 
-        Assert.Equal(0, table[tom].Logged(GaveUp));
+        Assert.Equal(1, table[tom].Logged(GaveUp));
     }
 
     [Fact]

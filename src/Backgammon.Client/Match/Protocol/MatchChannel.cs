@@ -26,6 +26,8 @@ public sealed class MatchChannel(GameServerConnection connection, NetworkManager
         {
             [MatchKeys.RoomName] = room.Name,
             [MatchKeys.RoomId] = room.Id,
+
+            // The server resends what came after this; without it a rejoin could lose a message or replay one twice.
             [MatchKeys.Sequence] = _lastSequence,
         });
     }

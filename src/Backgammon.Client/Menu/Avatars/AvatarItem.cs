@@ -9,14 +9,13 @@ using SkiaSharp;
 
 namespace Backgammon.Client.Menu.Avatars;
 
-/// <summary>A cell of the avatar shop: the picture, and under it whether it is free, for sale or worn.</summary>
+/// <summary>A cell of the avatar shop: the picture, and under it whether it is free or for sale.</summary>
 public sealed class AvatarItem : Pressable
 {
     private static readonly PanelSurface Card = new(Theme.PanelRadius) { IsFlat = true, Bleed = 0 };
 
     private readonly CoinAmount _price;
     private readonly Label _free = new Label(Texts.Shop.FREE, TextStyles.Strong).Colored(Palette.Mist).OneLine();
-    private readonly Icon _worn = new(Icons.CircleCheck, color: Palette.Turquoise);
     private bool _isSelected;
 
     public AvatarItem(AvatarType code, int price, IPicture picture, Action<AvatarItem> onClick)
@@ -26,7 +25,7 @@ public sealed class AvatarItem : Pressable
         Add(new Column(6)
         {
             new Image(picture, 92).Aligned(Align.Center),
-            new Node { _price.Centered(), _free.Centered(), _worn.Centered() }.Sized(null, 26),
+            new Node { _price.Centered(), _free.Centered() }.Sized(null, 26),
         });
     }
 
@@ -52,7 +51,7 @@ public sealed class AvatarItem : Pressable
             : isWorn ? AvatarMode.Selected
             : Price != 0 ? AvatarMode.Purchased
             : AvatarMode.Free;
-        (_price.Active, _free.Active, _worn.Active) = (Mode == AvatarMode.BuyByGold, Mode == AvatarMode.Free, Mode == AvatarMode.Selected);
+        (_price.Active, _free.Active) = (Mode == AvatarMode.BuyByGold, Mode == AvatarMode.Free);
     }
 
     public void SetSelect(bool isSelected) => SetVisual(ref _isSelected, isSelected);

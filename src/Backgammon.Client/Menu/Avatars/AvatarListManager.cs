@@ -24,7 +24,7 @@ public sealed class AvatarListManager(
     PlayerProfile profile, AvatarData catalogue, PlayerAvatars owned, NetworkManager network, CustomSceneManager scenes,
     BaseSoundManager sounds, OpenScreens screens, CoinPurchase purchase) : MenuScene(Texts.Avatar.Title), IAvatarShop, IAvatarList
 {
-    private const int Columns = 6;
+    private const int Columns = 3;
 
     private readonly List<AvatarItem> _cells = [];
     private readonly Image _preview = new(null, 232);
@@ -40,7 +40,6 @@ public sealed class AvatarListManager(
 
     public void PurchaseResponse(ParamObject answer)
     {
-        _confirmation?.Close();
         if (answer.ContainsKey(PurchaseKeys.NotEnoughCoin))
         {
             TopBar.OpenNotEnoughCoinDialog();
@@ -48,12 +47,16 @@ public sealed class AvatarListManager(
         }
 
         var code = (AvatarType)answer.GetInt(PurchaseKeys.PlayerAvatar);
-        if (!owned.Exist(code))
-            owned.Add(code);
         if (!answer.ContainsKey(PurchaseKeys.AlreadyHas))
+        {
+            if (!owned.Exist(code))
+                owned.Add(code);
             Pay(catalogue.Item(code).Price, answer);
+        }
+
         TopBar.ChangeAvatar((int)code);
         ChangeAvatar();
+        _confirmation?.Close();
     }
 
     protected override void Awake() => screens.Register(this, Lifetime);

@@ -29,10 +29,9 @@ public sealed class AccountChoice(NetworkManager network, IPreferences preferenc
 
     public void SelectPreviousAccount(int id) => Recover(id, password: null);
 
-    /// <summary>An id that is no number is sent as 0.</summary>
+    /// <summary>An id that is no number is sent as 0; the code goes as typed, even empty.</summary>
     public void LoginWithPassword(string id, string password) =>
-        Recover(
-            int.TryParse(Locale.ToAsciiDigits(id), CultureInfo.InvariantCulture, out var number) ? number : 0, Locale.ToAsciiDigits(password));
+        Recover(int.TryParse(Locale.ToAsciiDigits(id), CultureInfo.InvariantCulture, out var number) ? number : 0, password);
 
     private static void Begin(UserOnBoarding step)
     {

@@ -1,5 +1,6 @@
 using Backgammon.Client.Look;
 using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 
 namespace Backgammon.Client.Menu.Loading;
@@ -22,7 +23,7 @@ public sealed class LoadingBar : View
     protected override Node Build() => new Column(Theme.SmallGap)
     {
         _bar,
-        new Label(() => Texts.Common.Percent.With(Percent), TextStyles.Amount).CenterText(),
+        new Label(() => Text.Digits($"{Percent}%"), TextStyles.Amount).CenterText(),
     };
 
     protected override void Update()

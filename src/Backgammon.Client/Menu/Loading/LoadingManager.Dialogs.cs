@@ -25,22 +25,18 @@ public sealed partial class LoadingManager
         CustomSceneManager.Instance?.Flush();
     }
 
-    public void OpenFinderNotice(GameServerApiOutput notice)
-    {
-        var exit = Button.Quiet(Either(notice.ExitButton, Texts.Connection.Exit), window.Quit);
-        Button[] buttons = string.IsNullOrEmpty(notice.Url)
-            ? [exit]
-            : [Button.Primary(Either(notice.Button, Texts.Loading.ReadMore), () => web.Open(notice.Url)), exit];
-        Present(new StatusDialog(
-            Either(notice.Mode, Texts.Loading.NoticeTitle), Illustrations.Megaphone,
-            Either(notice.Message, Texts.Loading.Notice), buttons));
-    }
+    /// <summary>The finder's own words, as it sent them; its second button quits.</summary>
+    // The quitting button keeps our word when the finder names none: a blank button would end the game unannounced.
+    public void OpenFinderNotice(GameServerApiOutput notice) => Present(new StatusDialog(
+        notice.Mode ?? "", Illustrations.Megaphone, notice.Message ?? "",
+        Button.Primary(notice.Button ?? "", () => web.Open(notice.Url ?? "")),
+        Button.Quiet(Either(notice.ExitButton, Texts.Connection.Exit), window.Quit)));
 
     public void ShowLoginError(LoginErrorCode error) => Present(error switch
     {
         LoginErrorCode.ClientTooOld => HardUpdateDialog(),
         LoginErrorCode.Maintenance => MaintenanceDialog(),
-        LoginErrorCode.ServerFull => ServersFullDialog(),
+        LoginErrorCode.ServerFull => MaintenanceDialog(),
         LoginErrorCode.BadCredentials =>
             new StatusDialog(
                 Texts.Loading.LoginFailedTitle, Illustrations.AccountKey, Texts.Loading.AccountInvalid, TryAgainButton(), ExitButton()),
@@ -66,11 +62,8 @@ public sealed partial class LoadingManager
             case ServerStatus.NeedHardUpdate:
                 StopAt(HardUpdateDialog(details.Message));
                 break;
-            case ServerStatus.UnderMaintenance:
+            case ServerStatus.UnderMaintenance or ServerStatus.AllServersAreFull:
                 StopAt(MaintenanceDialog(details.Message));
-                break;
-            case ServerStatus.AllServersAreFull:
-                StopAt(ServersFullDialog(details.Message));
                 break;
         }
     }
@@ -113,10 +106,6 @@ public sealed partial class LoadingManager
     private StatusDialog MaintenanceDialog(string? message = null) =>
         new(
             Texts.Loading.MaintenanceTitle, Illustrations.Maintenance, Either(message, Texts.Loading.Maintenance), TryAgainButton(), ExitButton());
-
-    private StatusDialog ServersFullDialog(string? message = null) =>
-        new(
-            Texts.Loading.ServersFullTitle, Illustrations.Hourglass, Either(message, Texts.Loading.ServersFull), TryAgainButton(), ExitButton());
 
     private Button UpdateButton() => Button.Primary(Texts.Loading.Update, () => intents.OpenStorePage(Statics.MarketUrl));
 

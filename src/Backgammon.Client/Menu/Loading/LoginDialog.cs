@@ -22,7 +22,8 @@ public sealed class LoginDialog(AccountChoice choice, Action back) : Dialog(Text
 
     private bool HasAccounts => _rows.Children.Count > 0;
 
-    private bool IsFilledIn => _id.Value != "" && _code.Value != "";
+    // The code may be empty, but an empty id would ask for this device's accounts rather than log in to one.
+    private bool IsFilledIn => _id.Value != "";
 
     public void ShowAccounts(ParamObjectArray accounts)
     {

@@ -16,8 +16,14 @@ public sealed class ExitDialog(IWindow window, BaseSoundManager sounds) : Dialog
     {
         new Image(Illustrations.Exit),
         new Label(Texts.MainMenu.ExitQuestion),
-        new Row(Theme.Padding) { Button.Danger(Texts.MainMenu.Exit, OnConformExit), Button.Secondary(Texts.MainMenu.Stay, Dismiss) },
+        new Row(Theme.Padding) { Button.Danger(Texts.MainMenu.Exit, OnConformExit), Button.Secondary(Texts.MainMenu.Stay, OnCancelExit) },
     };
+
+    private void OnCancelExit()
+    {
+        sounds.PlaySimpleClickSound();
+        Close();
+    }
 
     private void OnConformExit()
     {

@@ -1,5 +1,4 @@
 using Backgammon.Client.Foundation.Analytics;
-using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Tables.Panels;
 using Backgammon.Client.Shell.TopBar;
@@ -51,10 +50,11 @@ public sealed partial class MainMenuManager
     {
         if (AskToRemoveOwnTable())
             return;
+
+        // A practice game left behind would otherwise make this search's match look like one against the bot.
         preferences.SetOn(PrefKeys.IsOfflineGame, false);
-        (Statics.EnableSpecialGamePlay, Statics.GameMode, Statics.LastSelectedLeague) = (false, GameMode.Online, LeagueType.League3);
         Add(search);
-        search.Open(LeagueType.League3, friendId);
+        search.Open(search.SelectedLeague, friendId);
     }
 
     /// <summary>A player whose table waits for a guest can't start another game. Returns whether that is so.</summary>
@@ -68,7 +68,7 @@ public sealed partial class MainMenuManager
     private void OnBtnShop_Click()
     {
         scenes.ShopSceneSelectedTab = MenuNavigation.CoinTab;
-        GoTo(Statics.SceneNames.Shop);
+        scenes.OpenScene(Statics.SceneNames.Shop);
     }
 
     private void OnBtnSupport_Click() => App.Get<WebGate>().Open(Statics.SupportLink);

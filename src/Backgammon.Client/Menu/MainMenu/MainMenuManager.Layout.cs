@@ -35,7 +35,7 @@ public sealed partial class MainMenuManager
     private const float ArrivalRise = 36;
 
     private readonly List<Node> _arrivals = [];
-    private readonly ArrowTutorial _arrow = new(analytics);
+    private readonly ArrowTutorial _arrow = new(analytics, preferences);
 
     protected override IPicture Ground => App.Localizer.SelectedLocale.IsRightToLeft ? Backdrops.GroundLitLeft : Backdrops.GroundLitRight;
 
@@ -71,7 +71,7 @@ public sealed partial class MainMenuManager
 
     private Column WaysToPlay()
     {
-        var (online, table, practice) = (MenuTiles.Online(), MenuTiles.PrivateTable(OnBtnPlay_ExclusiveGame_Click), MenuTiles.Practice());
+        var (online, table, practice) = (MenuTiles.Online(), MenuTiles.PrivateTable(), MenuTiles.Practice());
         online.Setup(OnBtnPlay_Click);
         table.Setup(OnBtnPlay_ExclusiveGame_Click);
         practice.Setup(() => OnBtnPlay_OfflineGame_Click(practice));
@@ -89,14 +89,14 @@ public sealed partial class MainMenuManager
 
     private Row Destinations()
     {
-        var friends = Button.Dock(Icons.Users, Texts.MainMenu.Friends, () => GoTo(Statics.SceneNames.FriendList));
+        var friends = Button.Dock(Icons.Users, Texts.MainMenu.Friends, () => scenes.OpenScene(Statics.SceneNames.FriendList));
         Add(new FeatureEnabler(new FriendListButtonInMainMenu(friends, friends.Children[0], profile)));
         var invite = Button.Dock(Icons.UserPlus, Texts.MainMenu.Invite, () => GoTo(Statics.SceneNames.Invite));
 
         return new Row(Theme.Gap)
         {
             Button.Dock(Icons.Store, Texts.MainMenu.Shop, OnBtnShop_Click).Growing(),
-            Button.Dock(Icons.Trophy, Texts.MainMenu.Leaders, () => GoTo(Statics.SceneNames.LeaderBoard)).Growing(),
+            Button.Dock(Icons.Trophy, Texts.MainMenu.Leaders, () => scenes.OpenScene(Statics.SceneNames.LeaderBoard)).Growing(),
             new Node { friends, App.Create<FriendListButtonNotificationPresenter>() }.Growing(),
             new Node { invite, App.Get<MainMenuInvitationPresenter>() }.Growing(),
         };
@@ -108,7 +108,7 @@ public sealed partial class MainMenuManager
         new Column(Theme.SmallGap)
         {
             MenuTiles.Shortcut(Icons.Ticket, Texts.MainMenu.GiftCode, OnDialogButton<GiftCode>),
-            MenuTiles.Shortcut(Icons.Swords, Texts.MainMenu.PlayById, OnDialogButton<PlayFriendDialog>),
+            MenuTiles.Shortcut(Icons.Swords, Texts.MainMenu.PlayById, Open<PlayFriendDialog>),
             new TutorialButtonActivator
             {
                 MenuTiles.Shortcut(Icons.GraduationCap, Texts.MainMenu.Tutorial, () => startup.ShowTutorialPopup(forceToShow: true)),

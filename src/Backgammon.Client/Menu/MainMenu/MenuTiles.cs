@@ -40,12 +40,11 @@ internal static class MenuTiles
         new Node { Image.Fill(Backdrops.GoldGlow), new Image(Emblems.DiceStar) },
     }.Padded(Insets.Symmetric(Theme.Margin, 0)));
 
-    public static EffectedButtonView PrivateTable(Action onLocked)
+    public static EffectedButtonView PrivateTable()
     {
         var players = new Row(10) { new Image(Look.Art.Avatars.Of(2), 80), new Image(Look.Art.Avatars.Of(3), 80) };
         var tile = Tile(Tone.Secondary, players, Texts.MainMenu.PrivateTable, Texts.MainMenu.PrivateTableHint);
-        tile.WhenDisabled.Add(
-            new Pressable(onLocked) { new Icon(Icons.Lock, 28, Palette.Gold).Aligned(Align.End, Align.Start).Spaced(14) });
+        tile.WhenDisabled.Add(new Icon(Icons.Lock, 28, Palette.Gold).Aligned(Align.End, Align.Start).Spaced(14));
         return tile;
     }
 

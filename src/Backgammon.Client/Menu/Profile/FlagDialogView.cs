@@ -37,6 +37,8 @@ public sealed class FlagDialogView(PlayerProfile profile, NetworkManager network
     protected override void OnEnable()
     {
         base.OnEnable();
+        if (profile.FlagCode.Length > 0 && FlagCodes.Parse(profile.FlagCode) is null)
+            return;
         var locale = App.Localizer.SelectedLocale;
         var others = Enum.GetValues<CountryCodes>().Except([.. Popular, .. Unlisted]);
         Countries = [.. Popular, .. others.OrderBy(NameIn(locale), StringComparer.Create(locale.Culture, ignoreCase: true))];

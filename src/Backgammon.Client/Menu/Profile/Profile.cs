@@ -14,6 +14,7 @@ using Backgammon.Client.Shell.Widgets;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
+using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol;
@@ -61,7 +62,14 @@ public sealed class Profile(
         screens.Register(this, Lifetime);
         Add(share);
         SetGeneralData([]);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
         CheckVip();
+        WhileEnabled.Listen<Action<Locale>>(
+            h => App.Localizer.SelectedLocaleChanged += h, h => App.Localizer.SelectedLocaleChanged -= h, _ => CheckVip());
     }
 
     protected override Node BuildContent() => new Row(Theme.Gap)
@@ -110,7 +118,7 @@ public sealed class Profile(
             new Row(12)
             {
                 Button.Dock(Icons.Pencil, Texts.Profile.EditName, Edit<ChangeNameDialog>).Growing(),
-                Button.Dock(Icons.Flag, Texts.Profile.EditFlag, Edit<FlagDialogView>).Growing().ShownWhen(() => TextFlag.IsFlagActive),
+                Button.Dock(Icons.Flag, Texts.Profile.EditFlag, Edit<FlagDialogView>).Growing(),
                 Button.Dock(Icons.Smile, Texts.Profile.EditAvatar, navigation.OpenAvatars).Growing(),
             },
         },

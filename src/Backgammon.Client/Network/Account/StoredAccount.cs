@@ -31,5 +31,6 @@ public sealed class StoredAccount(ICredentialStore credentials, ServerConfig con
         credentials.Delete(PasswordKey);
     }
 
+    // Keyed by server as well: another server would refuse this account, and its login error would erase it.
     private string AtHome(string key) => $"{key}@{config.Home}";
 }

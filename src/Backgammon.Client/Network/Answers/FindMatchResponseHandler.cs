@@ -56,8 +56,8 @@ public sealed class FindMatchResponseHandler(OpenScreens screens, PlayerProfile 
 
     private void StoreGameLogId(ParamObject answer)
     {
-        if (answer.ContainsKey(FindMatchKeys.GameLogId))
-            preferences.SetString(PrefKeys.GameLogId, answer.GetInt(FindMatchKeys.GameLogId).ToString(CultureInfo.InvariantCulture));
+        if (answer.ContainsKey(FindMatchKeys.GameLogId) && answer[FindMatchKeys.GameLogId].Raw is int id)
+            preferences.SetString(PrefKeys.GameLogId, id.ToString(CultureInfo.InvariantCulture));
         else
             preferences.DeleteKey(PrefKeys.GameLogId);
     }

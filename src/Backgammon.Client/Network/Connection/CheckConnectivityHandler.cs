@@ -6,13 +6,17 @@ using Backgammon.Protocol.Match;
 
 namespace Backgammon.Client.Network.Connection;
 
-/// <summary>Notices a link that is open but dead: it pings from the first login on, and gives up after too many misses.</summary>
+/// <summary>
+/// Notices a link that is open but dead: it pings from the first login on, gives up after too many misses in a row, and tells of the
+/// first answer after that.
+/// </summary>
 public sealed class CheckConnectivityHandler
 {
     private readonly SignalBus _signals;
     private readonly GameServerConnection _connection;
     private readonly Lifetime _lifetime;
     private Lifetime? _pinging;
+    private bool _started;
     private int _misses;
     private bool _isTimeOuted;
 
@@ -26,8 +30,11 @@ public sealed class CheckConnectivityHandler
 
     private void OnReceivedMessage(ServerMessage message)
     {
-        if (message is ServerMessage.Login)
+        if (message is ServerMessage.Login && !_started)
+        {
+            _started = true;
             StartAfresh();
+        }
         else if (message is ServerMessage.Extension { Command: ServerOpCodes.PingPong })
             OnReceivePing();
     }
@@ -57,7 +64,7 @@ public sealed class CheckConnectivityHandler
             await pinging.Wait(Statics.PingDelay);
             Guard.Run(() => _connection.ClientInstance.SendExtension(ServerOpCodes.PingPong, []));
             await pinging.Wait(Statics.PingDoneDuration);
-            if (++_misses != Statics.NumberOfFailedPingAttempts)
+            if (_isTimeOuted || ++_misses != Statics.NumberOfFailedPingAttempts)
                 continue;
             _isTimeOuted = true;
             Guard.Run(OnTimeOut);

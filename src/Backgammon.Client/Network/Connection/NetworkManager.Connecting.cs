@@ -14,14 +14,16 @@ public sealed partial class NetworkManager
 {
     private const int ConnectDelaySeconds = 4;
 
-    /// <summary>Keeps a server that refuses at once from being hammered, and the retry dialog up long enough to be read.</summary>
+    // In a match every refused attempt falls back and connects again: without a pause, a server that refuses at once would be hammered.
     private const int FallbackDelaySeconds = 1;
 
     /// <summary>The discovery or fall-back that will lead to a connection. Any other attempt to connect ends it.</summary>
     private Lifetime? _preparation;
     private bool _isCoordinatorZone;
     private bool _isForceLogin;
-    private bool _hasFailedBefore;
+
+    /// <summary>Failed attempts since the last give-up. A success leaves it as it is, so after one failure the next one gives up.</summary>
+    private int _tryConnectToServerCount;
 
     /// <summary>The server can't be reached.</summary>
     public event Action? DetectConnectionProblem;
@@ -83,7 +85,7 @@ public sealed partial class NetworkManager
     {
         Log.Info("NetworkManager==> DestroyConnection ");
         _preparation?.End();
-        ExpectsConnection = _hasFailedBefore = false;
+        ExpectsConnection = false;
         connection.Destroy();
     }
 
@@ -122,8 +124,6 @@ public sealed partial class NetworkManager
     {
         App.Signals.Fire(new ConnectionSuccess());
         screens.Find<ILoadingScreen>()?.HideConnectingToServer();
-        var failedBefore = _hasFailedBefore;
-        _hasFailedBefore = !success;
         if (success)
         {
             SendLoginRequest(_isCoordinatorZone);
@@ -132,10 +132,15 @@ public sealed partial class NetworkManager
 
         var job = Lifetime.Restart(ref _preparation);
         App.Signals.Fire(new ConnectionFailed());
-        if (failedBefore && !IsInMatch)
+        if (_tryConnectToServerCount++ != 0 && !IsInMatch)
+        {
+            _tryConnectToServerCount = 0;
             GiveUp();
+        }
         else
+        {
             FallBack(job).Forget();
+        }
     }
 
     /// <summary>If the network is there at all, asks the coordinator file for another address.</summary>
@@ -146,6 +151,7 @@ public sealed partial class NetworkManager
         await job.Wait(FallbackDelaySeconds);
         if (!await web.CanReach(Statics.DomainToCheckInternetConnection, job))
         {
+            _tryConnectToServerCount = 0;
             GiveUp();
             return;
         }
@@ -163,6 +169,7 @@ public sealed partial class NetworkManager
         }
     }
 
+    // Only the loading screen hears of a connection problem: elsewhere the retry dialog of the connect-again button would stay up for ever.
     /// <param name="tellInMatch">A match has its own panel for a dead network, but not for a server that is gone.</param>
     private void GiveUp(bool tellInMatch = false)
     {

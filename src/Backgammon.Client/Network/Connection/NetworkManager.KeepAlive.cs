@@ -33,6 +33,7 @@ public sealed partial class NetworkManager
 
     private async Task PingLater(Lifetime timer)
     {
+        // A served delay of 0 or less would send a keep-alive on every frame.
         await timer.DelayRealtime(Math.Max(1, Statics.PingDelay) * 1000);
         Ping();
     }
@@ -45,7 +46,7 @@ public sealed partial class NetworkManager
 
     private void OnPauseChanged(bool paused)
     {
-        if (!paused && User is not null)
+        if (!paused)
             ResetPinging();
     }
 }

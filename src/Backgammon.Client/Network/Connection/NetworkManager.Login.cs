@@ -33,6 +33,8 @@ public sealed partial class NetworkManager
         Log.Info($"<color='white'><b>Connecting To {config.CoordinatorIp}:{config.CoordinatorPort} ({config.GameZone})...</b></color>");
         if (!IsLoggedInBefore)
             screens.Find<ILoadingScreen>()?.RecoverAccountOrContinue();
+
+        // A logout on a connection that has dropped in the meantime would be lost, and start-up would wait for ever.
         else if (Client.IsConnected && (config.IsGameZoneHere || !config.IsNormalServer))
             SendLogoutRequest();
         else if (config.IsNormalServer)
@@ -156,6 +158,8 @@ public sealed partial class NetworkManager
             if (screens.Find<ILeagueScreen>() is not null)
                 screens.Find<IChatController>()?.JoinToRoom();
             status.Value.HideRetryToConnect();
+
+            // A loss reported while this dialog was up reconnects beneath it: left open, it would call a live connection lost.
             status.Value.HideConnectionLost();
         }
 
@@ -186,9 +190,7 @@ public sealed partial class NetworkManager
     private void OnLoginError(ClientEvent.LoginError refusal)
     {
         Log.Warning($"NetworkManager==> OnLoginError: {refusal.ErrorMessage}");
-        DestroyConnection();
-        var isAccountVoid = refusal.ErrorCode == LoginErrorCode.BadCredentials;
-        if (isAccountVoid)
+        if (refusal.ErrorCode == LoginErrorCode.BadCredentials)
         {
             Log.Warning("NetworkManager==> Player data is not valid");
             preferences.DeleteAll();
@@ -196,12 +198,12 @@ public sealed partial class NetworkManager
             LocalizationManager.ShowLocalizedToast(Texts.Toast.NOT_VALID_DATA_REOPEN_GAME);
         }
 
+        // Left alone, the loading bar would stand still for ever with nothing to press; elsewhere the reconnect's time-out answers.
         if (screens.Find<ILoadingScreen>() is { } loading)
+        {
+            DestroyConnection();
             loading.ShowLoginError(refusal.ErrorCode);
-        else if (isAccountVoid)
-            status.Value.ReturnToLoading();
-        else
-            status.Value.OpenConnectionLost(kicked: false);
+        }
     }
 
     private void Reach(UserOnBoarding step, float progress)

@@ -37,7 +37,7 @@ public sealed partial class NetworkManager
 
     public List<Room> GetAllCurrentRooms() => [.. Client.RoomList];
 
-    public void SetRoomVariable(Room room, ParamObject variables) => Client.SetRoomVariables(room, WithoutNulls(variables));
+    public void SetRoomVariable(Room room, ParamObject variables) => Client.SetRoomVariables(room, Sendable(variables));
 
     public void LeaveFriendRoomRequest() => Leave(Statics.FriendRoom);
 

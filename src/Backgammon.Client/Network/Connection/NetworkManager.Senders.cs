@@ -23,11 +23,11 @@ public sealed partial class NetworkManager
 
     public void SendRequest(string commandName) => Send(commandName);
 
-    /// <summary>A pair without a value is left out.</summary>
+    /// <summary>A pair without a value, or with a value that is not a number, text or flag, is left out.</summary>
     public void SendRequest(string commandName, IEnumerable<KeyValuePair<string, ParamValue>> parameters) =>
-        Send(commandName, WithoutNulls(parameters));
+        Send(commandName, Sendable(parameters));
 
-    public void SendRequest(string commandName, KeyValuePair<string, ParamValue> parameter) => Send(commandName, WithoutNulls([parameter]));
+    public void SendRequest(string commandName, KeyValuePair<string, ParamValue> parameter) => Send(commandName, Sendable([parameter]));
 
     public void SendRequest<T>(string commandName, T requestData) where T : BaseRequest =>
         SendRequest(commandName, JsonSerializer.Serialize(requestData, requestData.GetType()));
@@ -128,8 +128,8 @@ public sealed partial class NetworkManager
 
     public void SendNoneFunctionalRequest() => Send(AccountCommands.NoneFunctionalRequest);
 
-    private static ParamObject WithoutNulls(IEnumerable<KeyValuePair<string, ParamValue>> pairs) =>
-        new(pairs.Where(pair => !pair.Value.IsNull));
+    private static ParamObject Sendable(IEnumerable<KeyValuePair<string, ParamValue>> pairs) =>
+        new(pairs.Where(pair => pair.Value.Raw is int or string or float or bool or double));
 
     private void Send(string command, ParamObject? parameters = null) => Client.SendExtension(command, parameters);
 

@@ -8,9 +8,9 @@ namespace Backgammon.Client.Network.Connection;
 /// <param name="home">The server that the game was started for.</param>
 public sealed class ServerConfig(ServerAddress home)
 {
-    private const int DefaultCustomPort = 9958;
+    private const int DefaultPort = 9958;
 
-    private int _gamePort = home.Port;
+    private int _gamePort = DefaultPort;
 
     /// <summary>Where discovery starts. The stored account and the stored address belong to it.</summary>
     public ServerAddress Home => home;
@@ -20,11 +20,11 @@ public sealed class ServerConfig(ServerAddress home)
     /// <summary>Off the normal server, reports the time zone as UTC.</summary>
     public bool UseUtcTimeZone { get; set; }
 
-    public bool UseProductionServer { get; set; } = true;
+    public bool UseProductionServer { get; set; }
 
     public bool UseCustomServer { get; set; }
 
-    public int CustomServerPort { get; set; } = DefaultCustomPort;
+    public int CustomServerPort { get; set; } = DefaultPort;
 
     public string CustomGameZone { get; set; } = Zones.Game;
 
@@ -41,8 +41,8 @@ public sealed class ServerConfig(ServerAddress home)
 
     public int CoordinatorPort { get; set; }
 
-    /// <summary>The access string that the coordinator asks for. It is never logged.</summary>
-    public string CoordinatorPass { get; set; } = "backgammon";
+    /// <summary>The access string that the coordinator asks for, from the shipped settings. It is never logged.</summary>
+    public string CoordinatorPass { get; set; } = "";
 
     public string CoordinatorZone { get; set; } = Zones.Coordinator;
 

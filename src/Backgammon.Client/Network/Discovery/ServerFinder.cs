@@ -17,6 +17,8 @@ public sealed class ServerFinder(WebApi web, ServerConfig config, IPreferences p
     private const string IpKey = "ServerIp";
     private const string PortKey = "ServerPort";
     private const string HomeKey = "ServerHome";
+    private const string TypeKey = "Type";
+    private const string CoordinatorType = "coordinator";
 
     // An address that another server's finder gave must not be sent this server's account.
     private ServerAddress Stored
@@ -35,6 +37,7 @@ public sealed class ServerFinder(WebApi web, ServerConfig config, IPreferences p
     /// <summary>The server to connect to, or null when a finder has stopped the start with a notice.</summary>
     public async Task<ServerAddress?> Query(GameServerApiInput input, Lifetime lifetime)
     {
+        Seed();
         var search = new Search(lifetime.Child());
         for (var index = 1; index <= Finders; index++)
             GetGameServer(index, input, search).Forget();
@@ -43,6 +46,15 @@ public sealed class ServerFinder(WebApi web, ServerConfig config, IPreferences p
         var found = search.IsOver ? search.Found : Stored;
         search.Requests.End();
         return found;
+    }
+
+    // The home's own port rather than a fixed one: the fall-back must reach the server that this game was started for.
+    private void Seed()
+    {
+        if (preferences.HasKey(IpKey))
+            return;
+        Stored = config.Home;
+        preferences.SetString(TypeKey, CoordinatorType);
     }
 
     private async Task GetGameServer(int index, GameServerApiInput input, Search search)
@@ -65,6 +77,7 @@ public sealed class ServerFinder(WebApi web, ServerConfig config, IPreferences p
             search.Requests.End();
             screens.Find<ILoadingScreen>()?.OpenFinderNotice(answer);
         }
+        // An empty or unusable address is not stored: the game would then connect to nothing at every start.
         else if (new ServerAddress(ip, port) is { IsValid: true } address)
         {
             search.Found = Stored = address;

@@ -11,17 +11,20 @@ using Backgammon.Engine.Widgets;
 namespace Backgammon.Client.Network.Status;
 
 /// <summary>
-/// The dialogs that tell of the connection. They lie over every scene and its dialogs, and the back key doesn't close them.
+/// The dialogs that tell of the connection. They lie over every scene and its dialogs; the back key closes them, a click beside them not.
 /// </summary>
 public sealed class GameStatusManager(NetworkManager network, GameServerConnection connection, IWindow window)
     : StaticInstance<GameStatusManager>
 {
     private Modal? _retry;
     private Modal? _connectionLost;
+    private bool _isKicked;
 
     public bool IsShowingRetry => _retry is { IsOpen: true };
 
     public bool IsShowingConnectionLost => _connectionLost is { IsOpen: true };
+
+    public bool IsShowingKicked => IsShowingConnectionLost && _isKicked;
 
     public void OpenRetryToConnect()
     {
@@ -35,6 +38,7 @@ public sealed class GameStatusManager(NetworkManager network, GameServerConnecti
     {
         HideRetryToConnect();
         HideConnectionLost();
+        _isKicked = kicked;
         _connectionLost = Present(new StatusDialog(
             Texts.Connection.LostTitle,
             kicked ? Illustrations.Warning : Illustrations.NoConnection,
@@ -88,6 +92,7 @@ public sealed class GameStatusManager(NetworkManager network, GameServerConnecti
     {
         // The answer that the overlay waits for won't come any more.
         WaitingPanel.Instance?.DisplayWaitingDialog(false);
+        (dialog.IsDismissible, dialog.IsDismissedFromOutside) = (true, false);
         Add(dialog);
         dialog.Show();
         return dialog;

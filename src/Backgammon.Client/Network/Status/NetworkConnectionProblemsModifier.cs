@@ -39,8 +39,12 @@ public sealed class NetworkConnectionProblemsModifier
 
     private void OnConnectionLost(ConnectionLost loss)
     {
-        // The keep-alives go on reporting a loss that a dialog has explained already.
-        if (IsInMatch || _status.IsShowingConnectionLost || (IsLoading && !_network.ExpectsConnection))
+        // A loading screen that has ended the connection itself has its own dialog up.
+        if (IsInMatch || (IsLoading && !_network.ExpectsConnection))
+            return;
+
+        // The kicked dialog waits for the player: a keep-alive's later report of that loss must not reconnect behind it.
+        if (_status.IsShowingKicked)
             return;
 
         // A kick means that the account is in use elsewhere: reconnecting unasked, the two would throw each other out for ever.
@@ -69,12 +73,16 @@ public sealed class NetworkConnectionProblemsModifier
         if (_connection.ClientInstance.IsConnected)
             return;
         _status.OpenRetryToConnect();
-        if (_connection.ClientInstance.IsConnecting || _timeout is { HasEnded: false })
+
+        // An attempt still connecting keeps its time-out: nothing else would end it if it hangs.
+        if (_connection.ClientInstance.IsConnecting)
             return;
+        _timeout?.End();
         _connection.Destroy();
         _network.ForceToConnectAndLogin();
     }
 
+    // The connect-again button reconnects too, and a connection that hangs would otherwise keep its retry dialog up for ever.
     private void OnReconnectStarted()
     {
         if (!IsInMatch || _status.IsShowingRetry)

@@ -13,15 +13,17 @@ public sealed class WebApi(IHttpRequest requests, HttpSender sender, IHttpRespon
     /// <summary>The answer, or null if the transfer or the server failed or the answer is no <typeparamref name="T"/>.</summary>
     public Task<T?> Get<T>(string url, Lifetime lifetime) where T : class => Ask<T>(requests.Get(url), lifetime);
 
-    /// <inheritdoc cref="Get"/>
+    /// <summary>The answer, or null if the transfer failed or the answer is no <typeparamref name="T"/>.</summary>
+    /// <remarks>A body sent with an error status is an answer too: a finder may serve its maintenance notice with a 503.</remarks>
     public Task<T?> Post<T>(string url, IEnumerable<KeyValuePair<string, string>> form, Lifetime lifetime) where T : class =>
-        Ask<T>(requests.Post(url, form), lifetime);
+        Ask<T>(requests.Post(url, form), lifetime, errorBodyAnswers: true);
 
-    private async Task<T?> Ask<T>(HttpRequestMessage request, Lifetime lifetime) where T : class
+    private async Task<T?> Ask<T>(HttpRequestMessage request, Lifetime lifetime, bool errorBodyAnswers = false) where T : class
     {
-        // An error page in JSON is no answer either: it must neither replace a stored address nor stop the start.
         var transfer = await sender.Send(request, lifetime);
-        if (transfer.Result != TransferResult.Success)
+        var answered = transfer.Result == TransferResult.Success
+            || (errorBodyAnswers && transfer.Result == TransferResult.ProtocolError && transfer.Body != "");
+        if (!answered)
         {
             Log.Warning(transfer.ErrorMessage);
             return null;

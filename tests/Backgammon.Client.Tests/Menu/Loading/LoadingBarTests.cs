@@ -15,7 +15,7 @@ public sealed class LoadingBarTests : IDisposable
         var bar = _host.Show(new LoadingBar());
         bar.EaseTo(0.43f);
         _host.Wait(0.1);
-        Assert.Equal(["۲۰٪"], _host.ShownTexts);
+        Assert.Equal(["۲۰%"], _host.ShownTexts);
         _host.Wait(3);
         Assert.Equal(40, bar.Percent);
 

@@ -33,7 +33,8 @@ public sealed class FindMatchManagr(
         Found,
     }
 
-    public LeagueType SelectedLeague { get; private set; }
+    /// <summary>Until a tier is chosen, as for a search by a friend's id, the cheapest.</summary>
+    public LeagueType SelectedLeague { get; private set; } = LeagueType.League3;
 
     /// <summary>The only opponent to accept, or 0 for anyone.</summary>
     public int FriendId { get; private set; }
@@ -71,15 +72,15 @@ public sealed class FindMatchManagr(
         if (_phase is Phase.Idle or Phase.Found)
             return;
 
+        // Left set, it would turn every invitation away for the rest of the run.
         (_phase, _stage.Active, network.IsGameStarting) = (Phase.Idle, false, false);
-        sounds.ChangeBGMusic();
         Ended?.Invoke();
     }
 
     protected override void Awake()
     {
         screens.Register(this, Lifetime);
-        _stage.CancelButton.Clicked += OnBtnCancel_Click;
+        _stage.CancelButton.Clicked += CancelSearch;
         Add(_stage.Hidden());
 
         // The server forgets a search when the connection goes, so no answer would ever come.
@@ -87,12 +88,6 @@ public sealed class FindMatchManagr(
     }
 
     protected override bool OnBackKey() => IsShowing;
-
-    private void OnBtnCancel_Click()
-    {
-        sounds.PlaySimpleBackSound();
-        CancelSearch();
-    }
 
     private async Task SendAfterDelay()
     {

@@ -42,11 +42,11 @@ public sealed class SettingsPanel(
                 Locales.Select(locale => (Text)Texts.Language.OwnName.With().In(locale)),
                 index => ChangeLanguage(Locales[index].Code),
                 Locales.ToList().IndexOf(App.Localizer.SelectedLocale)).Sized(220, 44).Unmirrored(),
-            new Pressable(Open<LangDialogue>) { new LangBtn() },
+            new Pressable(OpenWithBackSound<LangDialogue>) { new LangBtn() },
         }),
         new Row(12)
         {
-            Button.Secondary(Texts.Settings.ChangeName, Open<ChangeNameDialog>).WithIcon(Icons.Pencil),
+            Button.Secondary(Texts.Settings.ChangeName, OpenWithBackSound<ChangeNameDialog>).WithIcon(Icons.Pencil),
             Button.Secondary(Texts.Settings.RecoveryCode, Open<RecoveryCodeDialog>).WithIcon(Icons.KeyRound),
         }.Spaced(new Insets(Top: 4)),
         new Row(12)
@@ -55,6 +55,12 @@ public sealed class SettingsPanel(
             App.Create<ShareLogFile>(),
         },
     };
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Log.Info($"{new string('>', 29)} {scenes}");
+    }
 
     protected override void Dismiss()
     {
@@ -78,6 +84,12 @@ public sealed class SettingsPanel(
     private void Open<TDialog>() where TDialog : Modal
     {
         sounds.PlaySimpleClickSound();
+        scenes.OpenDialog(App.Get<TDialog>());
+    }
+
+    private void OpenWithBackSound<TDialog>() where TDialog : Modal
+    {
+        sounds.PlaySimpleBackSound();
         scenes.OpenDialog(App.Get<TDialog>());
     }
 }

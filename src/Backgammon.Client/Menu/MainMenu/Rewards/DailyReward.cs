@@ -38,6 +38,7 @@ public sealed class DailyReward(
             _gift,
             new Column
             {
+                // "سکه روزانه" ("Daily coins") in Persian, and translated: fixed in Persian, it would leave an English player reading Persian.
                 new Label(Texts.DailyReward.Title, TextStyles.Subheading).OneLine(),
                 new Label(() => IsTaken ? Texts.DailyReward.ComeBack : Texts.DailyReward.Ready, TextStyles.Caption).OneLine(),
             }.Growing(),

@@ -1,4 +1,3 @@
-using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Shell.Widgets;
@@ -19,14 +18,14 @@ public sealed class DoubleRewardDialog(Action<bool> onChoice) : DialogueView(Tex
         new Label(Texts.DailyReward.DoubleOffer),
         new Row(Theme.Padding)
         {
-            Choice(Treasure.Heap(1), Statics.RewardDailyCoins, Button.Secondary(Texts.DailyReward.Take, () => onChoice(false))),
-            Choice(Treasure.Heap(3), 2 * Statics.RewardDailyCoins,
-                Button.Primary(Texts.DailyReward.Double, () => onChoice(true)).WithIcon(Icons.Play)),
+            Choice(Treasure.Heap(1), Button.Secondary(Texts.DailyReward.Take, () => onChoice(false))),
+            Choice(Treasure.Heap(3), Button.Primary(Texts.DailyReward.Double, () => onChoice(true)).WithIcon(Icons.Play)),
         },
     };
 
-    private static Well Choice(IPicture heap, int coins, Button take) => new Well(Theme.PanelRadius)
+    // The server decides the amount, so no figure is shown before it answers.
+    private static Well Choice(IPicture heap, Button take) => new Well(Theme.PanelRadius)
     {
-        new Column(12) { new Image(heap) { Height = 130 }, new CoinAmount(coins, size: 28).Aligned(Align.Center), take.Large() },
+        new Column(12) { new Image(heap) { Height = 130 }, take.Large() },
     }.Padded(Theme.Padding).Growing();
 }

@@ -5,7 +5,6 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Network.Requests;
 using Backgammon.Client.Shell.Coins;
 using Backgammon.Engine.Core;
-using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Platform;
 using Backgammon.Engine.Storage;
@@ -13,7 +12,7 @@ using Backgammon.Protocol.Requests;
 
 namespace Backgammon.Client.Menu.MainMenu.Rewards;
 
-/// <summary>Opens the game's channel. While the reward for joining is open it shows it, and claims it on the player's return.</summary>
+/// <summary>Offers the reward for joining the game's channel, opens it and claims the reward on the player's return; then it goes.</summary>
 public sealed class TelegramBtn(
     IJoinTelegramRewApi api, PlayerProfile profile, IPreferences preferences, IIntents intents, IAnalytics analytics, MenuAlerts alerts,
     CoinParticle coins) : View
@@ -26,11 +25,12 @@ public sealed class TelegramBtn(
 
     private bool IsRewardOpen => HasLevel && preferences.HasKey(ReceivedKey) && !preferences.IsOn(ReceivedKey);
 
+    /// <summary>Before the server has said whether the reward is still open, the button shows as well.</summary>
+    private bool IsShown => HasLevel && !preferences.IsOn(ReceivedKey);
+
     protected override Node Build() => new Node
     {
-        Button.Dock(Icons.Send, Texts.MainMenu.Channel, OnClick),
-        new Badge(Texts.MainMenu.JOIN_TELEGRAM_REWARD.With(Statics.JoinTelegramCoinReward)) { Margin = new Insets(Top: -14) }
-            .Aligned(Align.Center, Align.Start).ShownWhen(() => IsRewardOpen),
+        Button.Dock(Icons.Send, Texts.MainMenu.JOIN_TELEGRAM_REWARD.With(Statics.JoinTelegramCoinReward), OnClick).ShownWhen(() => IsShown),
     };
 
     protected override void Start()
@@ -45,7 +45,7 @@ public sealed class TelegramBtn(
     // A press before the server has said whether the reward is still open counts too: the claim waits for that answer.
     private void OnClick()
     {
-        if (HasLevel && !preferences.IsOn(ReceivedKey))
+        if (IsShown)
             preferences.SetOn(ClickedKey);
         intents.Start(new Intent(Statics.TelegramLink ?? "", MessengerPackage));
     }

@@ -13,7 +13,7 @@ using Backgammon.Engine.Storage;
 
 namespace Backgammon.Client.Menu.MainMenu.Startup;
 
-/// <summary>Asks a newcomer for his name and face. Backing out sends what is there; the server's answer closes it.</summary>
+/// <summary>Asks a newcomer for his name and face. The back key sends what is there, a click beside it nothing; the answer closes it.</summary>
 public sealed class FirstNameDialog(
     NetworkManager network, PlayerProfile profile, AvatarData avatars, IPreferences preferences, BaseSoundManager sounds,
     AnalyticsManager analytics) : DialogueView(Texts.MainMenu.FirstNameTitle)
@@ -26,6 +26,12 @@ public sealed class FirstNameDialog(
     private SelectAvatar? _selected;
 
     protected override float WindowWidth => 620;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        IsDismissedFromOutside = false;
+    }
 
     protected override Node Build()
     {

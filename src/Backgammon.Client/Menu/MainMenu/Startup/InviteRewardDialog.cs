@@ -28,6 +28,7 @@ public sealed class InviteRewardDialog(PlayerProfile profile, CoinParticle coins
     };
 
     /// <summary>Names the VIP time in whole days, as a day or more; a reward of coins alone says only that.</summary>
+    // The one wording with its days would promise a VIP time of "0 days" for a reward of coins alone.
     private Text Message => TimeSpan.FromSeconds(profile.InviteRewardVip).Days switch
     {
         0 => Texts.MainMenu.INVITE_REWARD_COINS.With(profile.InviteReward),

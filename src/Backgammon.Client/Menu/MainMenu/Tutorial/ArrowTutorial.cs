@@ -1,17 +1,19 @@
 using System.Numerics;
 using Backgammon.Client.Foundation.Analytics;
+using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Engine.Animation;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
+using Backgammon.Engine.Storage;
 using Backgammon.Engine.Widgets;
 using SkiaSharp;
 
 namespace Backgammon.Client.Menu.MainMenu.Tutorial;
 
-/// <summary>Dims the menu but for one button, and points a newcomer at it. The top bar stays in reach, for the language.</summary>
+/// <summary>Dims the menu, its top bar too, but for one button, and points a newcomer at it from a moment after the menu starts.</summary>
 public sealed class ArrowTutorial : Node
 {
     private const float AppearDelay = 0.25f;
@@ -24,13 +26,14 @@ public sealed class ArrowTutorial : Node
         canvas.Shape("M6 36L44 6V23H90V49H44V66Z", Palette.Trim, Brush.Solid(Palette.Ivory).Stroke(2.5f)));
 
     private readonly AnalyticsManager _analytics;
+    private readonly IPreferences _preferences;
     private readonly Image _arrow = new(Arrow);
     private readonly Row _pointer;
     private float _swing;
 
-    public ArrowTutorial(AnalyticsManager analytics)
+    public ArrowTutorial(AnalyticsManager analytics, IPreferences preferences)
     {
-        (_analytics, Active, TakesPointer, Alpha, Margin) = (analytics, false, true, 0, new Insets(Top: Theme.TopBarHeight + 1));
+        (_analytics, _preferences, TakesPointer, Alpha) = (analytics, preferences, true, 0);
         var caption = new Panel
         {
             new Column { new Label(Texts.Tutorial.LetsGo, TextStyles.Heading).Colored(Palette.Gold), new Label(Texts.Tutorial.StartHere) },
@@ -43,7 +46,13 @@ public sealed class ArrowTutorial : Node
 
     private SKRect Opening => TutsTarget is null ? SKRect.Empty : ScreenTransform.Invert().MapRect(TutsTarget.ScreenBounds);
 
-    protected override void Start() => TutorialArrowAppearing().Forget();
+    protected override void Start()
+    {
+        if (_preferences.IsOn(PrefKeys.TutorialsCompleted) || App.Scenes.ActiveName != Statics.SceneNames.MainMenu)
+            Active = false;
+        else
+            TutorialArrowAppearing().Forget();
+    }
 
     protected override void LateUpdate()
     {

@@ -7,6 +7,7 @@ using Backgammon.Client.Look.Art;
 using Backgammon.Client.Shell.Video;
 using Backgammon.Client.Shell.Widgets;
 using Backgammon.Engine.Animation;
+using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Storage;
@@ -68,16 +69,20 @@ public sealed class TutorialDialog(IPreferences preferences, BaseSoundManager so
     }
 
     // It closes before anyone is told, so that the dialog which opens next is not the one that gets closed.
+    // A fault on the way is logged and passed over, so that the dialog closes whatever happens.
     protected override void Dismiss()
     {
-        _stage.KillTweens();
-        Video.Player.ResetVideoPlayer();
-        Video.Active = false;
-        if (preferences.IsOn(PrefKeys.MusicToggle))
-            sounds.UnMuteMusic();
+        Guard.Run(() =>
+        {
+            _stage.KillTweens();
+            Video.Player.ResetVideoPlayer();
+            Video.Active = false;
+            if (preferences.IsOn(PrefKeys.MusicToggle))
+                sounds.UnMuteMusic();
+        });
         base.Dismiss();
-        analytics.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.tutorial_video_closed);
-        Dismissed?.Invoke();
+        Guard.Run(() => analytics.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.tutorial_video_closed));
+        Guard.Raise(Dismissed);
     }
 
     private void ToggleDontAskAgain(bool active) => preferences.SetOn(DontAskAgainKey, active);
