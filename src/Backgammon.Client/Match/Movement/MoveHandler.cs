@@ -104,6 +104,11 @@ public sealed partial class MoveHandler
             await _turn.Current.Delay(BeforeForcedMoveMs);
             await _moves.PlayLocal(move, dragged: false, forceMove: true);
         }
+        catch (OperationCanceledException)
+        {
+            Log.Info("CancellationToken requested for MovementHandler.HandleAvailableMoves()");
+            throw;
+        }
         finally
         {
             _state.MovingByForce = false;
