@@ -94,6 +94,7 @@ public sealed class ReceiveTurnHandler
         var rounds = _state.GameData.RoundArray;
         foreach (var (index, round) in log.RoundArray.Index())
         {
+            // Taken in with its turns, a new round's played turns would match themselves and never be replayed on this board.
             if (index == rounds.Count)
                 rounds.Add(new GameData.Round { RoundNumber = round.RoundNumber, WinnerUserId = round.WinnerUserId });
             else if (!rounds[index].Equals(round))
@@ -142,6 +143,8 @@ public sealed class ReceiveTurnHandler
             _hub.DiceRolledReceived();
             await _lifetime.Delay(OpeningRollMs);
             _state.FirstDiceRolled = true;
+
+            // A match that ended during the opening roll would otherwise start a clock that times out a turn nobody plays.
             if (!_state.IsGameStarted)
                 return;
         }
