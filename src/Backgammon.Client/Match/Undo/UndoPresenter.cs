@@ -77,6 +77,8 @@ public sealed class UndoPresenter
             return;
         ResetUndoButton();
         await _undo.UndoMove();
+
+        // Shown again after a time-out, or while a forced move waits to play, a click would take a move back from under them.
         if (_undo.CanUndo && _state is { IsTimeRunning: true, MovingByForce: false })
             ShowButton();
     }
