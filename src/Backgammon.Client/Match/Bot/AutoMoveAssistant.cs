@@ -64,6 +64,7 @@ public sealed class AutoMoveAssistant
         if (!HasWork)
             return;
 
+        // Taken twice, the turn would have its remaining moves queued again behind those still playing.
         _takenTurn = _turn.Current;
         _state.CanSelectTile = false;
         _board.HideHighlights();

@@ -67,6 +67,7 @@ public sealed class ReceiveTurnHandler
         var firstNew = await TakeTurns(turns);
         if (firstNew < turns.Count - 1)
         {
+            // From the current turn, a turn that this board already shows would be played on it a second time.
             _hub.TimeOut(true);
             _hub.PlayTurn(firstNew);
         }
@@ -123,6 +124,8 @@ public sealed class ReceiveTurnHandler
     {
         Log.Info("Manual Timeout for sync");
         _hub.TimeOut(true);
+
+        // Set under a checker still in flight, the flag would be cleared by that move, and the revert not waited for.
         await _lifetime.Until(() => !_state.IsPieceMoving);
         _state.IsPieceMoving = true;
         _hub.RevertMoves();
