@@ -25,6 +25,7 @@ public sealed class GameEndHandler : IMatchEndHandler
     {
         _state.IsGameStarted = _state.IsTimeRunning = _state.CanSelectTile = _state.IsPieceMoving = _state.IsBoardUpdating = false;
 
+        // A log still being taken in holds the round's last moves, which have to be seen before the end.
         await _lifetime.Until(() => !_reception.IsBusy && _state.BufferedMoves.Count == 0 && !_state.IsPieceMoving);
         await _lifetime.Delay(SettleMs);
         _state.IsGameEnded = true;

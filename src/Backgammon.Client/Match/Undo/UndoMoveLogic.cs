@@ -26,6 +26,8 @@ public sealed class UndoMoveLogic(IGameState state, IBoardSpawner board, MoveLog
     public async Task RevertEveryLastMove()
     {
         Log.Info($"RevertEveryLastMove> LastMoveCount: {state.LastMove.Count}");
+
+        // Without a processed notice: it would offer the taken-back turn's moves again while the server's version replaces it.
         await TakeBack(moves.Played.Count);
 
         // The round may have been won by a move that doesn't count.
