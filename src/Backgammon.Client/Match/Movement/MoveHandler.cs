@@ -44,6 +44,7 @@ public sealed partial class MoveHandler
 
     private int[] LocalBoard => _state.BoardFor(_state.LocalPlayer!);
 
+    // Before the roll moves would be offered for dice not yet thrown, and after the finish a second finish would be sent.
     private bool IsPlayersMove =>
         _state is { IsLocalTurn: true, DiceRolled: true, IsTimeRunning: true, IsGameEnded: false, AutoMove: false, AreDiceUsedUp: false }
         && _moves.IsTurnOpen;
