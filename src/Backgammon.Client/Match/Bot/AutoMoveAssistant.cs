@@ -49,6 +49,8 @@ public sealed class AutoMoveAssistant
         try
         {
             await waiting.NextFrame();
+
+            // Stopping for a forced move would leave the rest of the turn to nobody: move input leaves it to auto-move.
             await waiting.Until(() => _state is { IsDiceTrowing: false, IsPieceMoving: false, MovingByForce: false });
         }
         catch (OperationCanceledException) when (waiting.HasEnded)
@@ -62,6 +64,7 @@ public sealed class AutoMoveAssistant
         if (!HasWork)
             return;
 
+        // Taken twice, the turn would have its remaining moves queued again behind those still playing.
         _takenTurn = _turn.Current;
         _state.CanSelectTile = false;
         _board.HideHighlights();

@@ -144,6 +144,7 @@ public sealed class BotMovementHandler
         }
         else if (Position.IsShutOut(_state.BoardFor(bot)))
         {
+            // Sent as the bot's moves, the pass goes out again after a reconnect: one lost with the link would leave the turn unanswered.
             SendBotMoves([]).Forget();
         }
         else if (_botState != BotState.RollingDice)

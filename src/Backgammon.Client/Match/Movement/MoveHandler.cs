@@ -31,6 +31,8 @@ public sealed partial class MoveHandler
         lifetime.Listen<Action<GameEndDTO>>(h => hub.OnGameEnded += h, h => hub.OnGameEnded -= h, _ => DisableTiles());
         lifetime.Listen(h => hub.OnTimeOut += h, h => hub.OnTimeOut -= h, OnTimeOut);
         lifetime.Listen(h => undo.Processed += h, h => undo.Processed -= h, HandleNextMove);
+
+        // Auto-move switched off before the assistant has taken the turn would leave the player no moves to tap.
         state.Observe(lifetime, nameof(IGameState.AutoMove), HandleNextMove);
         signals.Subscribe<ConnectionLost>(lifetime, _ => DisableTiles());
         signals.Subscribe<RejoinedSuccessfully>(lifetime, _ =>
@@ -42,6 +44,7 @@ public sealed partial class MoveHandler
 
     private int[] LocalBoard => _state.BoardFor(_state.LocalPlayer!);
 
+    // Before the roll moves would be offered for dice not yet thrown, and after the finish a second finish would be sent.
     private bool IsPlayersMove =>
         _state is { IsLocalTurn: true, DiceRolled: true, IsTimeRunning: true, IsGameEnded: false, AutoMove: false, AreDiceUsedUp: false }
         && _moves.IsTurnOpen;
@@ -51,11 +54,14 @@ public sealed partial class MoveHandler
 
     public void HandleNextMove()
     {
-        // A move that is under way asks again when it is done.
+        // Mid-move the board already shows the move but the dice don't, so a used die would be offered; the move asks again when done.
         if (!IsPlayersMove || _state.IsPieceMoving || _state.MovingByForce || _state.BufferedMoves.Count > 0)
             return;
+
+        // Taps stay off until moves are offered: in a forced move's wait a tap could play that same move a second time.
         DisableTiles();
         Log.Info("Calculating available Moves ===>>>");
+        _state.AvailableMoves = [];
         var moves = _state.AvailableMoves = GetAvailableMoves();
         if (moves is [var only] && !SupportedMoves.IsSupportedMove(only, LocalBoard))
             moves[0] = only.SubMoves[0];
@@ -103,6 +109,11 @@ public sealed partial class MoveHandler
         {
             await _turn.Current.Delay(BeforeForcedMoveMs);
             await _moves.PlayLocal(move, dragged: false, forceMove: true);
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("CancellationToken requested for MovementHandler.HandleAvailableMoves()");
+            throw;
         }
         finally
         {

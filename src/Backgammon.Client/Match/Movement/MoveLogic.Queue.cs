@@ -16,6 +16,8 @@ public sealed partial class MoveLogic
         {
             var ponders = !_state.IsCasual && !_state.PlayersPassedEachOther && _state.PlayerWhoHasTheTurn is { IsNpc: true };
             await _lifetime.Delay(ponders ? BotWaitTimes[_random.Next(BotWaitTimes.Length)] : BetweenMovesMs);
+
+            // Started while a checker is still moving, the move would be dropped and the board would never show it.
             await _lifetime.Until(() => !_state.IsPieceMoving);
             await Move(move, dragged: false, forceMove: false, sendMoveToServer);
         }

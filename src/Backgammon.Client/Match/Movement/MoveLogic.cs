@@ -78,6 +78,11 @@ public sealed partial class MoveLogic
             _state.LastMove.AddRange([.. hits.Select(point => new Move(point, BarOfHit, 0)), move]);
             _state.LastAvailableMoves = _state.AvailableMoves;
         }
+        catch (OperationCanceledException)
+        {
+            Log.Info("CancellationToken requested for CheckerMovement.Move()");
+            throw;
+        }
         finally
         {
             if (_state.BufferedMoves.Count > 0)

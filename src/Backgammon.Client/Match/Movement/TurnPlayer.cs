@@ -25,11 +25,13 @@ public sealed class TurnPlayer
         _state.IsBoardUpdating = true;
         try
         {
+            // Set up again, a turn already shown would have its dice thrown once more with no move to follow.
             foreach (var turn in _state.CurrentRound.TurnArray.Take(turnIndex..^1).Where(turn => !turn.PlayedByTurnPlayer).ToList())
                 await Replay(turn);
         }
         finally
         {
+            // Left set after a replayed hint, it would withhold the player's undo in his own next turn.
             _state.MovingByHint = _state.IsTimeRunning = false;
             _state.IsBoardUpdating = false;
         }

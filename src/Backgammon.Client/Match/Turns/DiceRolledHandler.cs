@@ -24,6 +24,7 @@ public sealed class DiceRolledHandler
 
     private void MatchApiOnDiceSet()
     {
+        // A notice that comes after the round has ended would throw dice over its result.
         if (_state.DiceRolled || _state.IsBoardUpdating || !_state.IsGameStarted)
             return;
         _state.DiceRolled = true;

@@ -23,9 +23,9 @@ public sealed class GameEndHandler : IMatchEndHandler
 
     private async Task End(GameEndDTO end)
     {
-        _state.IsGameStarted = _state.IsTimeRunning = _state.CanSelectTile = false;
+        _state.IsGameStarted = _state.IsTimeRunning = _state.CanSelectTile = _state.IsPieceMoving = _state.IsBoardUpdating = false;
 
-        // Clearing the moving and replay flags here would set a replay's next checker off under one still in flight.
+        // A log still being taken in holds the round's last moves, which have to be seen before the end.
         await _lifetime.Until(() => !_reception.IsBusy && _state.BufferedMoves.Count == 0 && !_state.IsPieceMoving);
         await _lifetime.Delay(SettleMs);
         _state.IsGameEnded = true;

@@ -67,6 +67,7 @@ public sealed class ReceiveTurnHandler
         var firstNew = await TakeTurns(turns);
         if (firstNew < turns.Count - 1)
         {
+            // From the current turn, a turn that this board already shows would be played on it a second time.
             _hub.TimeOut(true);
             _hub.PlayTurn(firstNew);
         }
@@ -94,6 +95,7 @@ public sealed class ReceiveTurnHandler
         var rounds = _state.GameData.RoundArray;
         foreach (var (index, round) in log.RoundArray.Index())
         {
+            // Taken in with its turns, a new round's played turns would match themselves and never be replayed on this board.
             if (index == rounds.Count)
                 rounds.Add(new GameData.Round { RoundNumber = round.RoundNumber, WinnerUserId = round.WinnerUserId });
             else if (!rounds[index].Equals(round))
@@ -122,6 +124,8 @@ public sealed class ReceiveTurnHandler
     {
         Log.Info("Manual Timeout for sync");
         _hub.TimeOut(true);
+
+        // Set under a checker still in flight, the flag would be cleared by that move, and the revert not waited for.
         await _lifetime.Until(() => !_state.IsPieceMoving);
         _state.IsPieceMoving = true;
         _hub.RevertMoves();
@@ -142,6 +146,8 @@ public sealed class ReceiveTurnHandler
             _hub.DiceRolledReceived();
             await _lifetime.Delay(OpeningRollMs);
             _state.FirstDiceRolled = true;
+
+            // A match that ended during the opening roll would otherwise start a clock that times out a turn nobody plays.
             if (!_state.IsGameStarted)
                 return;
         }

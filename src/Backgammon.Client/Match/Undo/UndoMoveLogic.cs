@@ -26,6 +26,8 @@ public sealed class UndoMoveLogic(IGameState state, IBoardSpawner board, MoveLog
     public async Task RevertEveryLastMove()
     {
         Log.Info($"RevertEveryLastMove> LastMoveCount: {state.LastMove.Count}");
+
+        // Without a processed notice: it would offer the taken-back turn's moves again while the server's version replaces it.
         await TakeBack(moves.Played.Count);
 
         // The round may have been won by a move that doesn't count.
@@ -53,14 +55,14 @@ public sealed class UndoMoveLogic(IGameState state, IBoardSpawner board, MoveLog
     {
         var move = played.Move;
         Log.Info($"Undoing {move}");
-        if (move.EndTile == Slot.Tray)
-            board.Tiles[Slot.Tray].GetLastPiece().MoveIn(0).Forget();
+        var checker = board.Tiles[move.EndTile].GetLastPiece();
         await board.Carry(move.EndTile, move.StartTile);
+        if (move.EndTile == Slot.Tray)
+            await checker.MoveIn(0);
+        if (!played.WasForced && state.LastMove.Count > 1)
+            Log.Info($"Undoing {state.LastMove[^2]} from {Slot.OpponentBar}");
         foreach (var point in played.Hits.Reverse())
-        {
-            Log.Info($"Undoing {new Move(point, Slot.OpponentBar, 0)} from {Slot.OpponentBar}");
             board.Carry(Slot.OpponentBar, point).Forget();
-        }
 
         for (var step = 0; step < played.Steps; step++)
             moves.UpdateDicesState(move, isUndo: true);

@@ -30,6 +30,8 @@ public sealed class UndoPresenter
         lifetime.Listen(h => timer.TimerTicked += h, h => timer.TimerTicked -= h, OnUndoTimeUp);
         lifetime.Listen(h => moves.Finishing += h, h => moves.Finishing -= h, ResetUndoButton);
         lifetime.Listen<Action<bool>>(h => hub.OnTimeOut += h, h => hub.OnTimeOut -= h, _ => ResetUndoButton());
+
+        // Left on at the round's end, the button would stay over the board with nothing left to take back.
         lifetime.Listen<Action<GameEndDTO>>(h => hub.OnGameEnded += h, h => hub.OnGameEnded -= h, _ => ResetUndoButton());
         lifetime.Listen(h => hub.OnRevertMoves += h, h => hub.OnRevertMoves -= h, () => undo.RevertEveryLastMove().Forget());
     }
@@ -75,6 +77,8 @@ public sealed class UndoPresenter
             return;
         ResetUndoButton();
         await _undo.UndoMove();
+
+        // Shown again after a time-out, or while a forced move waits to play, a click would take a move back from under them.
         if (_undo.CanUndo && _state is { IsTimeRunning: true, MovingByForce: false })
             ShowButton();
     }

@@ -75,6 +75,20 @@ public sealed class MoveInputTests : IDisposable
     }
 
     [Fact]
+    public void A_lone_move_still_waiting_to_play_itself_when_the_round_ends_is_called_off_and_said_so()
+    {
+        _match.Start(BoardOf((25, 1), (13, 1), (19, -2), (16, -2), (7, -2)), TurnOf(0, Me, 6, 3));
+        _match.Host.WaitUntil(() => _match.State.MovingByForce);
+
+        _match.Server.Tell(ServerOpCodes.GameEnd, new GameEndDTO { GameEndReason = GameEndReason.Normal, Winner = Rival }.Write());
+        _match.Host.Wait(1);
+
+        Assert.Equal(1, _match.Player.Board[Slot.Bar]);
+        Assert.False(_match.State.MovingByForce);
+        Assert.Equal(1, _match.Player.Logged("CancellationToken requested for MovementHandler.HandleAvailableMoves()"));
+    }
+
+    [Fact]
     public void A_die_left_over_by_the_last_checker_goes_unsaid_and_the_win_is_sent_at_once()
     {
         var noticesBeforeSending = 0;

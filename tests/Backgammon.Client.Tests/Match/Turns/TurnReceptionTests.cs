@@ -110,6 +110,8 @@ public sealed class TurnReceptionTests : IDisposable
     {
         var board = BoardOf((1, 1), (24, -1));
         _match.Start(board, TurnOf(0, Rival, 2, 1));
+        var flagsAtEnd = (Moving: true, Replaying: true);
+        _match.Host.Get<GameplayEventManager>().OnGameEnded += _ => flagsAtEnd = (_match.State.IsPieceMoving, _match.State.IsBoardUpdating);
         int[]? boardAtEnd = null;
         _match.Host.Get<GameEndHandler>().Processed += _ =>
         {
@@ -125,6 +127,7 @@ public sealed class TurnReceptionTests : IDisposable
         _match.SendRounds(new() { WinnerUserId = Rival }, new() { RoundNumber = 1, TurnArray = [opening] });
         _match.Host.WaitUntil(() => _match.Player.CanRoll);
 
+        Assert.Equal((false, false), flagsAtEnd);
         Assert.Equal(BoardOf((1, 1)), boardAtEnd);
         Assert.Equal(board, _match.Player.Board);
         Assert.True(_match.State is { RoundNumber: 1, IsGameStarted: true, LocalPlayer.IsStarterPlayer: true });

@@ -32,6 +32,7 @@ public sealed class UndoTests
         Assert.Equal(board, player.Board);
         Assert.Equal([0, 0], match.State.DiceState);
         Assert.Empty(match.State.LastMove);
+        Assert.Equal(2, player.Logged($" from {Slot.OpponentBar}"));
         Assert.Empty(match.SentTurns);
         Assert.False(match.Host.Sees(Texts.Game.Undo));
     }
