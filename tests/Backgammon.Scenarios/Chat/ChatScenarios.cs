@@ -8,6 +8,7 @@ using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Input;
 using Backgammon.Protocol.Chat;
 using Backgammon.Scenarios.Lobby;
+using Backgammon.Scenarios.Tables;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Scenarios.Chat;
@@ -153,6 +154,21 @@ public sealed class ChatScenarios
         tom.OpenChat();
         tom.Say("thanks");
         Assert.Equal(["Tom: thanks"], tom.ChatLines);
+    }
+
+    [Fact]
+    public void The_tables_screen_runs_its_chat_back_end_also_for_a_player_below_the_chats_level()
+    {
+        using var world = new World(settings: $$"""{ "chat": { "platform": "{{ChatPlatform.Node}}", "minLevel": 50 } }""");
+        var guest = world.Guest("Novice");
+        var socket = guest.Get<DataSocketController>();
+        guest.OpenTables();
+        guest.Wait(1);
+        Assert.True(socket.IsSocketInitialized() && !guest.Sees(Texts.Chat.Open));
+
+        guest.Click(Icons.ArrowLeft);
+        guest.WaitForScene(Statics.SceneNames.MainMenu);
+        Assert.False(socket.IsSocketInitialized());
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Store.Shop.CardPacks;
+using Backgammon.Engine.Localization;
 using Backgammon.Protocol.Catalogues;
 using Backgammon.Server.Players;
 using Backgammon.Testing.Matches;
@@ -74,11 +75,13 @@ public sealed class BoardShopScenarios
         Assert.Equal((0, 1200), (sara.Card(CardPackType.Pack2).Fill, world.AccountOf(sara).Coin));
     }
 
-    [Fact]
-    public void AFailingDownloadIsRetriedAndEndsWhateverIsPressedMeanwhile()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Persian)]
+    public void AFailingDownloadIsRetriedAndEndsWhateverIsPressedMeanwhile(Language language)
     {
         using var world = new World();
-        var sara = world.SignUp("Sara", coins: 1000);
+        var sara = world.SignUp("Sara", language, coins: 1000);
         sara.OpenShop(Texts.Shop.Boards);
         var serve = sara.Platform.Http.Respond;
         sara.Platform.Http.Respond = (_, _) => throw new HttpRequestException("Unreachable.");
@@ -88,7 +91,7 @@ public sealed class BoardShopScenarios
         sara.Click(Texts.Shop.Use, within: sara.Card(CardPackType.Pack1));
         sara.WaitUntil(() => sara.Card(CardPackType.Pack1).Mode == CardPackMode.Selected);
         Assert.Equal(CardPackMode.Downloading, sara.Card(CardPackType.Pack2).Mode);
-        Assert.True(sara.Sees(Texts.Common.Percent.With(30)));
+        Assert.True(sara.Sees(Text.Digits("30%")), "The percent sign is the plain one in every language.");
 
         sara.Platform.Http.Respond = serve;
         sara.WaitUntil(() => sara.Card(CardPackType.Pack2).Mode == CardPackMode.Purchased, seconds: 3);

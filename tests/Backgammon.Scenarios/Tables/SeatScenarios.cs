@@ -1,8 +1,10 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Lobby.Tables.Join.Listing;
 using Backgammon.Client.Lobby.Tables.Signals;
 using Backgammon.Client.Lobby.Tables.State;
+using Backgammon.Client.Look;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Protocol;
@@ -33,8 +35,11 @@ public sealed class SeatScenarios
         tom.Click(Texts.FriendGame.Join, tom.Rows[0]);
         sara.WaitFor(Text.Digits("2/2"));
         Assert.False(sara.CanClick(Texts.FriendGame.Join), "One table is full, and the other is her own.");
+        Assert.Equal([0.4f, 0.4f], sara.Rows.Select(JoinAlpha));
         tom.Click(Texts.FriendGame.EXIT_TABLE);
         arash.Acknowledge(Texts.FriendGame.OPPONENT_LEFT);
+        sara.WaitFor(Text.Digits("1/2"));
+        Assert.Equal([1, 0.4f], sara.Rows.Select(JoinAlpha));
 
         sara.Click(Texts.FriendGame.Join, sara.Rows[0]);
         sara.WaitFor(Texts.FriendGame.YOU_ARE_MANAGER);
@@ -263,4 +268,6 @@ public sealed class SeatScenarios
         host.Wait(1);
         Assert.True(host.CanClick(Texts.FriendGame.Create) && guest.CanClick(Texts.FriendGame.Search));
     }
+
+    private static float JoinAlpha(TableView row) => row.Descendants().OfType<Button>().Single().Alpha;
 }

@@ -56,6 +56,7 @@ public sealed partial class LeaderboardManager
                 new VipPill().Aligned(Align.End, Align.Start).ShownWhen(profile.IsPlayerVip),
             }.Growing(),
             new TextFlag(profile.FlagCode, profile.Name, TextStyles.Heading).CenterText().Sized(null, 48),
+            // A rank of 0 is the server's word for no score yet: written out, it would read as a place ahead of the first.
             Fact(new Icon(Icons.Medal, 28, Palette.Brass), Texts.Leaderboard.YourRank, new Label(
                 () => profile.StandingIn(ShownTab).Rank is var rank and > 0 ? Text.Number(rank) : "-", TextStyles.Heading)),
             Fact(new Image(Treasure.Trophy, 28), Texts.Leaderboard.YourScore, new Label(

@@ -33,6 +33,7 @@ public sealed partial class LeaderboardManager(PlayerProfile profile, NetworkMan
         Statics.NextWeeklyLeaderBoard = answer.GetLong(StaticDataKeys.NextWeeklyLeaderBoardUpdate);
         profile.SetStanding(tab, (int)answer.GetLong(LeaderboardKeys.Rank), answer.GetInt(PlayerKeys.Score));
         _players[tab] = [.. answer.GetArray(LeaderboardKeys.TopPlayers).Objects.Select(row => TopPlayer.Read(row, tab))];
+        // The shown tab counts again from the answer's reset: from the one known before, a ranking just reset would show an ended count.
         if (tab == ShownTab)
             ShowRanking();
         else if (tab == WhichTab.Daily)

@@ -18,7 +18,7 @@ public sealed class CustomGame(TableFeedback feedback, ChatView chat) : MenuScen
     protected override Node BuildContent()
     {
         var versus = App.Create<StartMatchPanelView>();
-        chat.AddTo(this, initOnAwake: false);
+        chat.AddTo(this, initOnAwake: false, runsService: false);
         AddRange([feedback.Overlay.With(overlay => overlay.SortOrder = Modal.Layer - 1), versus]);
         return _panel = App.Create<CustomGamePanelView>(versus);
     }

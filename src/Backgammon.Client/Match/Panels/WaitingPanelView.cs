@@ -32,6 +32,8 @@ public sealed class WaitingPanelView : View, IWaitingPanelView
 
     public void Hide() => Active = false;
 
+    // Each countdown has a fresh lifetime: one source shared by all, a stop made while none ran would end the next at its first second,
+    // and the start gate would never hear that the wait was over.
     public void StartTimer(int duration) => CountDown(Lifetime.Restart(ref _countdown), duration).Forget();
 
     public void StopTimer()

@@ -49,6 +49,7 @@ public sealed class AnnouncementButtonController : Node
         }
 
         _view.EnabledTimer();
+        // Written from the start: until the first second's tick the box would show nothing, or an earlier announcement's time.
         do
         {
             _view.SetTimerText(TimeSpan.FromMilliseconds(Math.Clamp(Left(), 0, int.MaxValue)));

@@ -4,6 +4,7 @@ using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Tables.Signals;
 using Backgammon.Client.Lobby.Tables.State;
+using Backgammon.Client.Social.Chat.Services;
 using Backgammon.Client.Social.Friends.Rows;
 using Backgammon.Client.Social.Friends.Service;
 using Backgammon.Engine.Core;
@@ -12,10 +13,11 @@ using Backgammon.Protocol.Friends;
 
 namespace Backgammon.Client.Lobby.Tables.Invitations;
 
-/// <summary>Lets the host of a table invite a friend to it. It is active for the whole visit to the tables' screen.</summary>
+/// <summary>Lets the host of a table invite a friend to it, and runs the screen's chat back end for every player.
+/// It is active for the whole visit to the tables' screen.</summary>
 public sealed class FriendListPresenter(
     FriendListView view, IInvitationFriendToCustomGameNetwork invitations, CustomGameSettings settings, SignalBus signals,
-    CustomSceneManager scenes, BaseSoundManager sounds) : Node
+    CustomSceneManager scenes, BaseSoundManager sounds, IChatServiceFactory chatServices) : Node
 {
     private readonly HashSet<InviteFriendInFriendGameRow> _wiredRows = [];
 
@@ -33,6 +35,7 @@ public sealed class FriendListPresenter(
 
     protected override void Start()
     {
+        chatServices.RunFor(Lifetime);
         view.RowShown += Fill;
         Lifetime.Listen(h => invitations.FriendListHasBeenUpdated += h, h => invitations.FriendListHasBeenUpdated -= h, Redraw);
         signals.Subscribe<InvitationAccepted>(Lifetime, _ => Close());

@@ -19,8 +19,6 @@ public sealed partial class StartMatchPanelView
     private const float HeatSeconds = 0.25f;
     private const int BeatMs = 1000;
     private const int FirstNumber = 3;
-    private const int SparksPerStamp = 36;
-    private const float JoltDistance = 9;
 
     private async Task CountDown(Lifetime shown)
     {
@@ -53,11 +51,9 @@ public sealed partial class StartMatchPanelView
     {
         _panel.FadeTo(1, PanelSeconds).OnComplete(() => _light.Cover = _banner);
         _panel.PunchScale(PanelPunch, PanelSeconds, vibrato: 2);
-        _admin.Enter(fromLeft: !IsRightToLeft);
-        _opp.Enter(fromLeft: IsRightToLeft);
     }
 
-    /// <summary>Brings a face of the stamp down on the banner, which shudders and throws sparks.</summary>
+    /// <summary>Brings a face of the stamp down on the banner.</summary>
     private Tween Stamp(Node face, float scale, float seconds)
     {
         (_versus.Active, _number.Active) = (face == _versus, face == _number);
@@ -66,10 +62,6 @@ public sealed partial class StartMatchPanelView
 
         // Unseen while it is larger than the window: painting it at that size would stall the frame.
         _stamp.FadeTo(1, seconds / 2).SetDelay(seconds / 2);
-        return _stamp.ScaleTo(scale, seconds).OnComplete(() =>
-        {
-            _sparks.Burst(SparksPerStamp);
-            _banner.PunchPosition(new Vector2(0, JoltDistance), HeatSeconds);
-        });
+        return _stamp.ScaleTo(scale, seconds);
     }
 }

@@ -3,7 +3,6 @@ using Backgammon.Client.Lobby.Tables.Widgets;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Match.State.Assets;
-using Backgammon.Engine.Animation;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
@@ -26,7 +25,6 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
     private readonly Image _versus = new(Emblems.Versus, 250);
     private readonly LevelStar _number = new(size: 200);
     private readonly Node _stamp = new Node().Centered();
-    private readonly Particles _sparks = Sparks.Golden(speed: 620).Centered();
     private readonly Image _heap = new Image().Sized(170, 100);
     private readonly Label _reward = new Label(style: TextStyles.Display).Colored(Palette.Gold);
 
@@ -57,7 +55,7 @@ public sealed partial class StartMatchPanelView : View, IStartMatchPanelView
     protected override Node Build()
     {
         _stamp.AddRange([_versus.Centered(), _number.ShowRank(1).Centered()]);
-        _banner.AddRange([new Row(280) { _admin, _opp }.Centered(), _sparks, _stamp]);
+        _banner.AddRange([new Row(280) { _admin, _opp }.Centered(), _stamp]);
         _panel.Add(new Column(Theme.Gap)
         {
             _banner.Sized(null, 340),

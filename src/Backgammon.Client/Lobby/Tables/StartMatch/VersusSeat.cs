@@ -1,8 +1,6 @@
-using System.Numerics;
 using Backgammon.Client.Lobby.Tables.Widgets;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
-using Backgammon.Engine.Animation;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
@@ -14,8 +12,6 @@ namespace Backgammon.Client.Lobby.Tables.StartMatch;
 public sealed class VersusSeat : View
 {
     private const float PortraitSize = 184;
-    private const float SlideSeconds = 0.5f;
-    private const float SlideDistance = 420;
 
     private readonly PlayerPortrait _portrait = new(PortraitSize);
     private readonly TextFlag _name = new(TextStyles.Title) { TextAlign = Align.Center };
@@ -24,13 +20,6 @@ public sealed class VersusSeat : View
     {
         _portrait.Show(player);
         _name.Setup(player.Flag, player.Name);
-    }
-
-    /// <summary>Charges in from the nearer edge of the window.</summary>
-    public void Enter(bool fromLeft)
-    {
-        Position = new Vector2(fromLeft ? -SlideDistance : SlideDistance, 0);
-        this.MoveTo(Vector2.Zero, SlideSeconds).SetEase(Ease.OutBack);
     }
 
     protected override Node Build() => new Column(Theme.Padding)

@@ -70,7 +70,7 @@ public sealed class CardPackCard(CardPackItem item, CardPackManager shop) : View
             new Row(Theme.SmallGap)
             {
                 new ProgressBar(() => Fill).Growing(),
-                new Label(() => Texts.Common.Percent.With((int)MathF.Round(Fill * 100)), TextStyles.Strong).OneLine(),
+                new Label(() => Text.Digits(FormattableString.Invariant($"{(int)MathF.Round(Fill * 100)}%")), TextStyles.Strong).OneLine(),
             }.ShownWhen(() => Mode == CardPackMode.Downloading),
         };
         _panel.Add(new Column(Theme.SmallGap)

@@ -64,6 +64,7 @@ public sealed class AfterCreatePanelPresenter(
             return;
         }
 
+        // Without a room to tell, no answer would ever remove the table, and the host could play nowhere else.
         settings.ClearRoomInfo();
         side.ShowPage(CreatePanelState.BeforeCreatePanel);
     }

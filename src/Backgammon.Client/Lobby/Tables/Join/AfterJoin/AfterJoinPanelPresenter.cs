@@ -35,6 +35,7 @@ public sealed class AfterJoinPanelPresenter(
             return;
         }
 
+        // Without a room to tell, no answer would ever free the seat, and the player could not leave it.
         settings.ClearRoomInfo();
         side.ShowPage(JoinPanelState.TablesPanel);
     }

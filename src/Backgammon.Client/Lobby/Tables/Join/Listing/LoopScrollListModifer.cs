@@ -22,6 +22,7 @@ public sealed class LoopScrollListModifer : View
 
     public void AddTable(TableViewModel table)
     {
+        // The list is built again when the lobby is joined, so an announcement may name a table that it holds: it would be listed twice.
         _tables.RemoveAll(listed => listed.GameCode == table.GameCode);
         _tables.Insert(0, table);
         Refill();

@@ -16,6 +16,8 @@ namespace Backgammon.Client.Lobby.Tables.Join.Listing;
 /// <summary>One table in a line: its host and code, its terms, its seats and the button to take one.</summary>
 public sealed class TableView : ListRow, ITableView
 {
+    private const float ClosedJoinAlpha = 0.4f;
+
     private static readonly SKColor NameColor = Colors.Rgb(0xF9D367);
 
     private readonly CustomGameSettings _settings;
@@ -68,7 +70,8 @@ public sealed class TableView : ListRow, ITableView
     {
         var isOwn = _settings.IsAdmin && _settings.CurrentRoom?.Id == GameCode;
         _seats.Text = Text.Digits(FormattableString.Invariant($"{userCount}/{TableTerms.Seats}"));
-        (IsTrimmed, _join.Interactable) = (isOwn, userCount != TableTerms.Seats && !isOwn);
+        var isOpen = userCount != TableTerms.Seats && !isOwn;
+        (IsTrimmed, _join.Interactable, _join.Alpha) = (isOwn, isOpen, isOpen ? 1 : ClosedJoinAlpha);
     }
 
     private static Well Fact(Text name, Node value, float width) => new Well
