@@ -31,6 +31,9 @@ public abstract class Modal : View
     /// <summary>Whether the back key or a click outside it calls <see cref="Dismiss"/>.</summary>
     public bool IsDismissible { get; set; } = true;
 
+    /// <summary>Whether a click on the dimmed screen around it counts as the back key.</summary>
+    protected virtual bool ClosesOnShade => true;
+
     protected virtual float OpenSeconds => 0.26f;
 
     protected virtual float StartScale => 0.86f;
@@ -113,7 +116,7 @@ public abstract class Modal : View
         protected internal override void OnClick(PointerEvent pointer)
         {
             // The second half of a double click on the button that opened it must not close it.
-            if (modal._transition is not { IsPlaying: true })
+            if (modal.ClosesOnShade && modal._transition is not { IsPlaying: true })
                 modal.OnBackKey();
         }
 

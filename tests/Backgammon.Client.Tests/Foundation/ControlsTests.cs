@@ -124,6 +124,28 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(("", true, true), (input.InputField.Value, input.IsOpen, message.IsOpen));
     }
 
+    [Fact]
+    public void TheGenericDialogsIgnoreTheShadeAndCloseUnansweredOnTheBackKey()
+    {
+        var (input, message, heard) = (_host.Show(new InputFieldDialog()), _host.Show(new MessageDialog()), new List<string>());
+        input.Done += heard.Add;
+        input.Canceled += () => heard.Add("canceled");
+        message.Done += () => heard.Add("read");
+        foreach (var dialog in new Dialog[] { input, message })
+        {
+            dialog.Open();
+            _host.Wait(0.5);
+            _host.ClickAt(new(10, 10));
+            _host.Step();
+            Assert.True(dialog.IsOpen);
+            _host.Press(Key.Escape);
+            _host.Wait(0.5);
+            Assert.False(dialog.IsOpen);
+        }
+
+        Assert.Empty(heard);
+    }
+
     [Theory]
     [InlineData(1920, 1080, ScreenManager.ScreenType.Regular)]
     [InlineData(2340, 1080, ScreenManager.ScreenType.Broad)]

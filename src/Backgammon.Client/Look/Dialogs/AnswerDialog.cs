@@ -1,0 +1,18 @@
+using Backgammon.Engine.Localization;
+
+namespace Backgammon.Client.Look.Dialogs;
+
+/// <summary>A dialog that only its buttons answer: the back key closes it unanswered, and a click beside it does nothing.</summary>
+public abstract class AnswerDialog() : Dialog(Text.Empty)
+{
+    protected override bool ClosesOnShade => false;
+
+    protected override bool OnBackKey()
+    {
+        if (!IsOpen)
+            return false;
+        if (IsDismissible)
+            Close();
+        return true;
+    }
+}
