@@ -5,6 +5,8 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Menu.Profile;
 using Backgammon.Client.Shell.TopBar;
+using Backgammon.Client.Store.Offers;
+using Backgammon.Client.Store.Shop.CardPacks;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Profile;
@@ -112,6 +114,27 @@ public sealed class ProfileScenarios
         using var picture = SKBitmap.Decode(winner.Platform.Folder.Read(ScreenshotShare.FileName));
         Assert.Equal(winner.Platform.Window.Size, new SKSizeI(picture.Width, picture.Height));
         Assert.Contains(Statics.GetInvitationCode(winner.Profile), Assert.Single(winner.Platform.Shares).Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheShopOpensOnTheTabThatItsOpenerAsksFor()
+    {
+        using var world = new World();
+        var tom = world.SignUp("Tom");
+        OpenProfile(tom);
+        tom.Click(Texts.Shop.Title);
+        tom.WaitForScene(Statics.SceneNames.Shop);
+        tom.Wait(0.5);
+        Assert.Equal((true, false), (tom.FindAll<CardPackManager>().Any(), tom.FindAll<OfferListManager>().Any()));
+
+        tom.Click(Icons.ArrowLeft);
+        tom.WaitForScene(Statics.SceneNames.Profile);
+        tom.Click(Icons.ArrowLeft);
+        tom.WaitForScene(Statics.SceneNames.MainMenu);
+        tom.Click(Texts.MainMenu.Shop);
+        tom.WaitForScene(Statics.SceneNames.Shop);
+        tom.Wait(0.5);
+        Assert.Equal((false, true), (tom.FindAll<CardPackManager>().Any(), tom.FindAll<OfferListManager>().Any()));
     }
 
     private static void OpenProfile(GameClient client)
