@@ -63,6 +63,8 @@ public sealed class ControlsTests : IDisposable
         Assert.False(panel.IsActive);
         _host.Wait(0.4);
         _host.Screenshot("waiting");
+        Assert.True(_host.Sees(Texts.Common.PleaseWait));
+        Assert.Empty(_host.FindAll<Spinner>());
         panel.DisplayWaitingDialog(false);
         _host.Wait(0.1);
         panel.DisplayWaitingDialog(true);
