@@ -1,8 +1,10 @@
+using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.State.Signals;
 using Backgammon.Engine.Core;
 using Backgammon.Rules;
 using Backgammon.Testing.Board;
+using SkiaSharp;
 
 namespace Backgammon.Client.Tests.Match.Board;
 
@@ -107,6 +109,42 @@ public sealed class BoardTests : IDisposable
         Assert.True(_rig.Tile(Slot.Tray).IsTileHorizontal());
         Assert.True(_rig.Tile(Slot.Tray).Layout.Area.Contains(piece.GetPos().X, piece.GetPos().Y));
         Assert.Equal(1, fits);
+    }
+
+    [Fact]
+    public void AFitGlidesFromWhereTheCameraStands()
+    {
+        var camera = _rig.Get<ICameraView>().MainCamera;
+        var rest = (camera.OrthographicSize, camera.Center);
+        _rig.App.Signals.Fire(new ScreenSettings());
+        _rig.Wait(0.2);
+        Assert.Equal(rest, (camera.OrthographicSize, camera.Center));
+
+        _rig.Turn(portrait: true);
+        ScreenManager.IsScreenOrientationPortrait = false;
+        var sizes = new List<float> { camera.OrthographicSize };
+        _rig.App.Signals.Fire(new ScreenSettings());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _rig.Step();
+            sizes.Add(camera.OrthographicSize);
+        }
+
+        var way = sizes[^1] - sizes[0];
+        Assert.True(Math.Abs(way) > 50, $"{way}");
+        Assert.InRange((sizes[1] - sizes[0]) / way, 0, 0.1);
+        Assert.All(sizes.Zip(sizes.Skip(1)), step => Assert.True((step.Second - step.First) * way >= 0));
+    }
+
+    [Fact]
+    public void AMatchStartsInLandscapeWhateverTheLastOneLeft()
+    {
+        using var rig = new BoardRig(portrait: true);
+        var frame = rig.Board.GetBoardBounds(portrait: false);
+        var shown = rig.Get<ICameraView>().MainCamera.World.ScreenTransform.MapRect(frame);
+
+        Assert.False(rig.Tile(Slot.Tray).IsTileHorizontal());
+        Assert.True(SKRect.Inflate(HudRoom.BoardArea(rig.App.Viewport.Size, portrait: false), 1, 1).Contains(shown), $"{shown}");
     }
 
     [Fact]
