@@ -84,6 +84,23 @@ public sealed class DiceThrowTests : IDisposable
 
         Assert.Equal((1f, 1), (_rig.App.Clock.TimeScale, _rests));
         Assert.True(_rig.Dice is { AreDiceSlept: true, AreDiceThrowing: false, IsDicesVisible: false });
+        Assert.Equal("chime rollDice shake sparkle", string.Join(' ', _rig.Sounds.Order()));
+    }
+
+    [Fact]
+    public void AnOpeningThrowCutShortStillSwitchesSidesBeforeItCountsAsAtRest()
+    {
+        _rig.Dice.ThrowDices(5, 2, firstDiceLocal: false, localSide: null, null, () => _rests++).Forget();
+        Assert.All(_rig.Dice.Planes, plane => Assert.Equal(Vector2.One, plane.Scale));
+        _rig.Wait(0.2);
+        _rig.Dice.Hide();
+        _rig.Wait(0.5);
+        Assert.Equal(0, _rests);
+
+        _rig.Wait(1.5);
+        Assert.Equal(1, _rests);
+        Assert.Equal(["rollDice", "move"], _rig.Sounds);
+        Assert.Equal(_rig.Dice.Planes[1].Position, _rig.Dice.Planes[0].Position);
     }
 
     [Fact]
