@@ -21,9 +21,8 @@ public sealed class DiceTable : IDisposable
     // The first landing then comes with the rattle of the throw and the thud of a double.
     private const float TossSpeed = 12.2f;
 
-    private const float ShortestThrow = 0.85f;
-    private const float LongestThrow = 1.35f;
     private const float LeastGap = 1.3f;
+    private const float MostRestingTilt = 15;
 
     private static readonly PhysicsMaterial Surface = new(Friction: 0.45f, Bounciness: 0.42f);
     private static readonly Vector3[] Hovering = [new(-0.86f, 0, -0.95f), new(0.86f, 0, -0.95f)];
@@ -45,9 +44,9 @@ public sealed class DiceTable : IDisposable
             Mode2D = true,
             SimulationStep = 1f / StepsPerSecond,
             ReplaySpeed = StepsPerSecond,
-            MaxSteps = (int)(LongestThrow * StepsPerSecond) + 2,
             Launch = Toss,
             Accepts = IsGoodThrow,
+            MostRestingTilt = MostRestingTilt,
         });
         Roller.Rehearse();
     }
@@ -73,9 +72,9 @@ public sealed class DiceTable : IDisposable
         die.AngularVelocity = new Vector3(Between(-9, 9), outward * Between(9, 17), Between(-9, 9));
     }
 
-    private bool IsGoodThrow(float seconds) =>
-        seconds is >= ShortestThrow and <= LongestThrow
-        && Dice.All(die => die.LiesFlat(Up))
+    // A die that rests cocked on another or on an edge, or against the other die, shows no face that can be read.
+    private bool IsGoodThrow() =>
+        Dice.All(die => die.LiesFlat(Up))
         && Math.Abs(Dice[0].Rigidbody.Pose.Position.X - Dice[1].Rigidbody.Pose.Position.X) >= LeastGap;
 
     private float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());
