@@ -98,6 +98,37 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void ASecondFlightRunsBesideTheFirstAndTheLaterOneLands()
+    {
+        var piece = (PieceView)_rig.Tile(13).RemovePiece();
+        var (first, second) = (_rig.Tile(9).Layout.Anchor, _rig.Tile(5).Layout.Anchor);
+        piece.MoveToPosition(first, mute: false, MoveType.Normal).Forget();
+        _rig.Wait(0.1);
+        piece.MoveToPosition(second, mute: false, MoveType.Normal).Forget();
+        _rig.Wait(1);
+
+        Assert.Equal(second, piece.GetPos());
+        Assert.Equal(["move", "move"], _rig.Sounds);
+    }
+
+    [Fact]
+    public void ARefusedCheckerShakesAFifthOfABoardUnitEachWay()
+    {
+        var piece = (PieceView)_rig.Tile(13).GetLastPiece();
+        var rest = piece.GetPos();
+        piece.Shake();
+        var widest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _rig.Step();
+            widest = Math.Max(widest, Math.Abs(piece.GetPos().X - rest.X));
+        }
+
+        Assert.InRange(widest, 12.5f, 16);
+        Assert.Equal(rest, piece.GetPos());
+    }
+
+    [Fact]
     public void TurningTheScreenMovesTheTraysWithTheirCheckers()
     {
         var fits = 0;
