@@ -1,21 +1,16 @@
 using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Engine.Graphics;
-using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using SkiaSharp;
 
 namespace Backgammon.Client.Look;
 
-/// <summary>Night over the screen, with a spinner and a word of patience.</summary>
+/// <summary>Night over the screen, and a word of patience.</summary>
 public sealed class WaitingOverlay : IWaitingOverlay
 {
     public Node Background { get; } = new Veil();
 
-    public Node Caption { get; } = new Column(Theme.Padding)
-    {
-        new Spinner(64).Aligned(Align.Center),
-        new Label(Texts.Common.PleaseWait, TextStyles.Heading).CenterText(),
-    }.Centered();
+    public Node Caption { get; } = new Label(Texts.Common.PleaseWait, TextStyles.Heading).CenterText().Centered();
 
     private sealed class Veil : Node
     {

@@ -31,7 +31,7 @@ public abstract class Modal : View
     /// <summary>Whether the back key or a click outside it calls <see cref="Dismiss"/>.</summary>
     public bool IsDismissible { get; set; } = true;
 
-    /// <summary>Whether a click outside it counts as backing out, as the back key does.</summary>
+    /// <summary>Whether a click on the dimmed screen around it counts as backing out, as the back key does.</summary>
     public bool IsDismissedFromOutside { get; set; } = true;
 
     protected virtual float OpenSeconds => 0.26f;

@@ -13,6 +13,7 @@ public partial class TextInput : Node
 {
     private const char Mask = '•';
     private const float CaretWidth = 2;
+    private const float CaretGap = 2;
     private const double BlinkSeconds = 0.53;
 
     private readonly TextEditor _editor = new();
@@ -108,8 +109,16 @@ public partial class TextInput : Node
         var caret = line.CaretX(_editor.Caret);
         _scroll = Math.Clamp(Math.Clamp(_scroll, caret - box.Width, caret), 0, Math.Max(0, line.Width - box.Width));
 
+        // An empty field's caret stands just before the hint rather than over its first letter.
+        if (Value.Length == 0 && Placeholder.IsLive)
+        {
+            var hint = Placeholder.TextBounds;
+            hint.Offset(Placeholder.Bounds.Left, 0);
+            caret = (IsRightToLeft ? hint.Right + CaretGap + (CaretWidth / 2) : hint.Left - CaretGap - (CaretWidth / 2)) - LineLeft;
+        }
+
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(SKRect.Inflate(box, CaretWidth, box.Height));
+        canvas.ClipRect(SKRect.Inflate(box, CaretWidth + CaretGap, box.Height));
         canvas.Translate(LineLeft, box.MidY);
         var reach = _style.Size * 0.7f;
         foreach (var (left, right) in HasFocus ? line.Cover(_editor.SelectionStart, _editor.SelectionEnd) : [])

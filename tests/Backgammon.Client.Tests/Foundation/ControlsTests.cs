@@ -63,6 +63,8 @@ public sealed class ControlsTests : IDisposable
         Assert.False(panel.IsActive);
         _host.Wait(0.4);
         _host.Screenshot("waiting");
+        Assert.True(_host.Sees(Texts.Common.PleaseWait));
+        Assert.Empty(_host.FindAll<Spinner>());
         panel.DisplayWaitingDialog(false);
         _host.Wait(0.1);
         panel.DisplayWaitingDialog(true);
@@ -122,6 +124,28 @@ public sealed class ControlsTests : IDisposable
 
         Assert.Equal(["A5", "canceled", "read"], heard);
         Assert.Equal(("", true, true), (input.InputField.Value, input.IsOpen, message.IsOpen));
+    }
+
+    [Fact]
+    public void TheGenericDialogsIgnoreTheShadeAndCloseUnansweredOnTheBackKey()
+    {
+        var (input, message, heard) = (_host.Show(new InputFieldDialog()), _host.Show(new MessageDialog()), new List<string>());
+        input.Done += heard.Add;
+        input.Canceled += () => heard.Add("canceled");
+        message.Done += () => heard.Add("read");
+        foreach (var dialog in new Dialog[] { input, message })
+        {
+            dialog.Open();
+            _host.Wait(0.5);
+            _host.ClickAt(new(10, 10));
+            _host.Step();
+            Assert.True(dialog.IsOpen);
+            _host.Press(Key.Escape);
+            _host.Wait(0.5);
+            Assert.False(dialog.IsOpen);
+        }
+
+        Assert.Empty(heard);
     }
 
     [Theory]

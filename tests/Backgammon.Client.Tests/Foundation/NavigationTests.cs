@@ -72,7 +72,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void EscapeInADialogsFieldBacksOutOfTheDialogButInAScreensFieldOnlyLeavesTheField()
+    public void EscapeInADialogsFieldClosesTheDialogButInAScreensFieldOnlyLeavesTheField()
     {
         Open("Shop");
         var field = _host.Show(new TextField());
@@ -86,7 +86,7 @@ public sealed class NavigationTests : IDisposable
         _host.Wait(0.3);
         Assert.True(dialog.InputField.HasFocus);
         Escape();
-        Assert.Equal(1, canceled);
+        Assert.Equal((0, false, 0), (canceled, dialog.IsOpen, _navigator.GetDialogStackCount()));
     }
 
     [Fact]

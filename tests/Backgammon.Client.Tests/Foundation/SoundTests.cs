@@ -59,6 +59,23 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void RaisingTheMusicAfterASpinnerLetsTheDuckFinishFirst()
+    {
+        using var host = FoundationHost.Start();
+        var sounds = host.Get<BaseSoundManager>();
+        sounds.PlayRandomBGMusic();
+        host.Wait(2);
+        var source = host.App.Audio.Playing.Single().Source;
+        sounds.DecreaseBGVolumeForSpinner();
+        host.Wait(0.05);
+        sounds.IncreaseBGVolumeForSpinner();
+        host.Wait(0.7);
+        Assert.InRange(source.Volume, 0, 0.2);
+        host.Wait(2);
+        Assert.InRange(source.Volume, 0.99, 1);
+    }
+
+    [Fact]
     public void AThirdEffectCutsTheOldestOff()
     {
         using var host = FoundationHost.Start();
@@ -85,7 +102,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void MutingSurvivesARestartAndTheLastRequestWins()
+    public void MutedEffectsFadeOutAtStartAndTheLastRequestWins()
     {
         var platform = new TestPlatform();
         platform.Preferences.SetOn(PrefKeys.MusicToggle, false);
@@ -96,7 +113,10 @@ public sealed class SoundTests
         sounds.PlayCoinMassSound();
         sounds.PlayGetCoinSound();
         host.Step();
-        Assert.Equal([0, 0, 0], host.App.Audio.Playing.Select(playback => playback.Source.Group!.Gain));
+        Assert.Equal(0, host.App.Audio.Playing.First().Source.Group!.Gain);
+        Assert.All(host.App.Audio.Playing.Skip(1), playback => Assert.InRange(playback.Source.Group!.Gain, 0.5f, 1));
+        host.Wait(3);
+        Assert.All([sounds.Mixer, sounds.TarnwickMixer], mixer => Assert.InRange(mixer.GetFloat(BaseSoundManager.SfxVolume)!.Value, -80, -79));
 
         sounds.UnMuteSFX();
         sounds.UnMuteMusic();

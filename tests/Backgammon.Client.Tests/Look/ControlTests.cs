@@ -84,6 +84,26 @@ public sealed class ControlTests : IDisposable
         Assert.Equal("دوست سلام ", field.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEmptyFieldsCaretStandsBeforeItsHint(bool persian)
+    {
+        _host.Locale = persian ? Locale.Persian : Locale.English;
+        var field = _host.Show(new TextField(Texts.Common.PleaseWait) { Width = 300 }.Centered());
+        field.Focus();
+        _host.Step();
+        using var lit = _host.Capture();
+        _host.Wait(0.55);
+        using var unlit = _host.Capture();
+
+        var caret = Enumerable.Range(0, lit.Width)
+            .Where(x => Enumerable.Range(0, lit.Height).Any(y => lit.GetPixel(x, y) != unlit.GetPixel(x, y))).ToList();
+        var hint = field.Placeholder.ScreenTransform.MapRect(field.Placeholder.TextBounds);
+        Assert.NotEmpty(caret);
+        Assert.True(persian ? caret.Min() >= hint.Right : caret.Max() < hint.Left, $"caret {caret.Min()}-{caret.Max()}, hint {hint}");
+    }
+
     [Fact]
     public void ThePointerSelectsAndAMaskedFieldKeepsItsSecret()
     {

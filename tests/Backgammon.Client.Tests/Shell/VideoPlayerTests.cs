@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
+using Backgammon.Client.Menu.MainMenu.Tutorial;
 using Backgammon.Client.Shell.Video;
 using Backgammon.Client.Tests.Foundation;
 using Backgammon.Engine.Input;
@@ -34,7 +35,41 @@ public sealed class VideoPlayerTests
 
         host.Wait(30);
         Assert.Equal(2, sent.Count(new AnalyticsEvent.Design("TutorialWatched").Equals));
-        Assert.True(host.CanClick(host.Find<Slider>()));
+        Assert.False(host.CanClick(host.Find<Slider>()));
+    }
+
+    [Fact]
+    public void OnlyTheRealEndLetsTheNextPlaybackCountAgain()
+    {
+        using var host = FoundationHost.Start();
+        var tutorial = Play(host, Address);
+        var watched = () => host.Platform.Analytics.Events.Count(new AnalyticsEvent.Design("TutorialWatched").Equals);
+        host.Wait(71);
+        Assert.Equal(1, watched());
+
+        tutorial.Active = false;
+        tutorial.Active = true;
+        host.Wait(75);
+        Assert.Equal(1, watched());
+        host.Wait(30);
+        Assert.Equal(2, watched());
+    }
+
+    [Fact]
+    public void TheBackKeyInFullScreenClosesTheTutorial()
+    {
+        using var host = FoundationHost.Start();
+        Statics.VideoTutorialUrl = Address;
+        var dialog = host.App.Create<TutorialDialog>();
+        dialog.ForceToShow = true;
+        dialog.Open();
+        host.Wait(1);
+        host.Click(Icons.Maximize);
+        Assert.True(host.Find<UVideoPlayer>().IsFullScreen);
+
+        host.Press(Key.Escape);
+        host.Wait(1);
+        Assert.Equal((false, false), (dialog.IsOpen, host.FindAll<FullScreener>().Any()));
     }
 
     [Theory]
@@ -92,7 +127,8 @@ public sealed class VideoPlayerTests
         Assert.Equal(1280, video.Size.X);
         host.Click(Icons.Play);
         WaitInRealTime(host, () => video.Frame / video.FrameRate > 10.3);
-        host.Press(Key.Escape);
+        host.Find<UVideoPlayer>().ToggleFullscreen();
+        host.Step();
         Assert.Equal((640, true), (video.Size.X, video.IsPlaying));
     }
 

@@ -21,6 +21,26 @@ public sealed class TextLayoutTests
         int Start(string part) => text.IndexOf(part, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("/", "tmp.png", false)]
+    [InlineData("-", "۵۰", true)]
+    public void OutsideTextInsideAPersianLineKeepsItsLeadingMarkOnItsLeft(string mark, string rest, bool isAmount)
+    {
+        var inside = (isAmount ? Text.Digits(mark + rest) : Text.Literal(mark + rest)).ToMarkup(Locale.Persian);
+        inside = inside.Replace(mark, $"<color=red>{mark}</color>", StringComparison.Ordinal)
+            .Replace(rest, $"<color=green>{rest}</color>", StringComparison.Ordinal);
+        using var bitmap = new SKBitmap(400, 40);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Lay("فایل در " + inside + " ذخیره شد.").Draw(canvas, SKRect.Create(0, 0, 400, 40));
+
+        var (marks, others) = (Columns(color => color is { Red: > 200, Green: < 160 }), Columns(color => color is { Green: > 200, Red: < 150 }));
+        Assert.True(marks.Max() < others.Min(), $"the mark at {marks.Min()}-{marks.Max()}, the rest from {others.Min()}");
+
+        List<int> Columns(Func<SKColor, bool> ink) =>
+            [.. Enumerable.Range(0, bitmap.Width).Where(x => Enumerable.Range(0, bitmap.Height).Any(y => ink(bitmap.GetPixel(x, y))))];
+    }
+
     [Fact]
     public void PersianLettersJoinAndIsolationTakesNoRoom()
     {

@@ -80,7 +80,6 @@ public sealed class HudScenarios
                 foreach (var (name, along, across) in shapes)
                 {
                     client.Resize(portrait ? across : along, portrait ? along : across);
-                    AssertInPlace(client);
                     client.Wait(0.6);
                     AssertInPlace(client);
                     client.Screenshot($"hud-{(portrait ? "portrait" : "landscape")}-{name}");

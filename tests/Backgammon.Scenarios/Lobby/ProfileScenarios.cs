@@ -6,6 +6,8 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Menu.Profile;
 using Backgammon.Client.Shell.TopBar;
+using Backgammon.Client.Store.Offers;
+using Backgammon.Client.Store.Shop.CardPacks;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
@@ -157,6 +159,27 @@ public sealed class ProfileScenarios
     }
 
     private static int Answers(GameClient client) => client.Log.Count(entry => entry.Message == "response stats");
+
+    [Fact]
+    public void TheShopOpensOnTheTabThatItsOpenerAsksFor()
+    {
+        using var world = new World();
+        var tom = world.SignUp("Tom");
+        OpenProfile(tom);
+        tom.Click(Texts.Shop.Title);
+        tom.WaitForScene(Statics.SceneNames.Shop);
+        tom.Wait(0.5);
+        Assert.Equal((true, false), (tom.FindAll<CardPackManager>().Any(), tom.FindAll<OfferListManager>().Any()));
+
+        tom.Click(Icons.ArrowLeft);
+        tom.WaitForScene(Statics.SceneNames.Profile);
+        tom.Click(Icons.ArrowLeft);
+        tom.WaitForScene(Statics.SceneNames.MainMenu);
+        tom.Click(Texts.MainMenu.Shop);
+        tom.WaitForScene(Statics.SceneNames.Shop);
+        tom.Wait(0.5);
+        Assert.Equal((false, true), (tom.FindAll<CardPackManager>().Any(), tom.FindAll<OfferListManager>().Any()));
+    }
 
     private static void OpenProfile(GameClient client)
     {

@@ -20,9 +20,11 @@ public sealed class BoardRig : TestHost
 
     private const string Scene = "Board";
 
-    public BoardRig(int[]? position = null, int skin = 0, int seed = 1) : base(Install, seed: seed)
+    /// <param name="portrait">What the screen flag says when the match starts, as a match left in portrait leaves it.</param>
+    public BoardRig(int[]? position = null, int skin = 0, int seed = 1, bool portrait = false) : base(Install, seed: seed)
     {
         Open(Scene);
+        ScreenManager.IsScreenOrientationPortrait = portrait;
         State.LocalPlayerId = Me;
         State.AddPlayer(new PlayerState { Id = Me, PieceColor = 1, BoardId = $"board{skin}", PieceId = $"piece{skin}" });
         State.AddPlayer(new PlayerState { Id = Rival, PieceColor = -1, PieceId = $"piece{skin}" });

@@ -78,15 +78,19 @@ public sealed partial class BaseSoundManager : PersistentSingleton<BaseSoundMana
 
     public void StopTarnwickMusicSound() => _tarnwickMusic.Stop();
 
-    // A switch that is off is silent from the first frame, rather than fading out anew at every start.
+    // The loading snapshot holds the music at silence and leaves the effects at full level; the switches then fade from there.
     protected override void OnEnable()
     {
         _preferences.StoreDefaultSwitches();
-        if (!_preferences.IsOn(PrefKeys.SfxToggle))
-            _sfxFaders.ForEach(fader => fader.MuteAtOnce());
         _musicFaders.ForEach(fader => fader.MuteAtOnce());
+        if (_preferences.IsOn(PrefKeys.SfxToggle))
+            UnMuteSFX();
+        else
+            MuteSFX();
         if (_preferences.IsOn(PrefKeys.MusicToggle))
             UnMuteMusic();
+        else
+            MuteMusic();
     }
 
     private static AudioMixer CreateMixer()

@@ -19,6 +19,7 @@ internal sealed class MenuMusic(AudioSystem audio, AudioSource source, Random ra
 
     private Lifetime? _routine;
     private Lifetime? _ducking;
+    private Lifetime? _unducking;
     private int _index;
     private bool _isStopping;
 
@@ -54,7 +55,7 @@ internal sealed class MenuMusic(AudioSystem audio, AudioSource source, Random ra
 
     public async Task Unduck()
     {
-        var job = lifetime.Restart(ref _ducking);
+        var job = lifetime.Restart(ref _unducking);
         await job.Wait(UnduckDelaySeconds);
         await Fade(job, 1, 1, FastFadeRate);
     }
@@ -62,7 +63,9 @@ internal sealed class MenuMusic(AudioSystem audio, AudioSource source, Random ra
     private void Run(Func<Lifetime, Task> routine)
     {
         _isStopping = false;
+        // Left beside a fade, a duck would hold the volume between the two thresholds, and both routines would run for ever.
         _ducking?.End();
+        _unducking?.End();
         routine(lifetime.Restart(ref _routine)).Forget();
     }
 

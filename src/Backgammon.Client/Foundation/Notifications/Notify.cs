@@ -78,5 +78,6 @@ public sealed class Notify(ILocalNotifications notifications, IPushService push,
         Statics.IsPushServiceInitialized = true;
     }
 
+    // The token addresses this device's messages, so it is kept with the secrets rather than in the plain preferences file.
     private void OnTokenReceived(string token) => credentials.Set(PushMessagingToken, token);
 }

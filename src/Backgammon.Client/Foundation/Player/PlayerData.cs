@@ -34,6 +34,7 @@ public sealed class PlayerData(
         SetPurchasedEmojiesPacks(data.GetArray(PlayerKeys.PlayerEmojiePacks));
         if (data.ContainsKey(PlayerKeys.PlayerMessagePacks))
             SetPurchasedMessagesPacks(data.GetArray(PlayerKeys.PlayerMessagePacks));
+        // Without the owned skins in the record, a skin bought before a restart would be offered for sale again.
         if (data.ContainsKey(PlayerKeys.PlayerCardPacks))
             SetPurchasedCardPacks(data.GetArray(PlayerKeys.PlayerCardPacks));
 

@@ -5,7 +5,7 @@ using Backgammon.Engine.Nodes;
 namespace Backgammon.Client.Look.Dialogs;
 
 /// <summary>Asks for one line of text. It is the listener who closes it.</summary>
-public sealed class InputFieldDialog() : Dialog(Text.Empty)
+public sealed class InputFieldDialog : AnswerDialog
 {
     private readonly Label _description = new();
 

@@ -4,8 +4,8 @@ using Backgammon.Engine.Nodes;
 
 namespace Backgammon.Client.Look.Dialogs;
 
-/// <summary>Shows a message to confirm. Closing it counts as confirming, and it is the listener who closes it.</summary>
-public sealed class MessageDialog() : Dialog(Text.Empty)
+/// <summary>Shows a message to confirm; its close button confirms too. It is the listener who closes it.</summary>
+public sealed class MessageDialog : AnswerDialog
 {
     private readonly Label _description = new();
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Look.Art.Boards;
 using Backgammon.Client.Match.Dice;
@@ -55,7 +54,7 @@ public sealed class BoardView : Group, IBoardView
 
     public async Task SetUpBoard()
     {
-        SetBoardOrientation(ScreenManager.IsScreenOrientationPortrait);
+        SetBoardOrientation(portrait: false);
         _direction.Active = true;
         _ = _direction.FadeTo(DirectionAlpha, DirectionFadeIn);
         await _presenter.SetUpBoard(simulated: false);

@@ -9,8 +9,8 @@ public sealed class CameraPresenter(ICameraView view, IBoardSpawner boardSpawner
 {
     public void Enable(SignalBus signals, Lifetime lifetime)
     {
-        lifetime.Listen(h => boardSpawner.OnBoardSpawned += h, h => boardSpawner.OnBoardSpawned -= h, Fit);
-        signals.Subscribe<ScreenSettings>(lifetime, _ => Fit());
+        lifetime.Listen(h => boardSpawner.OnBoardSpawned += h, h => boardSpawner.OnBoardSpawned -= h, () => view.SetupCamera(portrait: false));
+        signals.Subscribe<ScreenSettings>(lifetime, _ => view.SetupCamera(ScreenManager.IsScreenOrientationPortrait));
         signals.Subscribe<PieceRemoved>(lifetime, _ => view.PlayShakeAnimation().Forget());
         signals.Subscribe<RolledDoubleDice>(lifetime, signal =>
         {
@@ -18,6 +18,4 @@ public sealed class CameraPresenter(ICameraView view, IBoardSpawner boardSpawner
                 view.PlayShakeAnimation().Forget();
         });
     }
-
-    private void Fit() => view.SetupCamera(ScreenManager.IsScreenOrientationPortrait);
 }

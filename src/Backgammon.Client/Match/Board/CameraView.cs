@@ -9,6 +9,7 @@ using SkiaSharp;
 namespace Backgammon.Client.Match.Board;
 
 /// <summary>Fills the window, and keeps the board as large as the HUD's room allows at every size of it.</summary>
+// It fits the board to the HUD's free room rather than to a fixed box: the desktop window takes any shape.
 public sealed class CameraView : Node, ICameraView
 {
     private const string ShakeTrigger = "shake";
@@ -16,17 +17,14 @@ public sealed class CameraView : Node, ICameraView
     private const float JoltSeconds = 0.35f;
     private const float FitSeconds = 0.5f;
 
-    // A fit glides in from further away, so that the board never reaches into the HUD on its way.
-    private const float StartZoom = 0.88f;
-
     // The shake settings measure in lengths of this size.
     private const float ShakeUnit = 80;
 
     private readonly IBoardSpawner _boardSpawner;
     private readonly CameraShakeSettings _shakeSettings;
     private readonly GameSounds _sounds;
+    private readonly List<Glide> _glides = [];
     private bool _portrait;
-    private float _zoom = 1;
 
     public CameraView(IBoardSpawner boardSpawner, CameraShakeSettings shakeSettings, GameSounds sounds)
     {
@@ -71,9 +69,12 @@ public sealed class CameraView : Node, ICameraView
         if (_boardSpawner.GetBoardView()?.GetBoardBounds(_portrait) is { } board)
         {
             var room = HudRoom.BoardArea(Size, _portrait);
-            var scale = _zoom * Math.Min(room.Width / board.Width, room.Height / board.Height);
-            MainCamera.OrthographicSize = Size.Y / scale / 2;
-            MainCamera.Center = new Vector2(board.MidX, board.MidY) - (new Vector2(room.MidX, room.MidY) - Size / 2) / scale;
+            var scale = Math.Min(room.Width / board.Width, room.Height / board.Height);
+            var (size, center) = (Size.Y / scale / 2, new Vector2(board.MidX, board.MidY) - (new Vector2(room.MidX, room.MidY) - Size / 2) / scale);
+            // Fits that overlap all aim at the latest target; the one begun last is the one that shows.
+            if (_glides.LastOrDefault() is { } glide)
+                (size, center) = (float.Lerp(glide.FromSize, size, glide.Progress), Vector2.Lerp(glide.FromCenter, center, glide.Progress));
+            (MainCamera.OrthographicSize, MainCamera.Center) = (size, center);
         }
 
         base.ArrangeContent(area);
@@ -84,11 +85,23 @@ public sealed class CameraView : Node, ICameraView
 
     private void DoZoom()
     {
-        SetLayout(ref _zoom, StartZoom);
-        this.Animate(FitSeconds, progress => SetLayout(ref _zoom, float.Lerp(StartZoom, 1, progress))).OnComplete(() =>
+        var glide = new Glide(MainCamera.OrthographicSize, MainCamera.Center);
+        _glides.Add(glide);
+        InvalidateLayout();
+        this.Animate(FitSeconds, progress => SetLayout(ref glide.Progress, progress)).OnComplete(() =>
         {
+            _glides.Remove(glide);
+            InvalidateLayout();
             App.UpdateLayout();
             Guard.Raise(OnZoomCompleted);
         });
+    }
+
+    /// <summary>One fit: where the camera stood when it began, and how far it has come.</summary>
+    private sealed class Glide(float fromSize, Vector2 fromCenter)
+    {
+        public float FromSize { get; } = fromSize;
+        public Vector2 FromCenter { get; } = fromCenter;
+        public float Progress;
     }
 }

@@ -12,19 +12,21 @@ namespace Backgammon.Client.Match.Board;
 /// <summary>A checker: it rests, flies, is dragged or shakes.</summary>
 public sealed partial class PieceView : Node, IPieceView
 {
+    // The checkers' motions are measured in lengths of this size.
+    private const float Unit = 80;
     private const float FlightSeconds = 0.275f;
-    private const float SilentDistance = 16;
+    private const float SilentDistance = 0.2f * Unit;
     private const float DraggedScale = 1.5f;
     private const int MovingLayer = 100;
     private const float ShakeSeconds = 0.8f;
 
-    private static readonly Vector2 ShakeSwing = new(12, 0);
+    private static readonly Vector2 ShakeSwing = new(0.2f * Unit, 0);
 
     private readonly int _color;
     private readonly GameSounds _sounds;
     private readonly GameplayEventManager _hub;
     private readonly AudioSource _source;
-    private Tween? _flight;
+    private readonly List<Tween> _flights = [];
     private Tween? _shake;
     private int _restingLayer;
     private bool _isDragging;
@@ -48,6 +50,7 @@ public sealed partial class PieceView : Node, IPieceView
 
     public void SetParent(Node parent) => parent.Add(this);
 
+    // A flight left running would carry a checker that was put in its place off again.
     public void SetPos(Vector2 pos)
     {
         StopMoving();
@@ -63,19 +66,24 @@ public sealed partial class PieceView : Node, IPieceView
     public async Task MoveToPosition(Vector2 pos, bool mute, MoveType moveType)
     {
         OnDropPiece();
-        StopMoving();
+
+        // A shake left running would pull the checker back to where it shook.
+        _shake?.Kill();
         if (moveType != MoveType.Out)
             TakeNormalLook();
 
+        // A second flight runs beside the first: both place the checker until the later one lands.
         var start = Position;
         var isAudible = Vector2.Distance(start, pos) > SilentDistance;
-        _flight = this.Animate(FlightSeconds, progress =>
+        Tween? flight = null;
+        flight = this.Animate(FlightSeconds, progress =>
         {
             Position = Vector2.Lerp(start, pos, progress);
             Lift = isAudible && progress < 1 ? MathF.Sin(MathF.PI * progress) : 0;
-        }).SetEase(Ease.Smooth).OnComplete(() => Land(moveType, isAudible && !mute));
+        }).SetEase(Ease.Smooth).OnComplete(() => Land(flight!, moveType, isAudible && !mute));
+        _flights.Add(flight);
         Resort();
-        await _flight;
+        await flight;
     }
 
     public void OnDraggingPiece() => SetDragging(true);
@@ -88,13 +96,13 @@ public sealed partial class PieceView : Node, IPieceView
         _sounds.Play(SoundEffects.ShakePiece, _source);
 
         // A shake returns to where it began, which must not be a point in mid-air.
-        if (_flight is null)
+        if (_flights.Count == 0)
             _shake = this.PunchPosition(ShakeSwing, ShakeSeconds, vibrato: 10, elasticity: 0.5f);
     }
 
-    private void Land(MoveType moveType, bool withSound)
+    private void Land(Tween flight, MoveType moveType, bool withSound)
     {
-        _flight = null;
+        _flights.Remove(flight);
         Resort();
         if (withSound)
             _sounds.Play(moveType == MoveType.Out ? SoundEffects.MoveOut : SoundEffects.Move, _source);
@@ -103,8 +111,9 @@ public sealed partial class PieceView : Node, IPieceView
     private void StopMoving()
     {
         _shake?.Kill();
-        _flight?.Kill();
-        (_flight, Lift) = (null, 0);
+        _flights.ForEach(flight => flight.Kill());
+        _flights.Clear();
+        Lift = 0;
         Resort();
     }
 
@@ -116,5 +125,5 @@ public sealed partial class PieceView : Node, IPieceView
 
     // A ring has to lie over the neighbouring stacks, and whatever moves over all that rests.
     private void Resort() =>
-        SortOrder = _restingLayer + MovingLayer * (_isDragging ? 3 : _flight is not null ? 2 : IsHighlighted() ? 1 : 0);
+        SortOrder = _restingLayer + MovingLayer * (_isDragging ? 3 : _flights.Count > 0 ? 2 : IsHighlighted() ? 1 : 0);
 }

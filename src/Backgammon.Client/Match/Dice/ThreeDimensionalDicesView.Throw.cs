@@ -32,40 +32,43 @@ public sealed partial class ThreeDimensionalDicesView
         try
         {
             await Tumble(throwing, isDouble: dice1 == dice2, diceThrew);
-            if (dice1 == dice2)
-                CelebrateDouble(isSix: dice1 == DiceUse.Faces);
-            if (localSide is null && firstDiceLocal is { } localStarts)
-                await SwitchSideAfterDiceRolled(throwing, local: !localStarts);
         }
         finally
         {
+            // It runs for a throw that was cut short too, and lets the presenter decide what is sent.
             if (!IsDestroyed)
-                Guard.Raise(diceSlept);
+                FinishThrow(throwing, dice1, dice2, localSide is null ? firstDiceLocal : null, diceSlept);
         }
     }
 
     private async Task Tumble(Lifetime throwing, bool isDouble, Action? diceThrew)
     {
-        try
-        {
-            await throwing.DelayRealtime(UnderWayMs);
-            PlayRollSound(throwing).Forget();
-            Guard.Raise(diceThrew);
-            if (isDouble)
-                HitFreeze(throwing).Forget();
-            while (_table.Roller.IsRolling)
-                await throwing.NextPhysicsStep();
-        }
-        finally
-        {
-            if (throwing == _throwing)
-                (AreDiceSlept, AreDiceThrowing) = (true, false);
-        }
+        await throwing.DelayRealtime(UnderWayMs);
+        PlayRollSound().Forget();
+        Guard.Raise(diceThrew);
+        if (isDouble)
+            HitFreeze(throwing).Forget();
+        while (_table.Roller.IsRolling)
+            await throwing.NextPhysicsStep();
     }
 
-    private async Task PlayRollSound(Lifetime throwing)
+    private void FinishThrow(Lifetime throwing, int dice1, int dice2, bool? openingStarterIsLocal, Action? diceSlept)
     {
-        await throwing.Delay(RollSoundMs);
+        if (openingStarterIsLocal is { } localStarts)
+            SwitchSideAfterDiceRolled(local: !localStarts, diceSlept).Forget();
+        if (dice1 == dice2)
+            CelebrateDouble(isSix: dice1 == DiceUse.Faces);
+
+        // A throw that a newer one replaced must not report the newer one's dice as resting.
+        if (throwing == _throwing)
+            (AreDiceSlept, AreDiceThrowing) = (true, false);
+        if (openingStarterIsLocal is null)
+            Guard.Raise(diceSlept);
+    }
+
+    private async Task PlayRollSound()
+    {
+        await Lifetime.Delay(RollSoundMs);
         _sounds.Play(SoundEffects.RollDice, _source);
     }
 
@@ -93,12 +96,13 @@ public sealed partial class ThreeDimensionalDicesView
         _sounds.Play(SoundEffects.Sparkle);
     }
 
-    private async Task SwitchSideAfterDiceRolled(Lifetime throwing, bool local)
+    private async Task SwitchSideAfterDiceRolled(bool local, Action? diceSlept)
     {
-        await throwing.Delay(SideSwitchDelayMs);
+        await Lifetime.Delay(SideSwitchDelayMs);
         var plane = _planes[local ? 0 : 1];
         plane.Animation.SwitchSides();
         await plane.MoveTo(_anchors.Of(!local), ThreeDimensionalDiceAnimation.SwitchSeconds).SetEase(Ease.Linear);
+        Guard.Raise(diceSlept);
         _sounds.Play(SoundEffects.Move, _source);
     }
 }

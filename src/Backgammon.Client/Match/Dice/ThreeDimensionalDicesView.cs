@@ -15,8 +15,6 @@ namespace Backgammon.Client.Match.Dice;
 /// <summary>The match's two physical dice. While a roll is offered they spin, and a press on them counts as one on the button.</summary>
 public sealed partial class ThreeDimensionalDicesView : Group, IDiceView
 {
-    private const float AppearSeconds = 0.15f;
-
     private readonly DiceAnchors _anchors;
     private readonly GameSounds _sounds;
     private readonly DiceTable _table;
@@ -126,11 +124,7 @@ public sealed partial class ThreeDimensionalDicesView : Group, IDiceView
         {
             plane.KillTweens(complete: true);
             plane.Effects.Stop();
-            (plane.Position, plane.Use) = (_anchors.Of(local ?? index == 0), DieUse.Unused);
-            if (plane.Active)
-                continue;
-            (plane.Active, plane.Scale) = (true, new Vector2(0.4f));
-            plane.ScaleTo(1, AppearSeconds);
+            (plane.Position, plane.Use, plane.Active) = (_anchors.Of(local ?? index == 0), DieUse.Unused, true);
         }
     }
 }

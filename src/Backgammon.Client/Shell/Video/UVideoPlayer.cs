@@ -58,7 +58,7 @@ public sealed class UVideoPlayer : View
         _preparation?.End();
         _video.Stop();
         Seekbar.Reset();
-        _alreadyWatched = _controls.Active = _loadingImage.Active = _failure.Active = false;
+        _controls.Active = _loadingImage.Active = _failure.Active = false;
     }
 
     public void StartPlayback()
@@ -119,7 +119,9 @@ public sealed class UVideoPlayer : View
 
     private void OnFailed(string message)
     {
-        ResetVideoPlayer();
+        _preparation?.End();
+        _loadingImage.Active = false;
+        // A bare black area would leave the player waiting for a video that is never coming.
         _failure.Active = true;
         Log.Error(message);
     }
@@ -139,25 +141,12 @@ public sealed class UVideoPlayer : View
         OnWatchedTillEnd?.Invoke();
         _video.Frame = -1;
         _alreadyWatched = false;
-        Seekbar.Reset();
         _controls.ShowPlaying(false);
-        _controls.ResetUiHidingState(false);
     }
 
     private sealed class VideoArea : Pressable
     {
-        private readonly UVideoPlayer _player;
-
-        public VideoArea(UVideoPlayer player) : base(player.OnPointerClickHandler) => (_player, NoCooldown) = (player, true);
-
-        protected override bool OnBackKey()
-        {
-            if (!_player.IsFullScreen)
-                return false;
-
-            _player.ToggleFullscreen();
-            return true;
-        }
+        public VideoArea(UVideoPlayer player) : base(player.OnPointerClickHandler) => NoCooldown = true;
 
         protected override void Draw(SKCanvas canvas) => canvas.Box(LocalBounds, 0, SKColors.Black);
     }

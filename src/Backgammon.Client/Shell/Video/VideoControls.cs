@@ -37,7 +37,7 @@ internal sealed class VideoControls(Seekbar seekbar, Action togglePlay, Action t
 
     protected override void Update()
     {
-        if (!_hideUi || seekbar.IsDraggingKnob || (_timer += App.Clock.DeltaTime) < HideTime)
+        if (!_hideUi || (_timer += App.Clock.DeltaTime) < HideTime)
             return;
 
         Alpha = float.Lerp(Alpha, 0, Math.Min(App.Clock.DeltaTime * FadeRate, 1));

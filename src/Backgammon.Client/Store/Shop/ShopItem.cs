@@ -60,6 +60,6 @@ public sealed class ShopItem(CoinShopItem item, int colour, Action clicked) : Vi
     private Node BonusBadge() => new Node
     {
         new Image(Badges.Level),
-        new Label(Text.Digits($"% +{item.Label}"), TextStyles.Subheading with { Size = 15 }).OneLine().CenterText(),
+        new Label(Texts.Shop.Bonus.With(item.Label), TextStyles.Subheading with { Size = 15 }).OneLine().CenterText(),
     }.Sized(68, 68).With(badge => badge.Rotation = 8);
 }

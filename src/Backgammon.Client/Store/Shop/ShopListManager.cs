@@ -60,7 +60,8 @@ public sealed partial class ShopListManager(
 
     protected override void Start()
     {
-        OpenTab(Tab.Coin);
+        // The screen that opened the shop asks for 0, the coins, or 1, the other shop: the boards.
+        OpenTab(scenes.ShopSceneSelectedTab == 0 ? Tab.Coin : Tab.Board);
         Lifetime.Listen(handler => scenes.ShopReopened += handler, handler => scenes.ShopReopened -= handler, () => OpenTab(Tab.Coin));
         _offerVip.Pulse(PulseSeconds);
     }

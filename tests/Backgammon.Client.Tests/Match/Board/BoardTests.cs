@@ -1,8 +1,10 @@
+using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.State.Signals;
 using Backgammon.Engine.Core;
 using Backgammon.Rules;
 using Backgammon.Testing.Board;
+using SkiaSharp;
 
 namespace Backgammon.Client.Tests.Match.Board;
 
@@ -96,6 +98,37 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void ASecondFlightRunsBesideTheFirstAndTheLaterOneLands()
+    {
+        var piece = (PieceView)_rig.Tile(13).RemovePiece();
+        var (first, second) = (_rig.Tile(9).Layout.Anchor, _rig.Tile(5).Layout.Anchor);
+        piece.MoveToPosition(first, mute: false, MoveType.Normal).Forget();
+        _rig.Wait(0.1);
+        piece.MoveToPosition(second, mute: false, MoveType.Normal).Forget();
+        _rig.Wait(1);
+
+        Assert.Equal(second, piece.GetPos());
+        Assert.Equal(["move", "move"], _rig.Sounds);
+    }
+
+    [Fact]
+    public void ARefusedCheckerShakesAFifthOfABoardUnitEachWay()
+    {
+        var piece = (PieceView)_rig.Tile(13).GetLastPiece();
+        var rest = piece.GetPos();
+        piece.Shake();
+        var widest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _rig.Step();
+            widest = Math.Max(widest, Math.Abs(piece.GetPos().X - rest.X));
+        }
+
+        Assert.InRange(widest, 12.5f, 16);
+        Assert.Equal(rest, piece.GetPos());
+    }
+
+    [Fact]
     public void TurningTheScreenMovesTheTraysWithTheirCheckers()
     {
         var fits = 0;
@@ -107,6 +140,42 @@ public sealed class BoardTests : IDisposable
         Assert.True(_rig.Tile(Slot.Tray).IsTileHorizontal());
         Assert.True(_rig.Tile(Slot.Tray).Layout.Area.Contains(piece.GetPos().X, piece.GetPos().Y));
         Assert.Equal(1, fits);
+    }
+
+    [Fact]
+    public void AFitGlidesFromWhereTheCameraStands()
+    {
+        var camera = _rig.Get<ICameraView>().MainCamera;
+        var rest = (camera.OrthographicSize, camera.Center);
+        _rig.App.Signals.Fire(new ScreenSettings());
+        _rig.Wait(0.2);
+        Assert.Equal(rest, (camera.OrthographicSize, camera.Center));
+
+        _rig.Turn(portrait: true);
+        ScreenManager.IsScreenOrientationPortrait = false;
+        var sizes = new List<float> { camera.OrthographicSize };
+        _rig.App.Signals.Fire(new ScreenSettings());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _rig.Step();
+            sizes.Add(camera.OrthographicSize);
+        }
+
+        var way = sizes[^1] - sizes[0];
+        Assert.True(Math.Abs(way) > 50, $"{way}");
+        Assert.InRange((sizes[1] - sizes[0]) / way, 0, 0.1);
+        Assert.All(sizes.Zip(sizes.Skip(1)), step => Assert.True((step.Second - step.First) * way >= 0));
+    }
+
+    [Fact]
+    public void AMatchStartsInLandscapeWhateverTheLastOneLeft()
+    {
+        using var rig = new BoardRig(portrait: true);
+        var frame = rig.Board.GetBoardBounds(portrait: false);
+        var shown = rig.Get<ICameraView>().MainCamera.World.ScreenTransform.MapRect(frame);
+
+        Assert.False(rig.Tile(Slot.Tray).IsTileHorizontal());
+        Assert.True(SKRect.Inflate(HudRoom.BoardArea(rig.App.Viewport.Size, portrait: false), 1, 1).Contains(shown), $"{shown}");
     }
 
     [Fact]

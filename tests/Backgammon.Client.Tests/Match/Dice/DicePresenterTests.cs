@@ -96,6 +96,9 @@ public sealed class DicePresenterTests : IDisposable
         _rig.Board.GetPieceParent().Add(dice);
         _rig.BeginTurn(BoardRig.Me, 4, 4);
         _rig.Click(Texts.Dice.Roll);
+        _rig.Wait(0.5);
+        Assert.Empty(_rig.Sent);
+        dice.ThrowDiceButtonOnClicked();
         _rig.Wait(1.2);
         _rig.State.DiceState = [2, 1];
         _rig.Screenshot("dice-flat");
@@ -105,5 +108,11 @@ public sealed class DicePresenterTests : IDisposable
         dice.UpdateDices(0, 5, 0, 0, localPlayerTurn: false);
         Assert.Equal((4, 5), (dice.Dice1.Value, dice.Dice2.Value));
         Assert.Contains(_rig.Log, entry => entry.Message == "Dice1 is wrong 0");
+
+        dice.Hide();
+        dice.UpdateDices(3, 5, 2, 0, localPlayerTurn: true);
+        Assert.False(dice.IsDicesVisible);
+        dice.UpdateDices(3, 5, 2, 0, localPlayerTurn: false);
+        Assert.True(dice.IsDicesVisible);
     }
 }

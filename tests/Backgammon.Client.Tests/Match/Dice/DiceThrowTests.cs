@@ -33,6 +33,7 @@ public sealed class DiceThrowTests : IDisposable
 
             Assert.Equal(values, ShownFaces);
             Assert.All(_rig.Dice.Planes, plane => Assert.True(plane.Die.LiesFlat(DiceTable.Up)));
+            Assert.All(_rig.Dice.Planes, plane => Assert.InRange(Tilt(plane.Die.VisiblePose), 0, 15.01));
             Assert.All(_rig.Dice.Planes, plane => Assert.Equal(-0.5, plane.Die.VisiblePose.Position.Z, 0.05));
         }
 
@@ -40,7 +41,7 @@ public sealed class DiceThrowTests : IDisposable
     }
 
     [Fact]
-    public void DiceTumbleForAboutASecondAndNeverJump()
+    public void DiceTumbleForAboutASecondAndNeverJumpOnceThrown()
     {
         for (var roll = 0; roll < 20; roll++)
         {
@@ -55,7 +56,8 @@ public sealed class DiceThrowTests : IDisposable
             }
 
             Assert.InRange(poses.Count * BoardRig.FrameTime.TotalSeconds, 0.8, 1.45);
-            Assert.All(poses.Zip(poses.Skip(1)), step => Assert.InRange(Degrees(step.First, step.Second), 0, 55));
+            // The printed body is turned to the wanted face at the start, the one step that may jump.
+            Assert.All(poses.Skip(1).Zip(poses.Skip(2)), step => Assert.InRange(Degrees(step.First, step.Second), 0, 55));
             Assert.InRange(Degrees(poses[^4], poses[^1]), 0, 2);
         }
     }
@@ -84,6 +86,23 @@ public sealed class DiceThrowTests : IDisposable
 
         Assert.Equal((1f, 1), (_rig.App.Clock.TimeScale, _rests));
         Assert.True(_rig.Dice is { AreDiceSlept: true, AreDiceThrowing: false, IsDicesVisible: false });
+        Assert.Equal("chime rollDice shake sparkle", string.Join(' ', _rig.Sounds.Order()));
+    }
+
+    [Fact]
+    public void AnOpeningThrowCutShortStillSwitchesSidesBeforeItCountsAsAtRest()
+    {
+        _rig.Dice.ThrowDices(5, 2, firstDiceLocal: false, localSide: null, null, () => _rests++).Forget();
+        Assert.All(_rig.Dice.Planes, plane => Assert.Equal(Vector2.One, plane.Scale));
+        _rig.Wait(0.2);
+        _rig.Dice.Hide();
+        _rig.Wait(0.5);
+        Assert.Equal(0, _rests);
+
+        _rig.Wait(1.5);
+        Assert.Equal(1, _rests);
+        Assert.Equal(["rollDice", "move"], _rig.Sounds);
+        Assert.Equal(_rig.Dice.Planes[1].Position, _rig.Dice.Planes[0].Position);
     }
 
     [Fact]
@@ -111,6 +130,16 @@ public sealed class DiceThrowTests : IDisposable
         (_rig.State.DiceValue, _rig.State.DiceState) = ([first, second], [firstState, secondState]);
 
         Assert.Equal([firstUse, secondUse], _rig.Dice.Planes.Select(plane => plane.Use));
+    }
+
+    // How far the die's edges stand from square to the screen's, the way the player sees it from above.
+    private static double Tilt(Pose pose)
+    {
+        var edge = Vector3.Transform(Vector3.UnitX, pose.Rotation);
+        if (Math.Abs(edge.Z) > 0.5f)
+            edge = Vector3.Transform(Vector3.UnitY, pose.Rotation);
+        var degrees = double.RadiansToDegrees(Math.Atan2(edge.Y, edge.X));
+        return Math.Abs(degrees - (90 * Math.Round(degrees / 90)));
     }
 
     private static double Degrees(Pose from, Pose to) =>

@@ -30,7 +30,7 @@ public sealed partial class DiceView : Group, IDisposable
         (_anchors, _sounds) = (anchors, sounds);
         _source = App.Audio.CreateSource(lifetime: Lifetime.Token);
         _presenter = new DicePresenter(this, gameState, hub, _source, App.Signals, Lifetime);
-        _rollButton.Clicked += ThrowDiceButtonOnClicked;
+        _rollButton.Clicked += ThrowDiceClicked;
         _diceParent.AddRange([Dice1, Dice2, _rollButton]);
         Add(_diceParent);
     }
@@ -47,20 +47,23 @@ public sealed partial class DiceView : Group, IDisposable
         Switch(buttonState, dicesState);
     }
 
+    /// <summary>Shows a roll at the turn holder's side. The group is switched on only for the opponent's turn.</summary>
     public void UpdateDices(int dice1, int dice2, int dice1State, int dice2State, bool localPlayerTurn)
     {
+        _tumbling?.End();
+        (_rollButton.State, Dice1.Active, Dice2.Active) = (false, true, true);
+        if (!localPlayerTurn)
+            _diceParent.Active = true;
         SetPos(localPlayerTurn);
-        InitDiceAfterReconnect(dice1, dice2, dice1State, dice2State);
         Punch();
+        ShowRoll(dice1, dice2, dice1State, dice2State);
     }
 
     public void InitDiceAfterReconnect(int dice1, int dice2, int dice1State, int dice2State)
     {
         _tumbling?.End();
         Switch(button: false, dice: true);
-        Dice1.Show(dice1);
-        Dice2.Show(dice2);
-        UpdateDices(dice1, dice2, dice1State, dice2State);
+        ShowRoll(dice1, dice2, dice1State, dice2State);
     }
 
     public void ShowFirstThrowingDices()
@@ -79,6 +82,18 @@ public sealed partial class DiceView : Group, IDisposable
     public void Dispose() => Active = false;
 
     protected override void OnEnable() => _presenter.Enable(WhileEnabled);
+
+    // The flat view's own button asks for nothing: a roll reaches it only through the presenter.
+    private void ThrowDiceClicked()
+    {
+    }
+
+    private void ShowRoll(int dice1, int dice2, int dice1State, int dice2State)
+    {
+        Dice1.Show(dice1);
+        Dice2.Show(dice2);
+        UpdateDices(dice1, dice2, dice1State, dice2State);
+    }
 
     private void Switch(bool button, bool dice) =>
         (_diceParent.Active, _rollButton.State, Dice1.Active, Dice2.Active) = (true, button, dice, dice);

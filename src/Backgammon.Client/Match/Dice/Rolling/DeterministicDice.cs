@@ -46,6 +46,25 @@ public class DeterministicDice(string name, RigidBody rigidbody, IReadOnlyList<V
         return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Max(cosine, -1)));
     }
 
+    /// <summary>
+    /// The printed body's turn, twisted about the face on top so that the die at rest stands within so many degrees of square
+    /// to the screen's edges.
+    /// </summary>
+    public Quaternion Straighten(Quaternion visibleRotation, Vector3 up, float mostDegrees)
+    {
+        var body = rigidbody.Pose.Rotation;
+        var rest = body * visibleRotation;
+        var across = Vector3.Cross(up, Vector3.UnitX);
+        var edge = new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.Select(axis => Vector3.Transform(axis, rest))
+            .MinBy(axis => Math.Abs(Vector3.Dot(axis, up)));
+        var quarter = MathF.PI / 2;
+        var angle = MathF.Atan2(Vector3.Dot(edge, across), Vector3.Dot(edge, Vector3.UnitX));
+        var tilt = angle - (quarter * MathF.Round(angle / quarter));
+        var most = float.DegreesToRadians(mostDegrees);
+        var twist = Quaternion.CreateFromAxisAngle(up, Math.Clamp(tilt, -most, most) - tilt);
+        return Quaternion.Conjugate(body) * twist * body * visibleRotation;
+    }
+
     private (int Face, float Level) Top(Pose pose, Vector3 up)
     {
         const float LostBelow = -50000;

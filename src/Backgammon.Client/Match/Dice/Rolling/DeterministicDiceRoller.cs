@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backgammon.Engine.Animation;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Physics;
@@ -13,12 +12,9 @@ namespace Backgammon.Client.Match.Dice.Rolling;
 /// </summary>
 public sealed class DeterministicDiceRoller(PhysicsWorld world, IReadOnlyList<DeterministicDice> dice, RollSettings settings) : Node
 {
-    // The printed body turns while the dice are still in the air, where it passes for a part of their spin.
-    private const float SteeringShare = 0.25f;
-
     private readonly ThrowRecorder _recorder = new(world, dice, settings);
     private readonly Pose[] _origins = [.. dice.Select(die => die.Rigidbody.Pose)];
-    private (Quaternion From, Quaternion To)[] _steering = [];
+    private Quaternion[] _steering = [];
     private Phase _phase;
     private float _replaySteps;
 
@@ -84,7 +80,7 @@ public sealed class DeterministicDiceRoller(PhysicsWorld world, IReadOnlyList<De
     {
         _recorder.Record(Starts);
         SimulatedDiceRoll = [.. dice.Select(die => die.TopFace(settings.Up))];
-        _steering = [.. dice.Select((die, index) => (die.VisibleRotation, Steer(die, index)))];
+        _steering = [.. dice.Select(Steer)];
         (_phase, _replaySteps) = (Phase.Replaying, 0);
     }
 
@@ -93,7 +89,12 @@ public sealed class DeterministicDiceRoller(PhysicsWorld world, IReadOnlyList<De
         var wanted = index < WantedRoll.Count ? WantedRoll[index] : 1;
         die.DiceRollDeterministic = wanted;
         if (SimulatedDiceRoll[index] != 0)
-            return die.TurnBetween(wanted, SimulatedDiceRoll[index]);
+        {
+            var turn = die.TurnBetween(wanted, SimulatedDiceRoll[index]);
+
+            // A die left at 45 degrees is misread: its 4 passes for a 3 or a 5.
+            return settings.MostRestingTilt is { } most ? die.Straighten(turn, settings.Up, most) : turn;
+        }
 
         Log.Warning($"WARNING: Dice {die.Name} did not finish the simulation! Most likely it fell of the board/disappeared. "
             + "Did you add to much force to it?");
@@ -105,12 +106,8 @@ public sealed class DeterministicDiceRoller(PhysicsWorld world, IReadOnlyList<De
     {
         var total = _recorder.TotalSimulationSteps;
         _replaySteps = Math.Min(_replaySteps + App.Clock.DeltaTime * settings.ReplaySpeed, total);
-        var steered = Ease.Smooth(Math.Min(_replaySteps / (total * SteeringShare), 1));
         foreach (var (index, die) in dice.Index())
-        {
-            die.Rigidbody.Pose = _recorder.PoseAt(index, _replaySteps);
-            die.VisibleRotation = Quaternion.Slerp(_steering[index].From, _steering[index].To, steered);
-        }
+            (die.Rigidbody.Pose, die.VisibleRotation) = (_recorder.PoseAt(index, _replaySteps), _steering[index]);
 
         Invalidate();
         if (_replaySteps >= total)

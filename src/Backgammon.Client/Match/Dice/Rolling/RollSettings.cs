@@ -15,8 +15,8 @@ public sealed record RollSettings
     /// <summary>Gives a die its push and its spin.</summary>
     public required Action<RigidBody> Launch { get; init; }
 
-    /// <summary>Asked, with the throw's length in seconds, while the dice lie where it ended. A refused throw is redone unseen.</summary>
-    public Func<float, bool>? Accepts { get; init; }
+    /// <summary>Asked while the dice lie where the throw ended. A refused throw is redone unseen.</summary>
+    public Func<bool>? Accepts { get; init; }
 
     /// <summary>The seconds of physics in one step.</summary>
     public float SimulationStep { get; init; } = 0.05f;
@@ -35,6 +35,9 @@ public sealed record RollSettings
     public float EdgeLandingForce { get; init; } = 100;
 
     public DiceRollingBehaviour Behaviour { get; init; }
+
+    /// <summary>How far a steered die may rest turned from square to the screen, in degrees; unset, as it falls.</summary>
+    public float? MostRestingTilt { get; init; }
 
     public Vector3 Up => Mode2D ? -Vector3.UnitZ : Vector3.UnitY;
 }

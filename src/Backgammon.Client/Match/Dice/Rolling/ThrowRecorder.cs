@@ -25,7 +25,7 @@ internal sealed class ThrowRecorder(PhysicsWorld world, IReadOnlyList<Determinis
             Launch(starts);
             Simulate();
             others.ForEach(other => other.Body.Reset(other.Pose));
-            if (settings.Accepts?.Invoke((float)TotalSimulationSteps / settings.ReplaySpeed) ?? true)
+            if (settings.Accepts?.Invoke() ?? true)
                 break;
         }
 

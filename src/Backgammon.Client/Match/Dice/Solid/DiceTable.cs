@@ -21,9 +21,8 @@ public sealed class DiceTable : IDisposable
     // The first landing then comes with the rattle of the throw and the thud of a double.
     private const float TossSpeed = 12.2f;
 
-    private const float ShortestThrow = 0.85f;
-    private const float LongestThrow = 1.35f;
     private const float LeastGap = 1.3f;
+    private const float MostRestingTilt = 15;
 
     // Good throws that may be refused for covering a checker before a crowded board is taken as it comes.
     private const int TriesToKeepClear = 12;
@@ -50,9 +49,9 @@ public sealed class DiceTable : IDisposable
             Mode2D = true,
             SimulationStep = 1f / StepsPerSecond,
             ReplaySpeed = StepsPerSecond,
-            MaxSteps = (int)(LongestThrow * StepsPerSecond) + 2,
             Launch = Toss,
             Accepts = IsGoodThrow,
+            MostRestingTilt = MostRestingTilt,
         });
         Roller.Rehearse();
     }
@@ -81,9 +80,10 @@ public sealed class DiceTable : IDisposable
         die.AngularVelocity = new Vector3(Between(-9, 9), outward * Between(9, 17), Between(-9, 9));
     }
 
-    private bool IsGoodThrow(float seconds) =>
-        seconds is >= ShortestThrow and <= LongestThrow
-        && Dice.All(die => die.LiesFlat(Up))
+    // A die that rests cocked on another or on an edge, or against the other die, shows no face that can be read; one that rests on
+    // a stack's top checker hides that checker from the player, so that too is thrown again while the board leaves room.
+    private bool IsGoodThrow() =>
+        Dice.All(die => die.LiesFlat(Up))
         && Math.Abs(Dice[0].Rigidbody.Pose.Position.X - Dice[1].Rigidbody.Pose.Position.X) >= LeastGap
         && (_triesToKeepClear++ >= TriesToKeepClear || Dice.Index().All(die => _leavesInSight(die.Index, die.Item.Rigidbody.Pose.Position)));
 
