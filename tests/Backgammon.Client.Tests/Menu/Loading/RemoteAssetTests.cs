@@ -41,7 +41,7 @@ public sealed class RemoteAssetTests : IRemoteAssets, IDisposable
 
         var run = downloader.TryDownloadRemoteAssets();
         _host.Step(2);
-        Assert.Equal(["۶۲٪"], _host.ShownTexts);
+        Assert.Equal(["۶۲%"], _host.ShownTexts);
 
         _host.Complete(run);
         _host.Step();
