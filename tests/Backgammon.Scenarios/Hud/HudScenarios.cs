@@ -84,6 +84,7 @@ public sealed class HudScenarios
                 }
                 client.Rotate();
                 Assert.Equal(!portrait, ScreenManager.IsScreenOrientationPortrait);
+                Assert.Equal(portrait, client.FindAll<PrintMatchId>().Any());
                 AssertInPlace(client);
             }
         }
@@ -275,7 +276,7 @@ public sealed class HudScenarios
         SKRect[] parts =
         [
             camera.World.ScreenTransform.MapRect(frame),
-            .. hud.Children.Where(part => part is not FastForwardStamp).Select(part => SKRect.Inflate(part.ScreenBounds, -1, -1)),
+            .. hud.Children.Where(part => part is { IsLive: true } and not FastForwardStamp).Select(part => SKRect.Inflate(part.ScreenBounds, -1, -1)),
         ];
         Assert.Equal(1, hud.Alpha);
         Assert.All(parts, part => Assert.True(hud.ScreenBounds.Contains(part), $"{part} leaves the window"));
