@@ -65,6 +65,21 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void ACardIsFilledFromTheFirstTurnLogAndFilledAgainOnlyForANewLanguage()
+    {
+        using var duel = new Duel().Opened();
+        var (sara, tom) = (duel.Sara, duel.Tom);
+        Assert.Contains(tom.Find<AvatarView>(card => !card.LocalPlayer).Descendants(), part => part is Label { IsLive: true, Shown: "12" });
+
+        duel.Table[sara].State.Opponent!.Name = "Thomas";
+        duel.Table.PlayUntil(() => duel.Table[sara].State.TurnNumber >= 2);
+        Assert.True(sara.Sees("<b>Tom</b>"));
+        sara.Locale = Locale.English;
+        sara.Wait(0.2);
+        Assert.True(sara.Sees("Thomas"));
+    }
+
+    [Fact]
     public void NoShapeOfWindowLosesOrOverlapsTheHud()
     {
         (string Name, int Long, int Short)[] shapes =

@@ -15,11 +15,10 @@ public sealed class ChatPurchaseHandler
     private const int GiftType = 4;
 
     private readonly PlayerData _player;
-    private readonly IGameState _state;
 
-    public ChatPurchaseHandler(GameplayEventManager hub, PlayerData player, IGameState state, Lifetime lifetime)
+    public ChatPurchaseHandler(GameplayEventManager hub, PlayerData player, Lifetime lifetime)
     {
-        (_player, _state) = (player, state);
+        _player = player;
         lifetime.Listen<Action<PurchaseDto>>(h => hub.OnPurchaseItem += h, h => hub.OnPurchaseItem -= h, PurchaseResponse);
     }
 
@@ -42,10 +41,6 @@ public sealed class ChatPurchaseHandler
             return;
         var profile = _player.PlayerProfile;
         (profile.Coin, profile.Xp, profile.Level) = (data.PlayerCoin, data.PlayerXp, data.PlayerLevel);
-
-        // The card shows the seat's coins less the fee, which the server has already taken from the balance it sends.
-        if (_state.LocalPlayer is { } seat)
-            seat.Coin = data.PlayerCoin + _state.EntryCost;
     }
 
     private void AddRental(PurchaseDto data)
