@@ -5,6 +5,7 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Cards;
+using Backgammon.Client.Match.Hud.Settings;
 using Backgammon.Client.Match.Hud.Sound;
 using Backgammon.Client.Match.Hud.Timers;
 using Backgammon.Client.Match.Hud.Toggles;
@@ -12,9 +13,12 @@ using Backgammon.Client.Match.Panels.Notices;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Assets;
+using Backgammon.Client.Match.State.Signals;
+using Backgammon.Engine.Core;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
+using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots.Search;
 using Backgammon.Testing.Matches;
@@ -198,7 +202,24 @@ public sealed class HudScenarios
         Assert.True(tom.Get<NormalAudioEvent>().IsMuted(AudioEvent.AudioType.Effect));
         Assert.All([PrefKeys.MusicToggle, PrefKeys.SfxToggle], key => Assert.Equal(0, tom.Platform.Preferences.GetInt(key, 1)));
         tom.Click(Icons.Music);
-        Assert.False(music.Mute);
+        tom.Click(Icons.Volume2);
+        Assert.False(music.Mute || tom.Get<NormalAudioEvent>().IsMuted(AudioEvent.AudioType.Effect));
+    }
+
+    [Fact]
+    public void ATurnOfTheScreenIsAnnouncedOnceAndTheLeaveQuestionOutlastsTheMatch()
+    {
+        using var duel = new Duel().Opened();
+        var sara = duel.Sara;
+        var turns = 0;
+        sara.App.Signals.Subscribe<ScreenSettings>(new Lifetime(sara.App), _ => turns++);
+        sara.Rotate();
+        Assert.Equal(1, turns);
+
+        sara.Click(Icons.LogOut);
+        sara.Get<GameplayEventManager>().EndGame(new GameEndDTO { GameEndReason = GameEndReason.Normal, Winner = duel.Table[sara].State.Opponent!.Id });
+        sara.WaitForResult();
+        Assert.Contains(sara.FindAll<ExitPanelView>(), question => question.IsOpen);
     }
 
     [Fact]
