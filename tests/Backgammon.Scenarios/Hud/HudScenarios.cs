@@ -39,11 +39,14 @@ public sealed class HudScenarios
         sara.WaitFor(Texts.Game.WaitFirstDice);
         sara.Wait(0.6);
         duel.Screenshot("hud-waiting");
+        Assert.False(sara.CanClick(Texts.Game.AutoRoll));
+        Assert.Empty(sara.FindAll<AutoMoveView>());
         sara.WaitFor(Texts.Game.YOU_START);
         tom.WaitFor(Texts.Game.OPP_START);
         sara.Wait(1.6);
         duel.Screenshot("hud-who-starts");
         sara.Wait(1);
+        Assert.True(sara.CanClick(Texts.Game.AutoRoll));
         foreach (var client in duel.Both)
         {
             Assert.Empty(client.FindAll<BoardNotice>());
