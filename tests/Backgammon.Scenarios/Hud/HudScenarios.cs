@@ -244,7 +244,7 @@ public sealed class HudScenarios
         foreach (var client in duel.Both)
         {
             var turn = duel.Table[client].State.TurnNumber + 1;
-            Assert.True(client.Sees(Text.Digits(FormattableString.Invariant($"482915 ({turn})")).In(client.Locale)));
+            Assert.True(client.Sees(FormattableString.Invariant($"482915 ({turn})")));
             Assert.InRange(chimedFor[client].Count, 2, 3);
             Assert.All(chimedFor[client], Assert.True);
         }
