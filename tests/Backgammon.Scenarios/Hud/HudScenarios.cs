@@ -87,6 +87,24 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void AtACustomTableEveryBotInsertionShowsTheOneNoticeInTheLanguageOfTheTime()
+    {
+        using var duel = new Duel(terms => terms with { Type = GameType.Custom }).Opened();
+        var (sara, hub) = (duel.Sara, duel.Sara.Get<GameplayEventManager>());
+        var tom = duel.Table[sara].State.Opponent!.Id;
+        hub.InsertBotReceived(tom);
+        sara.WaitFor(Texts.Game.BOT_INSERTION);
+        var notice = sara.Find<BotInsertionPanelView>();
+        sara.Wait(1.5);
+        Assert.False(sara.Sees(Texts.Game.BOT_INSERTION));
+
+        sara.Locale = Locale.English;
+        hub.InsertBotReceived(tom);
+        sara.WaitFor(((Text)Texts.Game.BOT_INSERTION).In(Locale.English));
+        Assert.Same(notice, Assert.Single(sara.FindAll<BotInsertionPanelView>()));
+    }
+
+    [Fact]
     public void NoShapeOfWindowLosesOrOverlapsTheHud()
     {
         (string Name, int Long, int Short)[] shapes =

@@ -26,6 +26,7 @@ public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
 
     public virtual void Show()
     {
+        this.KillTweens();
         PutOnBoard();
         (Alpha, Position) = (0, BoardCenter - new Vector2(0, Rise));
         this.FadeTo(1, FadeSeconds);
@@ -36,8 +37,11 @@ public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
     {
         this.KillTweens();
         this.MoveTo(BoardCenter - new Vector2(0, Rise), SlideSeconds);
-        this.FadeTo(0, FadeSeconds).OnComplete(Destroy);
+        this.FadeTo(0, FadeSeconds).OnComplete(Leave);
     }
+
+    /// <summary>Once it has faded out.</summary>
+    protected virtual void Leave() => Destroy();
 
     protected override Node Build() => new Panel(Theme.DialogRadius) { Message }.Trimmed().Sized(196, null);
 
