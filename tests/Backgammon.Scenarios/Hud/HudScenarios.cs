@@ -269,7 +269,7 @@ public sealed class HudScenarios
     }
 
     [Fact]
-    public void OnlyOnesOwnXpFillsTheBar()
+    public void XpGrantedInOnesOwnTurnFillsTheBar()
     {
         using var duel = new Duel().Opened();
         var (sara, hub) = (duel.Sara, duel.Sara.Get<GameplayEventManager>());
@@ -277,15 +277,20 @@ public sealed class HudScenarios
         sara.Press(Key.Space);
         hub.XpGained(7, 500, state.Opponent!.Id);
         hub.XpGained(20, 500, state.LocalPlayerId);
+        hub.XpGained(30, 500, "no seat");
         hub.XpGained(30, 500, state.LocalPlayerId);
 
-        sara.WaitFor(Text.Digits("20/500"));
-        sara.Wait(1);
-        sara.WaitFor(Text.Digits("+ 30"));
+        sara.WaitFor(Text.Digits("7/500"));
+        sara.WaitFor(Text.Digits("27/500"), seconds: 5);
+        sara.WaitFor(Text.Digits("+ 30"), seconds: 5);
         sara.Wait(0.8);
         sara.Screenshot("hud-xp");
-        sara.WaitFor(Text.Digits("50/500"));
-        Assert.Equal((50, 0), (state.LocalPlayer!.XpGained, state.Opponent!.XpGained));
+        sara.WaitFor(Text.Digits("57/500"));
+        Assert.Equal((50, 7), (state.LocalPlayer!.XpGained, state.Opponent!.XpGained));
+
+        duel.Table.PlayUntil(() => !state.IsLocalTurn);
+        hub.XpGained(40, 500, state.LocalPlayerId);
+        Assert.Equal(50, state.LocalPlayer!.XpGained);
     }
 
     [Fact]
