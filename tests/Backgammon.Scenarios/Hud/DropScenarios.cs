@@ -5,6 +5,7 @@ using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
+using Backgammon.Engine.Input;
 using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Widgets;
 using Backgammon.Server.Matches;
@@ -65,6 +66,9 @@ public sealed class DropScenarios
         Array.ForEach(duel.Both, client => client.WaitFor(Texts.Game.Canceled));
         duel.World.Wait(1);
         duel.Screenshot("canceled");
+        duel.Tom.Press(Key.Escape);
+        duel.Tom.Wait(0.5);
+        Assert.True(duel.Tom.CanClick(Texts.Game.BackToMenu));
 
         duel.World.LeaveAndCompareBooks(duel.Tom, Texts.Game.BackToMenu);
         Assert.False(ScreenManager.IsScreenOrientationPortrait);
