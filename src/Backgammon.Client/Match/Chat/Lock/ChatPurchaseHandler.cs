@@ -30,15 +30,25 @@ public sealed class ChatPurchaseHandler
             return;
         }
         Log.Info("Coin was Enough and ItemType is " + data.ItemType);
-        if (data.ItemType is GiftType or (int)ItemType.EmojiPack)
-            BaseSoundManager.Instance?.PlayBuyThingsClickSound();
-
-        if (data.ItemType == (int)ItemType.EmojiPack)
-            AddRental(data);
-        else if (data is { ItemType: (int)ItemType.MessagePack, AlreadyHas: 0 })
-            AddMessagePack(data.PlayerMessagePack);
-        else
-            return;
+        switch (data.ItemType)
+        {
+            case GiftType:
+                BaseSoundManager.Instance?.PlayBuyThingsClickSound();
+                return;
+            case (int)ItemType.EmojiPack:
+                Log.Info("Emoji pack purchase");
+                BaseSoundManager.Instance?.PlayBuyThingsClickSound();
+                AddRental(data);
+                break;
+            case (int)ItemType.MessagePack:
+                Log.Info("Message pack purchase");
+                if (data.AlreadyHas != 0)
+                    return;
+                AddMessagePack(data.PlayerMessagePack);
+                break;
+            default:
+                return;
+        }
         var profile = _player.PlayerProfile;
         (profile.Coin, profile.Xp, profile.Level) = (data.PlayerCoin, data.PlayerXp, data.PlayerLevel);
     }
@@ -53,7 +63,12 @@ public sealed class ChatPurchaseHandler
 
     private void AddMessagePack(int id)
     {
-        if (!_player.PurchasedMessagePacks.Contains(id))
-            _player.PurchasedMessagePacks.AddPurchasedPack(id);
+        if (_player.PurchasedMessagePacks.Contains(id))
+        {
+            Log.Info("Message pack Already in inventory");
+            return;
+        }
+        Log.Info("Message pack added to inventory");
+        _player.PurchasedMessagePacks.AddPurchasedPack(id);
     }
 }
