@@ -1,5 +1,4 @@
 using System.Numerics;
-using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Surfaces;
 using Backgammon.Client.Match.Hud;
@@ -14,8 +13,8 @@ using SkiaSharp;
 
 namespace Backgammon.Client.Match.Chat.Bubbles;
 
-/// <summary>A speech bubble that points at its sender's card for four seconds.</summary>
-public sealed class ChatMessageView(ChatMessageModel model) : View
+/// <summary>A speech bubble that points at its sender's card for four seconds, where the card was when it came.</summary>
+public sealed class ChatMessageView(ChatMessageModel model, bool portrait) : View
 {
     private const int ShownMs = 4000;
     private const int ExitMs = 500;
@@ -27,6 +26,9 @@ public sealed class ChatMessageView(ChatMessageModel model) : View
     private readonly Bubble _bubble = new() { MinWidth = 2 * TailInset, MaxWidth = 340, MinHeight = 56, Alpha = 0 };
 
     public ChatMessageModel Model => model;
+
+    /// <summary>Whether it points at the cards of the upright screen.</summary>
+    public bool IsPortrait => portrait;
 
     public void Hide()
     {
@@ -47,7 +49,7 @@ public sealed class ChatMessageView(ChatMessageModel model) : View
 
     protected override void ArrangeContent(SKRect area)
     {
-        var (portrait, size) = (ScreenManager.IsScreenOrientationPortrait, _bubble.DesiredSize);
+        var size = _bubble.DesiredSize;
         var layout = HudLayout.For(Size, portrait);
         var card = model.LocalPlayerMessage ? layout.Local : layout.Opponent;
         var inset = IsRightToLeft ? size.X - TailInset : TailInset;
