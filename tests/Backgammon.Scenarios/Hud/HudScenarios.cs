@@ -105,6 +105,27 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void TheWholeWaitingPanelPulsesDownToNothingAndBackUntilTheOpeningRoll()
+    {
+        using var duel = new Duel();
+        var sara = duel.Sara;
+        sara.WaitFor(Texts.Game.WaitFirstDice);
+        sara.Link.IsStalled = true;
+        var panel = sara.Find<WaitForFirstDicePanelView>();
+        var alphas = new List<float>();
+        for (var step = 0; step < 60; step++)
+        {
+            sara.Wait(0.05);
+            alphas.Add(panel.Alpha);
+        }
+
+        Assert.InRange(alphas.Min(), 0, 0.05f);
+        Assert.InRange(alphas.Max(), 0.95f, 1);
+        sara.Link.IsStalled = false;
+        sara.WaitFor(Texts.Game.YOU_START);
+    }
+
+    [Fact]
     public void NoShapeOfWindowLosesOrOverlapsTheHud()
     {
         (string Name, int Long, int Short)[] shapes =

@@ -13,7 +13,7 @@ namespace Backgammon.Client.Match.Panels.Notices;
 /// <summary>A plaque that slides down onto the board and up again. It is narrow enough to stand between the dice.</summary>
 public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
 {
-    private const float SlideSeconds = 0.3f;
+    protected const float SlideSeconds = 0.3f;
     private const float Rise = 160;
 
     protected virtual float FadeSeconds => 0.25f;
