@@ -59,26 +59,6 @@ public sealed class ChatScenarios
     }
 
     [Fact]
-    public void ABubbleKeepsToTheScreenThatItCameOn()
-    {
-        using var duel = new Duel().Opened();
-        var (sara, tom) = (duel.Sara, duel.Tom);
-        var hello = sara.Get<MessageItemData>().GetMessage(1, MessageItemData.GeneralPack).Text;
-        sara.Click(Texts.Game.Chat);
-        sara.Click(hello);
-        sara.WaitFor(hello);
-        var first = sara.Find<ChatMessageView>();
-        sara.Rotate();
-        Assert.False(first.IsPortrait);
-        Assert.True(sara.Sees(hello));
-
-        tom.Click(Texts.Game.Chat);
-        tom.Click(hello);
-        sara.WaitUntil(() => sara.Find<ChatMessageView>() != first);
-        Assert.True(sara.Find<ChatMessageView>().IsPortrait);
-    }
-
-    [Fact]
     public void APackIsLockedUntilBoughtAndARentalLocksAgain()
     {
         using var duel = new Duel().Opened();

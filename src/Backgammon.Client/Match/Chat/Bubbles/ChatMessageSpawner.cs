@@ -1,7 +1,5 @@
 using Backgammon.Client.Foundation.Catalogues;
-using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Match.State;
-using Backgammon.Client.Match.State.Signals;
 using Backgammon.Engine.Nodes;
 using Backgammon.Protocol.Match;
 
@@ -12,20 +10,16 @@ public sealed class ChatMessageSpawner(
     GameplayEventManager hub, IGameState state, MessageItemData messages, EmojiItemData emojis, GameLayers layers) : Node
 {
     private ChatMessageView? _bubble;
-    private bool _isScreenPortrait;
 
     public void OnChatReceived(ChatPanelDto chat)
     {
         _bubble?.Hide();
         if (Find(chat, chat.UserId == state.LocalPlayerId) is { } model)
-            layers.Hud.Add(_bubble = new ChatMessageView(model, _isScreenPortrait));
+            layers.Hud.Add(_bubble = new ChatMessageView(model));
     }
 
-    protected override void OnEnable()
-    {
+    protected override void OnEnable() =>
         WhileEnabled.Listen<Action<ChatPanelDto>>(h => hub.OnChatReceived += h, h => hub.OnChatReceived -= h, OnChatReceived);
-        App.Signals.Subscribe<ScreenSettings>(WhileEnabled, _ => _isScreenPortrait = ScreenManager.IsScreenOrientationPortrait);
-    }
 
     private ChatMessageModel? Find(ChatPanelDto chat, bool isLocal)
     {

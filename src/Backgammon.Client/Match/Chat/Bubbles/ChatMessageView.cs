@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Surfaces;
 using Backgammon.Client.Match.Hud;
@@ -13,8 +14,8 @@ using SkiaSharp;
 
 namespace Backgammon.Client.Match.Chat.Bubbles;
 
-/// <summary>A speech bubble that points at its sender's card for four seconds, where the card was when it came.</summary>
-public sealed class ChatMessageView(ChatMessageModel model, bool portrait) : View
+/// <summary>A speech bubble that points at its sender's card for four seconds.</summary>
+public sealed class ChatMessageView(ChatMessageModel model) : View
 {
     private const int ShownMs = 4000;
     private const int ExitMs = 500;
@@ -26,9 +27,6 @@ public sealed class ChatMessageView(ChatMessageModel model, bool portrait) : Vie
     private readonly Bubble _bubble = new() { MinWidth = 2 * TailInset, MaxWidth = 340, MinHeight = 56, Alpha = 0 };
 
     public ChatMessageModel Model => model;
-
-    /// <summary>Whether it points at the cards of the upright screen.</summary>
-    public bool IsPortrait => portrait;
 
     public void Hide()
     {
@@ -49,7 +47,8 @@ public sealed class ChatMessageView(ChatMessageModel model, bool portrait) : Vie
 
     protected override void ArrangeContent(SKRect area)
     {
-        var size = _bubble.DesiredSize;
+        // Left where it came, a bubble would point at no card from over the turned board until it went.
+        var (portrait, size) = (ScreenManager.IsScreenOrientationPortrait, _bubble.DesiredSize);
         var layout = HudLayout.For(Size, portrait);
         var card = model.LocalPlayerMessage ? layout.Local : layout.Opponent;
         var inset = IsRightToLeft ? size.X - TailInset : TailInset;
