@@ -36,6 +36,7 @@ public static class DesktopGame
         using var server = new LocalServer(options.ServerFolder, options.Port);
 
         var services = platform.Register(new ServiceCollection()).AddGame();
+        // Only a development run: a player's space bar would show him xp that he never earned.
         devScene?.Install(services.Setup<XpPreviewKey>());
         using var app = new GameApp(services, Random.Shared.Next(), DateTimeOffset.UtcNow);
         ConsoleLog.Attach(app.Log);

@@ -12,16 +12,13 @@ namespace Backgammon.Bench;
 
 /// <summary>
 /// A whole client's frames at 1280x720 on the CPU: a running turn with its HUD, and a won mars from the end of the match through
-/// its result panel's entrance. Until the panel has entered, frames come at 60 a second, as in the window, so that the pictures it
-/// paints ahead on other threads are painted while the frames wait, as they are there; the figures are the frames' own work.
+/// its result panel's entrance. Until the panel comes, frames come at 60 a second, as in the window; it enters at once, and a frame
+/// that needs a picture that it is painting ahead on other threads waits for it, as there. The figures are the frames' own work.
 /// </summary>
 internal sealed class HudBenchmark : IBenchmark
 {
     private const int Frames = 300;
     private const int ResultFrames = 360;
-
-    // The panel waits this long for its pictures before it enters.
-    private static readonly TimeSpan Preparation = TimeSpan.FromSeconds(0.15);
 
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -43,7 +40,7 @@ internal sealed class HudBenchmark : IBenchmark
         {
             if (shown == TimeSpan.MaxValue && client.FindAll<ResultPanelView>().Any())
                 shown = elapsed;
-            return shown == TimeSpan.MaxValue || elapsed < shown + Preparation;
+            return shown == TimeSpan.MaxValue;
         });
         if (!client.FindAll<ResultPanelView>().Any())
             throw new InvalidOperationException("The result panel never came.");

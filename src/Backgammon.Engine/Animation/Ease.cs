@@ -21,6 +21,14 @@ public static class Ease
 
     public static float InOutSine(float t) => (1 - MathF.Cos(MathF.PI * t)) / 2;
 
+    public static float InOutExpo(float t) => t switch
+    {
+        <= 0 => 0,
+        >= 1 => 1,
+        < 0.5f => MathF.Pow(2, 20 * t - 10) / 2,
+        _ => (2 - MathF.Pow(2, 10 - 20 * t)) / 2,
+    };
+
     public static float InBack(float t) => t * t * (t + Overshoot * (t - 1));
 
     public static float OutBack(float t) => 1 - InBack(1 - t);

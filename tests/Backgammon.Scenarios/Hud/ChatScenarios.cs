@@ -76,7 +76,7 @@ public sealed class ChatScenarios
         var account = duel.World.AccountOf(tom);
         Assert.True(account.Coin < Duel.Coins - duel.Terms.Fee);
         Assert.Equal((account.Coin, account.Xp, account.Level), (tom.Profile.Coin, tom.Profile.Xp, tom.Profile.Level));
-        Assert.Equal(((Text)account.Coin).In(tom.Locale), tom.OnCard<CoinAmount>(local: true).Amount.In(tom.Locale));
+        Assert.Equal(((Text)(Duel.Coins - duel.Terms.Fee)).In(tom.Locale), tom.OnCard<CoinAmount>(local: true).Amount.In(tom.Locale));
 
         tom.Get<PlayerEmojiPacks>().AddPurchasedPack(new PlayerEmojiItem(1, Statics.ServerNowSeconds() + 4));
         tom.Click(Icons.Smile);

@@ -1,9 +1,13 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Screen;
+using Backgammon.Client.Look.Art;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
+using Backgammon.Engine.Input;
+using Backgammon.Engine.Graphics;
+using Backgammon.Engine.Widgets;
 using Backgammon.Server.Matches;
 using Backgammon.Server.Matches.Rewards;
 using Backgammon.Testing.Worlds;
@@ -25,12 +29,14 @@ public sealed class DropScenarios
         player.Wait(3.2);
         Assert.True(player.Sees(37));
         player.Screenshot("drop");
+        Assert.True(ShowsLogo(player, Illustrations.NoConnection));
         player.Click(Texts.Game.Reconnect);
         player.WaitUntil(() => player.CanClick(Texts.Game.Reconnect), seconds: 15);
+        Assert.True(ShowsLogo(player, Illustrations.NoConnection));
 
         player.Link.IsOffline = false;
         player.Click(Texts.Game.Reconnect);
-        Assert.True(player.Sees(Texts.Game.CHAT_CONNECTING));
+        Assert.True(player.Sees(Texts.Game.CHAT_CONNECTING) && ShowsLogo(player, Illustrations.Connection));
         player.Screenshot("drop-connecting");
         player.WaitFor(Texts.Game.Reconnected);
         player.Wait(0.5);
@@ -60,6 +66,9 @@ public sealed class DropScenarios
         Array.ForEach(duel.Both, client => client.WaitFor(Texts.Game.Canceled));
         duel.World.Wait(1);
         duel.Screenshot("canceled");
+        duel.Tom.Press(Key.Escape);
+        duel.Tom.Wait(0.5);
+        Assert.True(duel.Tom.CanClick(Texts.Game.BackToMenu));
 
         duel.World.LeaveAndCompareBooks(duel.Tom, Texts.Game.BackToMenu);
         Assert.False(ScreenManager.IsScreenOrientationPortrait);
@@ -160,4 +169,7 @@ public sealed class DropScenarios
         player.Link.Cut();
         player.WaitFor(Texts.Game.Disconnected);
     }
+
+    private static bool ShowsLogo(GameClient player, IPicture logo) =>
+        player.Find<DisconnectPanelView>().Descendants().OfType<Image>().Any(image => image is { IsLive: true } && image.Picture == logo);
 }

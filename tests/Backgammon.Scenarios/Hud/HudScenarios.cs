@@ -8,6 +8,7 @@ using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.Dice;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Cards;
+using Backgammon.Client.Match.Hud.Settings;
 using Backgammon.Client.Match.Hud.Sound;
 using Backgammon.Client.Match.Hud.Timers;
 using Backgammon.Client.Match.Hud.Toggles;
@@ -15,9 +16,12 @@ using Backgammon.Client.Match.Panels.Notices;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Assets;
+using Backgammon.Client.Match.State.Signals;
+using Backgammon.Engine.Core;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
+using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots.Search;
 using Backgammon.Testing.Matches;
@@ -38,11 +42,14 @@ public sealed class HudScenarios
         sara.WaitFor(Texts.Game.WaitFirstDice);
         sara.Wait(0.6);
         duel.Screenshot("hud-waiting");
+        Assert.False(sara.CanClick(Texts.Game.AutoRoll));
+        Assert.Empty(sara.FindAll<AutoMoveView>());
         sara.WaitFor(Texts.Game.YOU_START);
         tom.WaitFor(Texts.Game.OPP_START);
         sara.Wait(1.6);
         duel.Screenshot("hud-who-starts");
         sara.Wait(1);
+        Assert.True(sara.CanClick(Texts.Game.AutoRoll));
         foreach (var client in duel.Both)
         {
             Assert.Empty(client.FindAll<BoardNotice>());
@@ -68,6 +75,60 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void ACardIsFilledFromTheFirstTurnLogAndFilledAgainOnlyForANewLanguage()
+    {
+        using var duel = new Duel().Opened();
+        var (sara, tom) = (duel.Sara, duel.Tom);
+        Assert.Contains(tom.Find<AvatarView>(card => !card.LocalPlayer).Descendants(), part => part is Label { IsLive: true, Shown: "12" });
+
+        duel.Table[sara].State.Opponent!.Name = "Thomas";
+        duel.Table.PlayUntil(() => duel.Table[sara].State.TurnNumber >= 2);
+        Assert.True(sara.Sees("<b>Tom</b>"));
+        sara.Locale = Locale.English;
+        sara.Wait(0.2);
+        Assert.True(sara.Sees("Thomas"));
+    }
+
+    [Fact]
+    public void AtACustomTableEveryBotInsertionShowsTheOneNoticeInTheLanguageOfTheTime()
+    {
+        using var duel = new Duel(terms => terms with { Type = GameType.Custom }).Opened();
+        var (sara, hub) = (duel.Sara, duel.Sara.Get<GameplayEventManager>());
+        var tom = duel.Table[sara].State.Opponent!.Id;
+        hub.InsertBotReceived(tom);
+        sara.WaitFor(Texts.Game.BOT_INSERTION);
+        var notice = sara.Find<BotInsertionPanelView>();
+        sara.Wait(1.5);
+        Assert.False(sara.Sees(Texts.Game.BOT_INSERTION));
+
+        sara.Locale = Locale.English;
+        hub.InsertBotReceived(tom);
+        sara.WaitFor(((Text)Texts.Game.BOT_INSERTION).In(Locale.English));
+        Assert.Same(notice, Assert.Single(sara.FindAll<BotInsertionPanelView>()));
+    }
+
+    [Fact]
+    public void TheWholeWaitingPanelPulsesDownToNothingAndBackUntilTheOpeningRoll()
+    {
+        using var duel = new Duel();
+        var sara = duel.Sara;
+        sara.WaitFor(Texts.Game.WaitFirstDice);
+        sara.Link.IsStalled = true;
+        var panel = sara.Find<WaitForFirstDicePanelView>();
+        var alphas = new List<float>();
+        for (var step = 0; step < 60; step++)
+        {
+            sara.Wait(0.05);
+            alphas.Add(panel.Alpha);
+        }
+
+        Assert.InRange(alphas.Min(), 0, 0.05f);
+        Assert.InRange(alphas.Max(), 0.95f, 1);
+        sara.Link.IsStalled = false;
+        sara.WaitFor(Texts.Game.YOU_START);
+    }
+
+    [Fact]
     public void NoShapeOfWindowLosesOrOverlapsTheHud()
     {
         (string Name, int Long, int Short)[] shapes =
@@ -86,6 +147,7 @@ public sealed class HudScenarios
                 }
                 client.Rotate();
                 Assert.Equal(!portrait, ScreenManager.IsScreenOrientationPortrait);
+                Assert.Equal(portrait, client.FindAll<PrintMatchId>().Any());
                 AssertInPlace(client);
             }
         }
@@ -232,7 +294,24 @@ public sealed class HudScenarios
         Assert.True(tom.Get<NormalAudioEvent>().IsMuted(AudioEvent.AudioType.Effect));
         Assert.All([PrefKeys.MusicToggle, PrefKeys.SfxToggle], key => Assert.Equal(0, tom.Platform.Preferences.GetInt(key, 1)));
         tom.Click(Icons.Music);
-        Assert.False(music.Mute);
+        tom.Click(Icons.Volume2);
+        Assert.False(music.Mute || tom.Get<NormalAudioEvent>().IsMuted(AudioEvent.AudioType.Effect));
+    }
+
+    [Fact]
+    public void ATurnOfTheScreenIsAnnouncedOnceAndTheLeaveQuestionOutlastsTheMatch()
+    {
+        using var duel = new Duel().Opened();
+        var sara = duel.Sara;
+        var turns = 0;
+        sara.App.Signals.Subscribe<ScreenSettings>(new Lifetime(sara.App), _ => turns++);
+        sara.Rotate();
+        Assert.Equal(1, turns);
+
+        sara.Click(Icons.LogOut);
+        sara.Get<GameplayEventManager>().EndGame(new GameEndDTO { GameEndReason = GameEndReason.Normal, Winner = duel.Table[sara].State.Opponent!.Id });
+        sara.WaitForResult();
+        Assert.Contains(sara.FindAll<ExitPanelView>(), question => question.IsOpen);
     }
 
     [Fact]
@@ -254,14 +333,14 @@ public sealed class HudScenarios
         foreach (var client in duel.Both)
         {
             var turn = duel.Table[client].State.TurnNumber + 1;
-            Assert.True(client.Sees(Text.Digits(FormattableString.Invariant($"482915 ({turn})")).In(client.Locale)));
+            Assert.True(client.Sees(FormattableString.Invariant($"482915 ({turn})")));
             Assert.InRange(chimedFor[client].Count, 2, 3);
             Assert.All(chimedFor[client], Assert.True);
         }
     }
 
     [Fact]
-    public void OnlyOnesOwnXpFillsTheBar()
+    public void XpGrantedInOnesOwnTurnFillsTheBar()
     {
         using var duel = new Duel().Opened();
         var (sara, hub) = (duel.Sara, duel.Sara.Get<GameplayEventManager>());
@@ -269,15 +348,20 @@ public sealed class HudScenarios
         sara.Press(Key.Space);
         hub.XpGained(7, 500, state.Opponent!.Id);
         hub.XpGained(20, 500, state.LocalPlayerId);
+        hub.XpGained(30, 500, "no seat");
         hub.XpGained(30, 500, state.LocalPlayerId);
 
-        sara.WaitFor(Text.Digits("20/500"));
-        sara.Wait(1);
-        sara.WaitFor(Text.Digits("+ 30"));
+        sara.WaitFor(Text.Digits("7/500"));
+        sara.WaitFor(Text.Digits("27/500"), seconds: 5);
+        sara.WaitFor(Text.Digits("+ 30"), seconds: 5);
         sara.Wait(0.8);
         sara.Screenshot("hud-xp");
-        sara.WaitFor(Text.Digits("50/500"));
-        Assert.Equal((50, 0), (state.LocalPlayer!.XpGained, state.Opponent!.XpGained));
+        sara.WaitFor(Text.Digits("57/500"));
+        Assert.Equal((50, 7), (state.LocalPlayer!.XpGained, state.Opponent!.XpGained));
+
+        duel.Table.PlayUntil(() => !state.IsLocalTurn);
+        hub.XpGained(40, 500, state.LocalPlayerId);
+        Assert.Equal(50, state.LocalPlayer!.XpGained);
     }
 
     [Fact]
@@ -325,7 +409,7 @@ public sealed class HudScenarios
         SKRect[] parts =
         [
             camera.World.ScreenTransform.MapRect(frame),
-            .. hud.Children.Where(part => part is not FastForwardStamp).Select(part => SKRect.Inflate(part.ScreenBounds, -1, -1)),
+            .. hud.Children.Where(part => part is { IsLive: true } and not FastForwardStamp).Select(part => SKRect.Inflate(part.ScreenBounds, -1, -1)),
         ];
         Assert.Equal(1, hud.Alpha);
         Assert.All(parts, part => Assert.True(hud.ScreenBounds.Contains(part), $"{part} leaves the window"));

@@ -119,6 +119,10 @@ public sealed class ResultScenarios
         sara.Get<GameplayEventManager>().EndGame(new GameEndDTO { GameEndReason = reason });
         sara.WaitUntil(() => sara.FindAll<ResultPanelView>().Any());
         sara.Press(Key.Escape);
+        sara.Wait(1);
+        Assert.False(sara.CanClick(Texts.Game.Continue));
+        sara.Wait(0.2);
+        Assert.True(sara.CanClick(Texts.Game.Continue));
 
         Assert.Equal(code, sara.WaitForResult().GameEndReason);
         sara.Press(Key.Escape);

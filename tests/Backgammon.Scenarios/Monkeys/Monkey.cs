@@ -31,7 +31,7 @@ internal sealed class Monkey(World world, GameClient client, int seed)
     private static readonly Text[] Obvious =
     [
         Texts.Game.Leave, Texts.Game.Continue, Texts.Common.Ok, Texts.Common.Close, Texts.Common.Back, Texts.Common.Cancel,
-        Texts.Common.No, Texts.Common.Retry,
+        Texts.Common.No, Texts.Common.Retry, Texts.Game.BackToMenu,
     ];
 
     private readonly Random _random = new(seed);

@@ -7,6 +7,7 @@ namespace Backgammon.Client.Look.Art;
 public static class Illustrations
 {
     public static readonly CachedPicture NoConnection = Notice("no-connection");
+    public static readonly CachedPicture Connection = Notice("connection");
     public static readonly CachedPicture Maintenance = Notice("maintenance");
     public static readonly CachedPicture Agreement = Notice("agreement");
     public static readonly CachedPicture Lock = Notice("lock");

@@ -1,3 +1,4 @@
+using Backgammon.Client.Match.Hud.Toggles;
 using Backgammon.Client.Match.Movement;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Signals;
@@ -201,6 +202,7 @@ public sealed class BotMovementHandler
         if (_state.PlayersPassedEachOther || _state.HasFullTray || !_brain.PlayersPassed())
             return;
         Log.Info("players passed each other!");
+        AutoMovePresenter.GameStarted = true;
         _state.PlayersPassedEachOther = true;
     }
 }

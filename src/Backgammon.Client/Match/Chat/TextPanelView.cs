@@ -42,6 +42,7 @@ public sealed class TextPanelView : Column
         _scroll.ScrollTo(0);
     }
 
+    // Uncovered, a locked pack would offer messages that the server drops, and the panel would close as if they had gone.
     protected override void OnEnable() => OpenTab(TextCategoryType.General);
 
     private Button TextButton(MessageItem item)

@@ -34,17 +34,19 @@ public sealed class FastForwardStamp(AutoMoveView toggle, IGameState state, Game
     {
         state.Observe(run, nameof(IGameState.PlayersPassedEachOther), run.End);
         run.OnEnd(() => _picture.Hidden().KillTweens());
+        toggle.Active = false;
         (_picture.Position, _picture.Scale, _picture.Active) = (Vector2.Zero, new Vector2(StartScale), true);
         sounds.Play(SoundEffects.StampEnter);
         _ = _picture.ScaleTo(1, SlamSeconds).SetEase(Ease.InCubic);
+        _sparks.Burst(24);
         toggle.Active = true;
         await run.Wait(SlamSeconds);
 
-        _sparks.Burst(24);
         _ = _picture.Animate(FlightSeconds, t => _picture.Position = t * _picture.PositionFor(toggle.ScreenCenter)).SetEase(Ease.Linear);
         _ = _picture.ScaleTo(LandedScale, FlightSeconds).SetEase(Ease.OutBack).OnComplete(() => _picture.Active = false);
         await run.Delay(PressAfterMs);
 
+        // A press is a switch: it would turn off the auto-move that the player chose himself, or turn it on for a match that is over.
         if (Statics.AutoMoveStartAuthority && !state.AutoMove && !state.IsGameEnded)
             toggle.Press();
         run.End();

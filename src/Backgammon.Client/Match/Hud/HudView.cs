@@ -57,6 +57,7 @@ public sealed class HudView : Node, IHudView
         // A resize only moves the parts, and lets a running entrance finish.
         if (!SetLayout(ref _portrait, portrait) && IsEntering)
             return;
+        _matchId.Active = !portrait;
         _opponent.IsWide = _local.IsWide = portrait;
         _entrance?.End();
         if (portrait && !_alreadyPositioned)
@@ -64,6 +65,8 @@ public sealed class HudView : Node, IHudView
             PositionPortraitHud(WhileEnabled.Restart(ref _entrance)).Forget();
             return;
         }
+
+        // Left hidden until an entrance, a HUD turned back to landscape would stay hidden: the landscape entrance runs only once.
         Present(1, 0);
         Guard.Raise(OnTransitionCompleted);
     }

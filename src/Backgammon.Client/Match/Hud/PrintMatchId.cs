@@ -1,8 +1,6 @@
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Match.State;
-using Backgammon.Engine.Layout;
-using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Storage;
 using SkiaSharp;
@@ -15,8 +13,8 @@ public sealed class PrintMatchId(IGameState state, GameplayEventManager hub, IPr
     private static readonly SKColor Quiet = new(255, 255, 255, 65);
     private static readonly SKColor Invalid = new(165, 0, 0);
 
-    private readonly Label _text = new Label(style: TextStyles.Caption).OneLine();
-    private readonly Row _line = new Row(Theme.SmallGap).Centered().Hidden();
+    private readonly Label _text = new Label(style: TextStyles.Caption).OneLine().Centered();
+    private readonly bool _showIfEmpty = true;
     private bool _invalidMoveHappened;
 
     public void UpdateGameId()
@@ -24,16 +22,24 @@ public sealed class PrintMatchId(IGameState state, GameplayEventManager hub, IPr
         if (!preferences.HasKey(PrefKeys.GameLogId))
             return;
         var id = preferences.GetString(PrefKeys.GameLogId, "...");
-        _text.Text = Text.Digits(FormattableString.Invariant($"{id} ({state.TurnNumber + 1})"));
-        (_text.Color, _line.Active) = (_invalidMoveHappened ? Invalid : Quiet, true);
+        _text.Text = FormattableString.Invariant($"{id} ({state.TurnNumber + 1})");
+        (_text.Color, _text.Active) = (_invalidMoveHappened ? Invalid : Quiet, true);
     }
 
-    protected override Node Build() => _line.With(line => line.AddRange([new Label(Texts.Game.MatchId, TextStyles.Caption), _text]));
+    protected override Node Build() => _text;
 
     protected override void OnEnable()
     {
         state.Observe(WhileEnabled, nameof(IGameState.TurnNumber), UpdateGameId);
         WhileEnabled.Listen(h => hub.OnInvalidMoveReceived += h, h => hub.OnInvalidMoveReceived -= h, () => _invalidMoveHappened = true);
+
+        // Hidden in portrait, it has missed the turns played meanwhile.
+        UpdateGameId();
+    }
+
+    protected override void Start()
+    {
+        _text.Active = _showIfEmpty;
         UpdateGameId();
     }
 }

@@ -47,6 +47,7 @@ public sealed class ChatMessageView(ChatMessageModel model) : View
 
     protected override void ArrangeContent(SKRect area)
     {
+        // Left where it came, a bubble would point at no card from over the turned board until it went.
         var (portrait, size) = (ScreenManager.IsScreenOrientationPortrait, _bubble.DesiredSize);
         var layout = HudLayout.For(Size, portrait);
         var card = model.LocalPlayerMessage ? layout.Local : layout.Opponent;

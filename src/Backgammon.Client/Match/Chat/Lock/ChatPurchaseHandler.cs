@@ -15,11 +15,10 @@ public sealed class ChatPurchaseHandler
     private const int GiftType = 4;
 
     private readonly PlayerData _player;
-    private readonly IGameState _state;
 
-    public ChatPurchaseHandler(GameplayEventManager hub, PlayerData player, IGameState state, Lifetime lifetime)
+    public ChatPurchaseHandler(GameplayEventManager hub, PlayerData player, Lifetime lifetime)
     {
-        (_player, _state) = (player, state);
+        _player = player;
         lifetime.Listen<Action<PurchaseDto>>(h => hub.OnPurchaseItem += h, h => hub.OnPurchaseItem -= h, PurchaseResponse);
     }
 
@@ -31,21 +30,27 @@ public sealed class ChatPurchaseHandler
             return;
         }
         Log.Info("Coin was Enough and ItemType is " + data.ItemType);
-        if (data.ItemType is GiftType or (int)ItemType.EmojiPack)
-            BaseSoundManager.Instance?.PlayBuyThingsClickSound();
-
-        if (data.ItemType == (int)ItemType.EmojiPack)
-            AddRental(data);
-        else if (data is { ItemType: (int)ItemType.MessagePack, AlreadyHas: 0 })
-            AddMessagePack(data.PlayerMessagePack);
-        else
-            return;
+        switch (data.ItemType)
+        {
+            case GiftType:
+                BaseSoundManager.Instance?.PlayBuyThingsClickSound();
+                return;
+            case (int)ItemType.EmojiPack:
+                Log.Info("Emoji pack purchase");
+                BaseSoundManager.Instance?.PlayBuyThingsClickSound();
+                AddRental(data);
+                break;
+            case (int)ItemType.MessagePack:
+                Log.Info("Message pack purchase");
+                if (data.AlreadyHas != 0)
+                    return;
+                AddMessagePack(data.PlayerMessagePack);
+                break;
+            default:
+                return;
+        }
         var profile = _player.PlayerProfile;
         (profile.Coin, profile.Xp, profile.Level) = (data.PlayerCoin, data.PlayerXp, data.PlayerLevel);
-
-        // The card shows the seat's coins less the fee, which the server has already taken from the balance it sends.
-        if (_state.LocalPlayer is { } seat)
-            seat.Coin = data.PlayerCoin + _state.EntryCost;
     }
 
     private void AddRental(PurchaseDto data)
@@ -58,7 +63,12 @@ public sealed class ChatPurchaseHandler
 
     private void AddMessagePack(int id)
     {
-        if (!_player.PurchasedMessagePacks.Contains(id))
-            _player.PurchasedMessagePacks.AddPurchasedPack(id);
+        if (_player.PurchasedMessagePacks.Contains(id))
+        {
+            Log.Info("Message pack Already in inventory");
+            return;
+        }
+        Log.Info("Message pack added to inventory");
+        _player.PurchasedMessagePacks.AddPurchasedPack(id);
     }
 }

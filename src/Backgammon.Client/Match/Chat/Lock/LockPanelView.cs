@@ -1,4 +1,6 @@
+using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Look;
+using Backgammon.Engine.Core;
 using Backgammon.Client.Look.Art;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
@@ -9,10 +11,12 @@ using Backgammon.Protocol.Catalogues;
 namespace Backgammon.Client.Match.Chat.Lock;
 
 /// <summary>Holds a pack's list: covered by its price while it is locked, and above the time left while it is rented.</summary>
-public sealed class LockPanelView(Node list, LockPanelPresenter presenter) : View
+public sealed class LockPanelView(Node list, LockPanelPresenter presenter, PlayerData player) : View
 {
     private const float LockedListAlpha = 0.3f;
+    private const float RefreshSeconds = 1;
 
+    private float _sinceRefresh;
     private ItemType _itemType;
     private int _packageId;
     private LockPanelModel _model;
@@ -29,7 +33,7 @@ public sealed class LockPanelView(Node list, LockPanelPresenter presenter) : Vie
     public void InitPanel(ItemType itemType, int packageId)
     {
         (_itemType, _packageId, _isOrdered) = (itemType, packageId, false);
-        Update();
+        Refresh();
     }
 
     protected override Node Build() => new Stack
@@ -54,10 +58,37 @@ public sealed class LockPanelView(Node list, LockPanelPresenter presenter) : Vie
         }.Trimmed().Padded(Theme.Gap).Sized(320, null).Centered().ShownWhen(() => _model.IsLock),
     };
 
-    protected override void OnEnable() => InitPanel(_itemType, _packageId);
+    protected override void OnEnable()
+    {
+        WhileEnabled.Listen<Action<int>>(
+            h => player.PurchasedMessagePacks.NewItemAdded += h, h => player.PurchasedMessagePacks.NewItemAdded -= h, OnNewItemAdded);
+        WhileEnabled.Listen<Action<int>>(h => player.PurchasedEmojiPack.NewItemAdded += h, h => player.PurchasedEmojiPack.NewItemAdded -= h, id =>
+        {
+            Log.Info("EmojiAdded");
+            if (id == _packageId)
+                Log.Info("EmojiAdded2");
+            OnNewItemAdded(id);
+        });
+        InitPanel(_itemType, _packageId);
+    }
 
+    // A rental that ends, or one renewed without a new item, shows within the second.
     protected override void Update()
     {
+        _sinceRefresh += App.Clock.DeltaTime;
+        if (_sinceRefresh >= RefreshSeconds)
+            Refresh();
+    }
+
+    private void OnNewItemAdded(int packageId)
+    {
+        if (packageId == _packageId)
+            Refresh();
+    }
+
+    private void Refresh()
+    {
+        _sinceRefresh = 0;
         _model = presenter.Describe(_itemType, _packageId) ?? _model;
         _isOrdered &= _model.IsLock;
         (list.PassThrough, list.Alpha) = (_model.IsLock, _model.IsLock ? LockedListAlpha : 1);

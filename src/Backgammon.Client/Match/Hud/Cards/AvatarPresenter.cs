@@ -3,12 +3,15 @@ using Backgammon.Client.Match.State;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Localization;
 using Backgammon.Protocol.Match;
+using Backgammon.Rules;
 
 namespace Backgammon.Client.Match.Hud.Cards;
 
-/// <summary>Fills a card from its seat and keeps it up to date. A league's bot is shown like any player.</summary>
-public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool localPlayer, Localizer localizer)
+/// <summary>Fills a card from its seat at the match's first turn log and keeps it up to date. A league's bot is shown like any player.</summary>
+public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool localPlayer, GameplayEventManager hub, Localizer localizer)
 {
+    private bool _alreadyUpdatedView;
+
     private PlayerState? Seat => localPlayer ? state.LocalPlayer : state.Opponent;
 
     private string BotName => ((Text)Texts.Game.AI).In(localizer.SelectedLocale);
@@ -19,6 +22,14 @@ public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool loc
             h => state.PlayerPropertyChanged += h, h => state.PlayerPropertyChanged -= h, PlayerStateOnPropertyChanged);
         lifetime.Listen<Action<Locale>>(
             h => localizer.SelectedLocaleChanged += h, h => localizer.SelectedLocaleChanged -= h, _ => UpdateView());
+        lifetime.Listen<Action<GameData>>(h => hub.OnGameDataReceived += h, h => hub.OnGameDataReceived -= h, _ => OnGameDataReceived());
+    }
+
+    private void OnGameDataReceived()
+    {
+        if (_alreadyUpdatedView)
+            return;
+        _alreadyUpdatedView = true;
         UpdateView();
     }
 
@@ -26,10 +37,9 @@ public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool loc
     {
         if (Seat is not { } seat)
             return;
-        var isPractice = state.GameType == GameType.Practice;
-        ShowIdentity(seat, isBot: !localPlayer && (isPractice || (state.GameType == GameType.Custom && seat.IsNpc)));
+        ShowIdentity(seat, isBot: !localPlayer && state.GameType == GameType.Practice);
         view.SetPieceColor(seat.PieceColor);
-        view.UpdateHintLightsAfterReconnect(seat.RemainHints);
+        view.SetHintNumber(seat.RemainHints);
         view.SetLevel(seat.Level);
         ShowCoins(seat);
     }
@@ -58,9 +68,6 @@ public sealed class AvatarPresenter(IGameState state, IAvatarView view, bool loc
                 break;
             case nameof(PlayerState.Score):
                 view.SetScore(seat.Score);
-                break;
-            case nameof(PlayerState.Coin):
-                ShowCoins(seat);
                 break;
             case nameof(PlayerState.IsNpc) when !localPlayer && seat.IsNpc && state.GameType == GameType.Custom:
                 (seat.Flag, seat.Name) = ("", BotName);

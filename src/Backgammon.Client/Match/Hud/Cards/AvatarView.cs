@@ -12,8 +12,10 @@ using Backgammon.Engine.Widgets;
 namespace Backgammon.Client.Match.Hud.Cards;
 
 /// <summary>A player's card: face and turn clock, name, level and coins, and then score, hint lights and colour.</summary>
-public sealed class AvatarView(bool localPlayer, IGameState state, GameSounds sounds, ICameraView camera) : View, IAvatarView
+public sealed class AvatarView(bool localPlayer, IGameState state, GameplayEventManager hub, GameSounds sounds, ICameraView camera)
+    : View, IAvatarView
 {
+    private const int HintPauseMs = 250;
     private const float StandingHeight = 40;
     private const float StandingWidth = 272;
 
@@ -28,6 +30,7 @@ public sealed class AvatarView(bool localPlayer, IGameState state, GameSounds so
     private readonly Row _identity = new(12);
     private readonly Row _standing = new(Theme.SmallGap) { Height = StandingHeight, CrossAlign = Align.Stretch };
     private TimerView? _timer;
+    private AvatarPresenter? _presenter;
 
     public bool LocalPlayer => localPlayer;
 
@@ -49,7 +52,7 @@ public sealed class AvatarView(bool localPlayer, IGameState state, GameSounds so
 
     public void SetPieceColor(int color) => _piece.Picture = BoardSkins.Of(state.CheckerSkinOf(color)).Checker(color);
 
-    public void SetLevel(int level) => _level.Text = Texts.Game.Level.With(level);
+    public void SetLevel(int level) => _level.Text = level;
 
     public void SetCoin(int coin) => _coins.Amount = coin;
 
@@ -57,11 +60,7 @@ public sealed class AvatarView(bool localPlayer, IGameState state, GameSounds so
 
     public void UpdateHintLightsAfterReconnect(int hints) => _hints.Keep(hints);
 
-    public void SetHintNumber(int hints)
-    {
-        if (_hints.Keep(hints))
-            sounds.Play(SoundEffects.Hint);
-    }
+    public void SetHintNumber(int hints) => PutOutHints(hints).Forget();
 
     protected override Node Build()
     {
@@ -82,8 +81,19 @@ public sealed class AvatarView(bool localPlayer, IGameState state, GameSounds so
     protected override void OnEnable()
     {
         _score.Active = state.MaxRoundNumber > 1;
-        new AvatarPresenter(state, this, localPlayer, App.Localizer).Enable(WhileEnabled);
+        (_presenter ??= new AvatarPresenter(state, this, localPlayer, hub, App.Localizer)).Enable(WhileEnabled);
     }
 
     protected override void LateUpdate() => _card.IsTrimmed = _timer is { IsRunning: true };
+
+    private async Task PutOutHints(int hints)
+    {
+        // The lights above the count go too, one after another, or a count that fell by two would leave a light for a spent hint.
+        while (_hints.Lit > Math.Max(0, hints))
+        {
+            _hints.PutOutLast();
+            sounds.Play(SoundEffects.Hint);
+            await Lifetime.Delay(HintPauseMs);
+        }
+    }
 }

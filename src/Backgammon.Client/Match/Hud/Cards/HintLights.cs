@@ -33,16 +33,19 @@ public sealed class HintLights : Well
 
     public int Lit { get; private set; } = Count;
 
-    /// <summary>Puts out all but so many, and says whether any went out. None comes back.</summary>
-    public bool Keep(int hints)
+    /// <summary>Puts out all but so many at once. None comes back.</summary>
+    public void Keep(int hints)
     {
-        var before = Lit;
         while (Lit > Math.Max(0, hints))
-        {
-            var lamp = _lamps[--Lit];
-            lamp.ScaleTo(BurstScale, BurstSeconds);
-            lamp.FadeTo(0, BurstSeconds);
-        }
-        return Lit < before;
+            PutOutLast();
+    }
+
+    public void PutOutLast()
+    {
+        if (Lit == 0)
+            return;
+        var lamp = _lamps[--Lit];
+        lamp.ScaleTo(BurstScale, BurstSeconds);
+        lamp.FadeTo(0, BurstSeconds);
     }
 }

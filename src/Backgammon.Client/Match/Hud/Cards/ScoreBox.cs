@@ -22,9 +22,8 @@ public sealed class ScoreBox(ICameraView camera) : View
     {
         (_flying.Level, _flying.Alpha, _flying.Active) = (score, 0, true);
         App.UpdateLayout();
-        (_flying.Position, _flying.Scale) = (_flying.PositionFor(camera.MainCamera.WorldToScreen(Vector2.Zero)), new Vector2(2.5f));
+        _flying.Position = _flying.PositionFor(camera.MainCamera.WorldToScreen(Vector2.Zero));
         _ = _flying.MoveTo(Vector2.Zero, FlightSeconds);
-        _ = _flying.ScaleTo(1, FlightSeconds);
         _ = _flying.FadeTo(1, FadeSeconds);
         await Lifetime.Delay(LandedMs);
         (_flying.Active, _score.Text) = (false, score);

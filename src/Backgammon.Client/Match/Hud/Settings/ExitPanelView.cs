@@ -7,7 +7,6 @@ using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Storage;
 using Backgammon.Engine.Widgets;
-using Backgammon.Protocol.Match;
 
 namespace Backgammon.Client.Match.Hud.Settings;
 
@@ -25,9 +24,6 @@ public sealed class ExitPanelView(GameplayEventManager hub, IPreferences prefere
             Button.Secondary(Texts.Game.Stay, Exit).Large().Growing(),
         }.Spaced(new Insets(Top: Theme.Padding)),
     };
-
-    protected override void OnEnable() =>
-        WhileEnabled.Listen<Action<GameEndDTO>>(h => hub.OnGameEnded += h, h => hub.OnGameEnded -= h, _ => Exit());
 
     protected override void OnClick(PointerEvent pointer) => Exit();
 

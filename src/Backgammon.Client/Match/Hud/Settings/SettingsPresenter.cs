@@ -28,7 +28,7 @@ public sealed class SettingsPresenter(
         Apply();
     }
 
-    // The menus' mixers follow too, or they would contradict the stored switches after the match.
+    // The menus' mixers follow too, or the menu would play after the match what the player switched off in it.
     public void OnMuteMusicClicked()
     {
         if (Flip(PrefKeys.MusicToggle))
@@ -48,10 +48,13 @@ public sealed class SettingsPresenter(
     public void RotateScreenOrientation()
     {
         view.SetRotateButtonInteractable(false);
-        window.TurnMatch(!ScreenManager.IsScreenOrientationPortrait);
+        var portrait = !ScreenManager.IsScreenOrientationPortrait;
+        var resizes = window.Orientation != (portrait ? ScreenOrientation.Portrait : ScreenOrientation.Landscape);
+        window.TurnMatch(portrait);
 
-        // A full screen, or a window that already has the shape, reports no change of size.
-        signals.Fire(new ScreenSettings());
+        // A window that already has the shape reports no change of size, and the match would stay as it was, its button dead.
+        if (!resizes)
+            signals.Fire(new ScreenSettings());
     }
 
     public void OnExitClicked()

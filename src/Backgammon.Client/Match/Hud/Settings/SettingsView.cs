@@ -38,7 +38,7 @@ public sealed class SettingsView : Row, ISettingsView
     public void UpdateView(AudioSettings model)
     {
         _music.Alpha = model.MusicState ? MutedAlpha : 1;
-        _sound.WithIcon(model.SoundEffectState ? Icons.VolumeX : Icons.Volume2).Alpha = model.SoundEffectState ? MutedAlpha : 1;
+        _sound.Alpha = model.SoundEffectState ? MutedAlpha : 1;
     }
 
     public void SetRotateButtonInteractable(bool interactable) => _rotate.Interactable = interactable;

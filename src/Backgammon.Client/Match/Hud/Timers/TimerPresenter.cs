@@ -15,7 +15,11 @@ public sealed class TimerPresenter(IGameState state, ITimerView view, bool isLoc
     {
         signals.Subscribe<RejoinedSuccessfully>(lifetime, _ => Show(HoldsTurn));
         state.Observe(lifetime, nameof(IGameState.Turn), () => Show(HoldsTurn));
-        state.Observe(lifetime, nameof(IGameState.IsTimeRunning), () => Show(HoldsTurn && state.IsTimeRunning));
+        state.Observe(lifetime, nameof(IGameState.IsTimeRunning), () =>
+        {
+            if (!state.IsTimeRunning)
+                view.DisableTimer();
+        });
     }
 
     public void Update()
@@ -23,7 +27,7 @@ public sealed class TimerPresenter(IGameState state, ITimerView view, bool isLoc
         if (!state.IsTimeRunning || !HoldsTurn || state.CurrentTime < 0)
             return;
         view.UpdateView(state.CurrentTime, state.MaxTurnTime);
-        if (state.CurrentTime <= AlarmSeconds)
+        if (state.CurrentTime == AlarmSeconds)
             view.PlayAlarmAnimation();
     }
 

@@ -10,6 +10,13 @@ namespace Backgammon.Client.Match.Hud.Toggles;
 public sealed class AutoMovePresenter(
     IGameState state, GameplayEventManager hub, IBoardSpawner board, AutoRollPresenter autoRoll, IGameToggleView view)
 {
+    /// <summary>Set by the bot driver when the sides of a match in this run have passed each other. Nothing clears it.</summary>
+    public static bool GameStarted
+    {
+        get => GameApp.Current.Local<Passed>().Value;
+        set => GameApp.Current.Local<Passed>().Value = value;
+    }
+
     public void Enable(Lifetime lifetime)
     {
         state.Observe(lifetime, nameof(IGameState.Turn), () => view.LockButton(false));
@@ -18,7 +25,7 @@ public sealed class AutoMovePresenter(
         lifetime.Listen<Action<StartNewRoundDto>>(
             h => hub.OnStartNewRoundReceived += h, h => hub.OnStartNewRoundReceived -= h, _ => Reset());
         view.UpdateView(state.AutoMove);
-        view.LockButton(false);
+        view.LockButton(!GameStarted && !state.AutoMove);
     }
 
     public void OnButtonClick()
@@ -47,5 +54,10 @@ public sealed class AutoMovePresenter(
         state.AutoMove = false;
         state.AutoRoll = false;
         view.DisableView();
+    }
+
+    private sealed class Passed
+    {
+        public bool Value { get; set; }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Look;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.State;
@@ -12,7 +13,8 @@ namespace Backgammon.Client.Match.Hud.Toggles;
 public sealed class AutoMoveView : GameToggleView
 {
     private const float EnterSeconds = 1;
-    private const float Travel = 250;
+    private const float PortraitTravel = 350;
+    private const float LandscapeTravel = 250;
 
     private readonly AutoMovePresenter _presenter;
     private readonly Particles _sparks = Sparks.Golden(speed: 220);
@@ -34,7 +36,7 @@ public sealed class AutoMoveView : GameToggleView
     {
         _presenter.Enable(WhileEnabled);
         this.KillTweens();
-        Position = new Vector2(-Travel, 0);
+        Position = ScreenManager.IsScreenOrientationPortrait ? new Vector2(PortraitTravel, 0) : new Vector2(0, LandscapeTravel);
         this.MoveTo(Vector2.Zero, EnterSeconds).SetEase(Ease.OutBack).OnComplete(() => _sparks.Burst(12));
     }
 }

@@ -46,6 +46,7 @@ public sealed class ConnectionPanelsSpawner(IGameState state, IMatchEndHandler e
         }
 
         // Before the opening roll has shown, the server either called the match off or holds the seat: the rejoin asks which.
+        // The canceled panel in its place would lead the player away from a seat that the server may hold, and forfeit it.
         var rejoinAtOnce = signal.LocalPlayer && !state.FirstDiceRolled;
         layers.Panels.Add(_disconnected = new DisconnectPanelView(seat, signal, rejoinAtOnce));
     }

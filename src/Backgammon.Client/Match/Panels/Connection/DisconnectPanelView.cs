@@ -18,6 +18,7 @@ public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
     private readonly DisconnectPanelPresenter _presenter;
     private readonly Label _timer = new Label(style: TextStyles.Display).Colored(Palette.Gold).CenterText();
     private readonly ProgressBar _bar = new() { Height = 12, Color = Palette.Brass };
+    private readonly Image _wifiLogo = new(Illustrations.NoConnection);
     private readonly Button _reconnect;
     private readonly Row _reconnecting = new(12) { new Icon(Icons.Wifi, color: Palette.Turquoise), new ConnectingTextView() };
 
@@ -33,13 +34,13 @@ public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
 
     public void UpdateTimer(int time) => (_timer.Text, _bar.Value) = (time, (float)time / DisconnectPanelPresenter.CountdownSeconds);
 
-    public void DisableButton() => (_reconnect.Active, _reconnecting.Active) = (false, true);
+    public void DisableButton() => (_wifiLogo.Picture, _reconnect.Active, _reconnecting.Active) = (Illustrations.Connection, false, true);
 
-    public void EnableButton() => (_reconnect.Active, _reconnecting.Active) = (true, false);
+    public void EnableButton() => (_wifiLogo.Picture, _reconnect.Active, _reconnecting.Active) = (Illustrations.NoConnection, true, false);
 
     protected override Node BuildContent() => new Column(Theme.SmallGap)
     {
-        new Image(Illustrations.NoConnection),
+        _wifiLogo,
         Heading(_loss.LocalPlayer ? Texts.Game.Disconnected : Texts.Game.OpponentDisconnected),
         Line(_loss.Reason == DisconnectReasons.Kick ? Texts.Connection.Kicked : Texts.Game.SecondsToReturn),
         _timer.Sized(null, 64),

@@ -20,14 +20,9 @@ public sealed class GameCancelPanelView(IWindow window) : MatchPopup(PanelOrder.
         Button.Primary(Texts.Game.BackToMenu, OnExitClicked).Large().Spaced(new Insets(Top: Theme.Padding)),
     };
 
-    protected override bool OnBackKey()
-    {
-        OnExitClicked();
-        return true;
-    }
-
     private void OnExitClicked()
     {
+        // Left upright, the next match would lay its board out upright beside a HUD that enters in landscape.
         window.TurnMatch(portrait: false);
         App.Scenes.Load(Statics.SceneNames.MainMenu);
     }

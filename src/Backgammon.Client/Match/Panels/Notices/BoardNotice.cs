@@ -13,7 +13,7 @@ namespace Backgammon.Client.Match.Panels.Notices;
 /// <summary>A plaque that slides down onto the board and up again. It is narrow enough to stand between the dice.</summary>
 public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
 {
-    private const float SlideSeconds = 0.3f;
+    protected const float SlideSeconds = 0.3f;
     private const float Rise = 160;
 
     protected virtual float FadeSeconds => 0.25f;
@@ -26,6 +26,7 @@ public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
 
     public virtual void Show()
     {
+        this.KillTweens();
         PutOnBoard();
         (Alpha, Position) = (0, BoardCenter - new Vector2(0, Rise));
         this.FadeTo(1, FadeSeconds);
@@ -36,8 +37,11 @@ public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
     {
         this.KillTweens();
         this.MoveTo(BoardCenter - new Vector2(0, Rise), SlideSeconds);
-        this.FadeTo(0, FadeSeconds).OnComplete(Destroy);
+        this.FadeTo(0, FadeSeconds).OnComplete(Leave);
     }
+
+    /// <summary>Once it has faded out.</summary>
+    protected virtual void Leave() => Destroy();
 
     protected override Node Build() => new Panel(Theme.DialogRadius) { Message }.Trimmed().Sized(196, null);
 

@@ -3,10 +3,16 @@ using Backgammon.Engine.Core;
 
 namespace Backgammon.Client.Match.Panels.Notices;
 
-/// <summary>Says that the bot has taken a seat.</summary>
+/// <summary>Says that the bot has taken a seat. The one notice stays, faded out, for the next insertion.</summary>
 public sealed class BotInsertionPanelView() : BoardNotice(Emblems.Robot, Texts.Game.BOT_INSERTION)
 {
     private const int ShownMs = 1000;
 
-    protected override void OnEnable() => HideAfter(ShownMs).Forget();
+    public override void Show()
+    {
+        base.Show();
+        HideAfter(ShownMs).Forget();
+    }
+
+    protected override void Leave() { }
 }

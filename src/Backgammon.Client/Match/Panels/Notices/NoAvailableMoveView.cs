@@ -13,6 +13,5 @@ public sealed class NoAvailableMoveView(IGameState state, GameSounds sounds) : B
     {
         sounds.Play(SoundEffects.ShakePiece);
         state.Observe(WhileEnabled, nameof(IGameState.Turn), Hide);
-        state.Observe(WhileEnabled, nameof(IGameState.IsGameEnded), Hide);
     }
 }

@@ -9,7 +9,8 @@ namespace Backgammon.Client.Match.Panels.Notices;
 public sealed class WaitForFirstDicePanelView(GameSounds sounds) : BoardNotice(Emblems.Dice, Texts.Game.WaitFirstDice)
 {
     private const int HoldMs = 300;
-    private const float Faintest = 0.25f;
+
+    private Lifetime? _pulse;
 
     protected override float FadeSeconds => 0.5f;
 
@@ -17,22 +18,28 @@ public sealed class WaitForFirstDicePanelView(GameSounds sounds) : BoardNotice(E
     {
         base.Show();
         sounds.Play(SoundEffects.Slide);
-        ShowIdleAnimation().Forget();
+        ShowIdleAnimation(Lifetime.Restart(ref _pulse)).Forget();
     }
 
     public override void Hide()
     {
+        _pulse?.End();
         base.Hide();
         sounds.Play(SoundEffects.Slide);
     }
 
-    private async Task ShowIdleAnimation()
+    /// <summary>Once it has slid in, the whole panel fades up, holds, and fades out, over and over.</summary>
+    private async Task ShowIdleAnimation(Lifetime pulse)
     {
-        while (!IsDestroyed)
+        await pulse.Wait(SlideSeconds);
+        this.KillTweens();
+        while (!pulse.HasEnded)
         {
-            await Message.FadeTo(1, FadeSeconds);
-            await Lifetime.Delay(HoldMs);
-            await Message.FadeTo(Faintest, FadeSeconds);
+            await this.FadeTo(1, FadeSeconds);
+            await pulse.Delay(HoldMs);
+            if (pulse.HasEnded)
+                return;
+            await this.FadeTo(0, FadeSeconds);
         }
     }
 }

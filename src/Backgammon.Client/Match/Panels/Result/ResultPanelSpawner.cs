@@ -19,6 +19,8 @@ public sealed class ResultPanelSpawner(
     {
         if (result.GameEndReason == GameEndReason.Canceled)
             WithdrawAssumedLoss(); // the canceled panel tells the rest
+
+        // An end for a reason that no panel takes would leave the player on a finished board with no way back to the menu.
         else if (result.GameEndReason != GameEndReason.EndOfRound)
             Show(result);
     }
@@ -64,6 +66,7 @@ public sealed class ResultPanelSpawner(
     /// </summary>
     private void GiveUp()
     {
+        // Without the leave the player would be shown a loss that the server had not booked.
         _gaveUp = true;
         hub.SendLeaveGame();
         ShowLoseGamePanel();
@@ -80,6 +83,7 @@ public sealed class ResultPanelSpawner(
     /// <summary>The server's own end of the match, when a late rejoin brings it, takes the place of the loss that was assumed.</summary>
     private void WithdrawAssumedLoss()
     {
+        // Kept, the assumed loss would stand in place of the end that the server booked.
         if (!_gaveUp || _panel is not { } assumed)
             return;
         assumed.Destroy();

@@ -18,7 +18,6 @@ public sealed class ResultPanelView : View
 {
     private const float WindowWidth = 640;
     private const float EmblemHeight = 168;
-    private const int PrepareMs = 150;
     private const int BeatMs = 300;
     private const int ButtonAfterMs = 500;
     private const float RaysSeconds = 14;
@@ -95,10 +94,9 @@ public sealed class ResultPanelView : View
 
     private async Task Enter()
     {
-        // Painting the pictures at rest takes a few frames; the entrance then only copies and stretches them.
+        // The pictures at rest are painted on other threads while the entrance starts, which then only copies and stretches them.
         (_shade.Alpha, _window.Alpha) = (0, 0);
         _ = _window.PreparePictures();
-        await Lifetime.Delay(PrepareMs);
 
         _sounds.Play(Model.Won ? SoundEffects.WinGame : SoundEffects.LoseGame);
         _ = _shade.FadeTo(1, 0.35f);

@@ -3,7 +3,6 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Engine.Graphics;
 using Backgammon.Engine.Layout;
-using Backgammon.Engine.Localization;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
 
@@ -12,26 +11,13 @@ namespace Backgammon.Client.Match.Panels.Result;
 /// <summary>Both players with the score between them, the local one at the left. The winner is crowned and wreathed.</summary>
 public sealed class ResultPlayers(ResultPanelModel model) : View
 {
-    private Text Reason => (model.GameEndReason, model.Won) switch
-    {
-        (EndReasonCode.OppLeft, true) => Texts.Game.OpponentLeft,
-        (EndReasonCode.OppLeft, false) => Texts.Game.YouLeft,
-        (EndReasonCode.Technical or EndReasonCode.TimeOut, true) => Texts.Game.TechnicalWin,
-        (EndReasonCode.Technical or EndReasonCode.TimeOut, false) => Texts.Game.TechnicalLoss,
-        _ => Texts.Game.FinalScore,
-    };
-
     protected override Node Build() => new Row
     {
         Player(model.LocalAvatar, model.LocalPlayerFlag, model.LocalPlayerName, model.Won),
-        new Column(Theme.SmallGap)
+        new Well(Theme.PanelRadius)
         {
-            new Well(Theme.PanelRadius)
-            {
-                new Row { Score(model.Won), new Image(Ornaments.Rosette, 20), Score(!model.Won) },
-            }.Padded(Insets.Symmetric(Theme.SmallGap, 0)).Sized(null, 80),
-            new Label(Reason, TextStyles.Muted).OneLine().CenterText(),
-        }.Sized(168, null),
+            new Row { Score(model.Won), new Image(Ornaments.Rosette, 20), Score(!model.Won) },
+        }.Padded(Insets.Symmetric(Theme.SmallGap, 0)).Sized(168, 80).Aligned(null, Align.Center),
         Player(model.OppAvatar, model.OpponentPlayerFlag, model.OpponentPlayerName, !model.Won),
     }.Unmirrored();
 

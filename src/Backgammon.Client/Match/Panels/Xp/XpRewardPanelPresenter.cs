@@ -3,7 +3,7 @@ using Backgammon.Engine.Core;
 
 namespace Backgammon.Client.Match.Panels.Xp;
 
-/// <summary>Takes the xp that the local player earns in his own turn.</summary>
+/// <summary>Takes the xp that a seat of the match earns in the local player's turn.</summary>
 public sealed class XpRewardPanelPresenter
 {
     public XpRewardPanelPresenter(XpRewardPanelView view, GameplayEventManager hub, IGameState state, GameLayers layers, Lifetime lifetime)
@@ -13,7 +13,7 @@ public sealed class XpRewardPanelPresenter
 
         void OnXpGained(int xp, string id, int maxXp)
         {
-            if (!state.IsLocalTurn || state.LocalPlayer is not { } seat || seat.Id != id)
+            if (!state.IsLocalTurn || state.GetPlayer(id) is not { } seat)
                 return;
             seat.XpGained += xp;
             view.GiveXpReward(xp, maxXp);

@@ -17,6 +17,8 @@ public sealed class XpRewardView : View
     private const float StepSeconds = 0.2f;
     private const float Spread = 40;
     private const int SpinMs = 500;
+    private const float SpinSeconds = 1.5f;
+    private const int SpinTurns = 3;
     private const float FlightSeconds = 0.35f;
 
     private readonly Image _icon = new Image(Treasure.Star, 44).Centered();
@@ -39,12 +41,15 @@ public sealed class XpRewardView : View
         await this.ScaleTo(1.5f, StepSeconds);
         await Part(Spread, textAlpha: 1);
 
-        var spin = _icon.Animate(1.5f, t => _icon.Scale = new Vector2(MathF.Cos(3 * MathF.Tau * t), 1)).SetEase(Ease.InOutQuad);
+        var spin = _icon.Animate(SpinSeconds, t => _icon.Scale = new Vector2(MathF.Cos(SpinTurns * MathF.Tau * t), 1))
+            .SetEase(Ease.InOutExpo).SetLoops(Tween.Endless);
         await Lifetime.Delay(SpinMs);
         await Part(0, textAlpha: 0);
 
         _ = this.ScaleTo(1.2f, 0.25f);
         await this.MoveTo(PositionFor(endPos.ScreenCenter), FlightSeconds);
+
+        // Left spinning once hidden, the icon would keep the window drawing for nothing until the next grant.
         spin.Kill(complete: true);
         _icon.Alpha = 0;
     }
