@@ -230,4 +230,18 @@ public sealed class HubScenarios
         sara.WaitForScene(Statics.SceneNames.GamePlay);
         Assert.True(sara.Platform.Preferences.IsOn(PrefKeys.IsOfflineGame));
     }
+
+    [Fact]
+    public void ASearchByIdLeavesAnOpenTableToTheServer()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Get<CustomGameSettings>().OnRoomCreated(CreateCustomGameResultDto.Read([]), room: null);
+        sara.Click(Texts.MainMenu.PlayById);
+        sara.Type(Texts.MainMenu.FriendId, "4242");
+        sara.Click(Texts.MainMenu.Start, within: sara.Find<PlayFriendDialog>());
+        sara.Wait(1);
+
+        Assert.Equal((true, false), (sara.Get<FindMatchManagr>().IsShowing, sara.Sees(Texts.MainMenu.REMOVE_YOUR_TABLE)));
+    }
 }
