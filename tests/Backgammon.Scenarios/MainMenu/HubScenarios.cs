@@ -2,6 +2,7 @@ using System.Text;
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Logging;
+using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Leagues.Search;
 using Backgammon.Client.Lobby.Tables.State;
@@ -229,6 +230,22 @@ public sealed class HubScenarios
 
         sara.WaitForScene(Statics.SceneNames.GamePlay);
         Assert.True(sara.Platform.Preferences.IsOn(PrefKeys.IsOfflineGame));
+    }
+
+    [Fact]
+    public void TheNotEnoughCoinDialogLeadsToTheCoinShopWithoutAClick()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Get<TopMenuController>().OpenNotEnoughCoinDialog();
+        sara.Wait(1);
+        var heard = new List<string>();
+        sara.App.Audio.Started += playback => heard.Add(playback.Clip.Name);
+        sara.Click(Texts.TopBar.GetCoins);
+        sara.WaitForScene(Statics.SceneNames.Shop);
+
+        // The one click is the shop's, as it opens its tab.
+        Assert.Equal((MenuNavigation.CoinTab, 1), (sara.Get<CustomSceneManager>().ShopSceneSelectedTab, heard.Count(name => name == "click")));
     }
 
     [Fact]
