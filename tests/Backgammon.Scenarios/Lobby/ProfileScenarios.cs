@@ -11,6 +11,7 @@ using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Catalogues;
 using Backgammon.Protocol.Profile;
+using Backgammon.Scenarios.MainMenu;
 using Backgammon.Testing.Worlds;
 using SkiaSharp;
 
@@ -154,6 +155,25 @@ public sealed class ProfileScenarios
         sara.Wait(1);
         Assert.True(sara.Sees(Texts.TopBar.NotEnoughCoin));
         Assert.Equal((8, false), (sara.Profile.AvatarCode, sara.Get<PlayerAvatars>().Exist(AvatarType.Avatar9)));
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheProfileWithTheBackSound()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        OpenProfile(sara);
+        sara.Click(Texts.Profile.EditName);
+        sara.Wait(1);
+        sara.Press(Key.Escape);
+        sara.Wait(1);
+        Assert.Equal((Statics.SceneNames.Profile, false), (sara.SceneName, sara.HasDialog));
+        var heard = new List<string>();
+        sara.App.Audio.Started += playback => heard.Add(playback.Clip.Name);
+
+        sara.Press(Key.Escape);
+        sara.WaitForScene(Statics.SceneNames.MainMenu);
+        Assert.Contains("back", heard);
     }
 
     private static int Answers(GameClient client) => client.Log.Count(entry => entry.Message == "response stats");
