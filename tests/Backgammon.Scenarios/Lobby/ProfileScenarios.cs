@@ -1,5 +1,6 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
@@ -84,6 +85,16 @@ public sealed class ProfileScenarios
 
         Rename("Tem");
         Assert.True(tom.Sees(Texts.TopBar.NotEnoughCoin));
+
+        // Only an empty field stays here; the server turns a name of blanks away itself.
+        tom.Press(Key.Escape);
+        tom.Wait(1);
+        tom.Profile.Coin = 5000;
+        tom.Type(Texts.Settings.NewName, "   ");
+        tom.Click(Texts.Common.Confirm);
+        Assert.True(tom.Get<WaitingPanel>().IsActive);
+        tom.Wait(1);
+        Assert.Equal(("<b>Tum</b>", false), (world.AccountOf(tom).Name, tom.Get<WaitingPanel>().IsActive));
 
         void Rename(string name)
         {
