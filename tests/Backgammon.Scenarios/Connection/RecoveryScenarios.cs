@@ -76,7 +76,10 @@ public sealed class RecoveryScenarios
 
         game.Click(Texts.Common.Retry);
         OpenLoginDialog(game).Screenshot("loading-previous-accounts");
+        var heard = new List<string>();
+        game.App.Audio.Started += playback => heard.Add(playback.Clip.Name);
         game.Click(Texts.Account.Select);
+        Assert.Equal("click", heard.FirstOrDefault());
         game.WaitForScene(Statics.SceneNames.MainMenu);
         Assert.Equal(id, game.Id);
     }

@@ -55,6 +55,24 @@ public sealed class StartUpScenarios
     }
 
     [Fact]
+    public void TheHintAndTheVersionWaitForTheServerToBeKnown()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        game.Platform.Http.Answer(Finders, "null", HttpStatusCode.OK);
+        game = world.Restart(game);
+        game.WaitForScene(Statics.SceneNames.Loading);
+        game.Wait(2);
+        Text[] hints = [Texts.TABLE1.HINT1, Texts.TABLE1.HINT2, Texts.TABLE1.HINT3];
+        Assert.DoesNotContain(hints, game.Sees);
+        Assert.DoesNotContain(game.ShownTexts, text => text.StartsWith("Version", StringComparison.Ordinal));
+
+        game.WaitUntil(() => game.ShownTexts.Any(text => text.StartsWith("Version", StringComparison.Ordinal)));
+        Assert.Contains(hints, game.Sees);
+        game.WaitForScene(Statics.SceneNames.MainMenu);
+    }
+
+    [Fact]
     public void PlayersKeepTheirAccountsFromOneStartToTheNext()
     {
         using var world = new World();

@@ -1,5 +1,6 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
+using Backgammon.Client.Foundation.Feedback;
 using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
@@ -13,6 +14,7 @@ using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Catalogues;
 using Backgammon.Protocol.Profile;
+using Backgammon.Scenarios.MainMenu;
 using Backgammon.Testing.Worlds;
 using SkiaSharp;
 
@@ -86,6 +88,16 @@ public sealed class ProfileScenarios
         Rename("Tem");
         Assert.True(tom.Sees(Texts.TopBar.NotEnoughCoin));
 
+        // Only an empty field stays here; the server turns a name of blanks away itself.
+        tom.Press(Key.Escape);
+        tom.Wait(1);
+        tom.Profile.Coin = 5000;
+        tom.Type(Texts.Settings.NewName, "   ");
+        tom.Click(Texts.Common.Confirm);
+        Assert.True(tom.Get<WaitingPanel>().IsActive);
+        tom.Wait(1);
+        Assert.Equal(("<b>Tum</b>", false), (world.AccountOf(tom).Name, tom.Get<WaitingPanel>().IsActive));
+
         void Rename(string name)
         {
             tom.Click(Texts.Profile.EditName);
@@ -156,6 +168,25 @@ public sealed class ProfileScenarios
         sara.Wait(1);
         Assert.True(sara.Sees(Texts.TopBar.NotEnoughCoin));
         Assert.Equal((8, false), (sara.Profile.AvatarCode, sara.Get<PlayerAvatars>().Exist(AvatarType.Avatar9)));
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheProfileWithTheBackSound()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        OpenProfile(sara);
+        sara.Click(Texts.Profile.EditName);
+        sara.Wait(1);
+        sara.Press(Key.Escape);
+        sara.Wait(1);
+        Assert.Equal((Statics.SceneNames.Profile, false), (sara.SceneName, sara.HasDialog));
+        var heard = new List<string>();
+        sara.App.Audio.Started += playback => heard.Add(playback.Clip.Name);
+
+        sara.Press(Key.Escape);
+        sara.WaitForScene(Statics.SceneNames.MainMenu);
+        Assert.Contains("back", heard);
     }
 
     private static int Answers(GameClient client) => client.Log.Count(entry => entry.Message == "response stats");

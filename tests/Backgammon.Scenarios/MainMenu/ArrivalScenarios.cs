@@ -58,6 +58,22 @@ public sealed class ArrivalScenarios
     }
 
     [Fact]
+    public void TheVideoIsReportedClosedAfterTheGreetingsItLetsThrough()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Platform.Preferences.SetOn(PrefKeys.ShouldChangeName);
+        sara.Click(Texts.MainMenu.Tutorial);
+        sara.Wait(1);
+        sara.Press(Key.Escape);
+        sara.Wait(1);
+
+        Assert.Equal(
+            ["avatar_and_name_box_shown", "tutorial_video_closed"],
+            sara.Platform.Push.Events.Where(name => name is "avatar_and_name_box_shown" or "tutorial_video_closed"));
+    }
+
+    [Fact]
     public void ANewcomerWhoIsNotOfferedTheVideoIsStillShownTheWay()
     {
         using var world = new World(settings: """{ "interface": { "tutorialMaxLevel": 0 } }""");

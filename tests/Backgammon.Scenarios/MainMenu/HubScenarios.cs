@@ -2,6 +2,7 @@ using System.Text;
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Logging;
+using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Lobby.Leagues.Search;
 using Backgammon.Client.Lobby.Tables.State;
@@ -229,5 +230,35 @@ public sealed class HubScenarios
 
         sara.WaitForScene(Statics.SceneNames.GamePlay);
         Assert.True(sara.Platform.Preferences.IsOn(PrefKeys.IsOfflineGame));
+    }
+
+    [Fact]
+    public void TheNotEnoughCoinDialogLeadsToTheCoinShopWithoutAClick()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Get<TopMenuController>().OpenNotEnoughCoinDialog();
+        sara.Wait(1);
+        var heard = new List<string>();
+        sara.App.Audio.Started += playback => heard.Add(playback.Clip.Name);
+        sara.Click(Texts.TopBar.GetCoins);
+        sara.WaitForScene(Statics.SceneNames.Shop);
+
+        // The one click is the shop's, as it opens its tab.
+        Assert.Equal((MenuNavigation.CoinTab, 1), (sara.Get<CustomSceneManager>().ShopSceneSelectedTab, heard.Count(name => name == "click")));
+    }
+
+    [Fact]
+    public void ASearchByIdLeavesAnOpenTableToTheServer()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        sara.Get<CustomGameSettings>().OnRoomCreated(CreateCustomGameResultDto.Read([]), room: null);
+        sara.Click(Texts.MainMenu.PlayById);
+        sara.Type(Texts.MainMenu.FriendId, "4242");
+        sara.Click(Texts.MainMenu.Start, within: sara.Find<PlayFriendDialog>());
+        sara.Wait(1);
+
+        Assert.Equal((true, false), (sara.Get<FindMatchManagr>().IsShowing, sara.Sees(Texts.MainMenu.REMOVE_YOUR_TABLE)));
     }
 }

@@ -17,7 +17,7 @@ public sealed class RewardScenarios
         using var world = new World();
         var sara = world.SignUp("Sara", language, coins: 100);
 
-        sara.Click(Texts.MainMenu.Claim);
+        sara.Click(Texts.DailyReward.Title);
         sara.Photograph("menu-daily-double");
         sara.Click(Texts.DailyReward.Take);
         sara.Wait(0.7);
@@ -30,13 +30,14 @@ public sealed class RewardScenarios
         sara.EnterMenu();
         sara.Profile.TimeNextDaily = world.Clock.GetUtcNow().ToUnixTimeSeconds() + new TimeSpan(1, 3, 5, 9).TotalSeconds;
         sara.WaitFor(Text.Digits("03:05:07"), seconds: 3);
-        Assert.False(sara.Sees(Texts.MainMenu.Claim));
+        Assert.False(sara.Sees(Texts.DailyReward.Title));
 
         sara.Profile.TimeNextDaily = 1;
-        sara.Click(Texts.MainMenu.Claim);
+        sara.Click(Texts.DailyReward.Title);
         sara.Click(Texts.DailyReward.Take);
         sara.WaitFor(Texts.Toast.ALREADY_RECEIVED);
-        Assert.Equal((600, false), (world.AccountOf(sara).Coin, sara.Sees(Texts.MainMenu.Claim)));
+        sara.Wait(1);
+        Assert.Equal((600, false), (world.AccountOf(sara).Coin, sara.Sees(Texts.DailyReward.Title)));
     }
 
     [Theory]
@@ -99,7 +100,7 @@ public sealed class RewardScenarios
         using var world = new World();
         var sara = world.SignUp("Sara", coins: 0);
 
-        sara.Click(Texts.MainMenu.Claim);
+        sara.Click(Texts.DailyReward.Title);
         sara.Wait(0.5);
         Assert.Empty(sara.Find<DoubleRewardDialog>().Descendants().OfType<CoinAmount>());
         sara.Click(Texts.DailyReward.Double);

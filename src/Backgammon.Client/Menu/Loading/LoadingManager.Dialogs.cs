@@ -70,7 +70,6 @@ public sealed partial class LoadingManager
 
     private void DetectConnectionProblem()
     {
-        HideConnectingToServer();
         Present(new StatusDialog(
             Texts.Loading.NoServerTitle, Illustrations.NoConnection, Texts.Game.CHECK_NET, TryAgainButton(), ExitButton()));
     }

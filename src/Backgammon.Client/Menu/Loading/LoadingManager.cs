@@ -39,6 +39,7 @@ public sealed partial class LoadingManager(
     private readonly LoadingBar _bar = new();
     private readonly Label _hint = new(style: TextStyles.Muted with { Size = 18 }) { Width = 760, MinHeight = 60 };
     private readonly Label _version = new(style: TextStyles.Caption);
+    private TextKey _hintStringRef;
     private bool _isConnecting;
 
     public void ShowConnectingToServer() => _isConnecting = true;
@@ -91,7 +92,7 @@ public sealed partial class LoadingManager(
             h => network.ReceiveServerStaticData += h, h => network.ReceiveServerStaticData -= h, staticData.Apply);
         screens.Register(this, Lifetime);
         StringText.InitializeString();
-        _hint.Text = Hints[App.Random.Next(Hints.Length)];
+        _hintStringRef = Hints[App.Random.Next(Hints.Length)];
         if (!preferences.HasKey(PrefKeys.TutorialsCompleted))
             preferences.SetOn(PrefKeys.TutorialsCompleted, false);
     }
@@ -109,5 +110,6 @@ public sealed partial class LoadingManager(
         BaseSoundManager.Instance?.PlayRandomBGMusic();
         preferences.SetInt(PrefKeys.SessionCount, preferences.GetInt(PrefKeys.SessionCount) + 1);
         AnalyticsManager.Instance?.CallUserOnBoardingFunnelEvent(UserOnBoarding.first_Open_Loading);
+        _hint.Text = _hintStringRef;
     }
 }

@@ -1,3 +1,4 @@
+using Backgammon.Client.Foundation.Audio;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Engine.Graphics;
@@ -20,7 +21,11 @@ public sealed class PreviousAccount : ListRow
         Add(new Image(Statics.GetAvatar(account.GetInt(SignUpKeys.AvatarCode)), 48));
         Add(new Label(account.GetText(SignUpKeys.Name), TextStyles.Subheading).OneLine().Growing());
         Add(new LevelStar(account.GetInt(SignUpKeys.Level)));
-        Add(Button.Secondary(Texts.Account.Select, () => select(account.GetInt(SignUpKeys.Id))).Small());
+        Add(Button.Secondary(Texts.Account.Select, () =>
+        {
+            BaseSoundManager.Instance?.PlaySimpleClickSound();
+            select(account.GetInt(SignUpKeys.Id));
+        }).Small());
     }
 
     protected override void Draw(SKCanvas canvas)

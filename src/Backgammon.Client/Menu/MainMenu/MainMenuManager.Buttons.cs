@@ -48,9 +48,6 @@ public sealed partial class MainMenuManager
 
     private void SearchForFriend(int friendId)
     {
-        if (AskToRemoveOwnTable())
-            return;
-
         // A practice game left behind would otherwise make this search's match look like one against the bot.
         preferences.SetOn(PrefKeys.IsOfflineGame, false);
         Add(search);

@@ -48,6 +48,7 @@ public sealed class FlagDialogView(PlayerProfile profile, NetworkManager network
 
     private static Func<CountryCodes, string> NameIn(Locale locale) => country => ((Text)TextFlag.NameOf(country)).In(locale);
 
+    // The selected row does not report itself again when bound: it would replay the selection's sound whenever it scrolls into view.
     private void BindRow(FlagRowItem row, int index) =>
         row.InitializeItem(Countries[index], Countries[index] == _currentSelectedCountry, dividerActive: index == Popular.Length - 1);
 

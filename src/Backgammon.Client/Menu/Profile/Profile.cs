@@ -61,6 +61,7 @@ public sealed class Profile(
     {
         screens.Register(this, Lifetime);
         Add(share);
+        Add(new BackKeyHandler(OnBackButton));
         SetGeneralData([]);
     }
 

@@ -33,6 +33,7 @@ public sealed class CoinParticle : StaticInstance<CoinParticle>
     /// <summary>Flies from a point in screen units. The new total is stored at once, and shown when the first coin lands.</summary>
     public void CoinParticleManager(Vector2 location, ParticleAmount amount, int coinAdded)
     {
+        // Stored at once, not when the first coin lands: a screen left before that would keep the old total.
         _topBar.ChangeCoin(coinAdded);
         var count = CoinCounts.ElementAtOrDefault((int)amount);
         if (count > 0)

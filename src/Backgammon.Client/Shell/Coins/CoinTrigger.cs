@@ -25,6 +25,7 @@ internal sealed class CoinTrigger(CoinCounter counter, Clock clock)
     }
 
     /// <summary>Shows a total whose coins all landed in the quiet time, once that is over.</summary>
+    // Without it a second fly within the quiet time would leave the counter on the older total.
     public void CatchUp(bool isFlying)
     {
         if (!isFlying && clock.Time >= _quietUntil)

@@ -32,11 +32,13 @@ public sealed class MenuNavigation(
 
     public void OpenProfile() => Open(Statics.SceneNames.Profile);
 
+    /// <summary>The not-enough-coin dialog's way to the shop. It makes no click of its own.</summary>
     public void OpenCoinShop()
     {
-        if (!seat.IsOpponent)
-            scenes.ShopSceneSelectedTab = CoinTab;
-        Open(Statics.SceneNames.Shop);
+        if (seat.IsOpponent)
+            return;
+        scenes.ShopSceneSelectedTab = CoinTab;
+        Open(Statics.SceneNames.Shop, withClick: false);
     }
 
     public void OpenVipDialog()
@@ -47,13 +49,14 @@ public sealed class MenuNavigation(
         vip.ShowVipDialog();
     }
 
-    private void Open(string scene)
+    private void Open(string scene, bool withClick = true)
     {
         if (seat.IsOpponent)
             return;
         if (screens.Find<ILeagueLobby>() is not null)
             LeaveChatRoom();
-        sounds.PlaySimpleClickSound();
+        if (withClick)
+            sounds.PlaySimpleClickSound();
         scenes.OpenScene(scene);
     }
 }

@@ -56,6 +56,7 @@ public sealed class TopMenuController(
         preferences.SetOn(PrefKeys.ShouldChangeName, false);
         if (screens.Find<IAvatarList>() is { } avatars)
             avatars.ChangeAvatar();
+        // With no dialog open the step back would leave the screen, or at the menu ask to quit.
         else if (scenes.GetDialogStackCount() > 0)
             scenes.Back();
     }

@@ -50,7 +50,7 @@ public sealed class ChangeNameDialog(
     private void OnBtnChangeNameAgain_Click()
     {
         sounds.PlaySimpleClickSound();
-        if (string.IsNullOrWhiteSpace(_name.Value))
+        if (_name.Value.Length == 0)
             return;
         if (profile.Coin < Price)
         {

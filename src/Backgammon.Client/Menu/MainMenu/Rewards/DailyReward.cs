@@ -31,22 +31,16 @@ public sealed class DailyReward(
 
     private bool IsTaken => Math.Abs(profile.TimeNextDaily) >= NoTime && Remaining >= 0;
 
+    // The one text shows the title while the coins wait, and the countdown once they are taken.
     protected override Node Build()
     {
         _panel.Add(new Row(10)
         {
             _gift,
-            new Column
-            {
-                // "سکه روزانه" ("Daily coins") in Persian, and translated: fixed in Persian, it would leave an English player reading Persian.
-                new Label(Texts.DailyReward.Title, TextStyles.Subheading).OneLine(),
-                new Label(() => IsTaken ? Texts.DailyReward.ComeBack : Texts.DailyReward.Ready, TextStyles.Caption).OneLine(),
-            }.Growing(),
-            Button.Primary(Texts.MainMenu.Claim, OnRewardButton).ShownWhen(() => !IsTaken),
-            new Pressable(OnRewardButton) { new Well { new Label(Countdown, TextStyles.Amount).OneLine().CenterText() } }
-                .Sized(120, Theme.ControlHeight).ShownWhen(() => IsTaken),
+            // "سکه روزانه" ("Daily coins") in Persian, and translated: fixed in Persian, it would leave an English player reading Persian.
+            new Label(() => IsTaken ? Countdown() : Texts.DailyReward.Title, TextStyles.Subheading).OneLine().Growing(),
         });
-        return _panel;
+        return new Pressable(OnRewardButton) { _panel };
     }
 
     protected override void Awake()

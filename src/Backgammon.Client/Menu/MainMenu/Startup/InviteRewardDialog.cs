@@ -42,6 +42,7 @@ public sealed class InviteRewardDialog(PlayerProfile profile, CoinParticle coins
 
     private async Task OnBtnOkInviteReward()
     {
+        // Cleared at once, not as it closes: a second press in that half second would fly the coins again.
         if (profile.InviteReward == 0)
             return;
         profile.InviteReward = 0;

@@ -81,8 +81,8 @@ public sealed class TutorialDialog(IPreferences preferences, BaseSoundManager so
                 sounds.UnMuteMusic();
         });
         base.Dismiss();
-        Guard.Run(() => analytics.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.tutorial_video_closed));
         Guard.Raise(Dismissed);
+        Guard.Run(() => analytics.CallUserOnBoardingFunnelEvent(AnalyticsManager.UserOnBoarding.tutorial_video_closed));
     }
 
     private void ToggleDontAskAgain(bool active) => preferences.SetOn(DontAskAgainKey, active);
