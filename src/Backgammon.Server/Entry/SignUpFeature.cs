@@ -26,7 +26,12 @@ public sealed class SignUpFeature(
 {
     private static readonly TimeSpan ForgetPeriod = TimeSpan.FromHours(1);
 
+    private static readonly TimeSpan ServerWindow = TimeSpan.FromMinutes(1);
+
     private readonly Dictionary<string, RecentEvents> _signUpsByDevice = [];
+
+    // A client that opens a fresh connection for every few accounts passes the bounds of each, but not this one.
+    private readonly RecentEvents _signUps = new(ServerWindow);
 
     private TimeSpan Window => TimeSpan.FromHours(settings.Limits.SignUpHours);
 
@@ -71,9 +76,16 @@ public sealed class SignUpFeature(
             Reply(session, null);
             return;
         }
+        if (_signUps.CountAt(now) >= settings.Limits.SignUpsPerMinute)
+        {
+            log.Warn($"Refused a sign-up: {settings.Limits.SignUpsPerMinute} accounts have been made within a minute.");
+            Reply(session, null);
+            return;
+        }
 
         session.SignUps.Add(now);
         byDevice.Add(now);
+        _signUps.Add(now);
         Hash(session, secret =>
         {
             var id = 0;

@@ -63,6 +63,37 @@ public sealed class SignUpTests
     }
 
     [Fact]
+    public void AFarmThatOpensAFreshConnectionForEveryFewAccountsIsBoundOnTheWholeServer()
+    {
+        using var rig = new ServerRig();
+        var limits = rig.Settings.Limits;
+        var sara = rig.NewPlayer("Sara", coins: 5000);
+        var accountsBefore = rig.Get<Database>().Scalar($"SELECT count(*) FROM accounts");
+
+        // Each connection stays within its own bound and names a new device for every account, then makes way for the next.
+        var farmed = 0;
+        for (var connection = 0; connection < limits.SignUpsPerMinute / limits.SignUpsPerConnection + 3; connection++)
+        {
+            var farm = rig.NewDevice();
+            farm.EnterCoordinator();
+            farmed += Enumerable.Range(0, limits.SignUpsPerConnection).Count(number => SignUp(farm, $"farm-{connection}-{number}"));
+            farm.Client.Disconnect();
+        }
+
+        var database = rig.Get<Database>();
+        Assert.Equal(limits.SignUpsPerMinute - 1, farmed);
+        Assert.Equal(accountsBefore + farmed, database.Scalar($"SELECT count(*) FROM accounts"));
+        Assert.Equal(farmed * rig.Settings.Rewards.StartingCoins, database.Scalar($"SELECT sum(amount) FROM ledger WHERE reason = 'sign-up' AND account != {sara.Id}"));
+        Assert.Equal(5000, sara.Account.Coin);
+        Assert.Empty(sara.Events);
+
+        rig.Skip(TimeSpan.FromMinutes(1));
+        var newcomer = rig.NewDevice();
+        newcomer.EnterCoordinator();
+        Assert.True(SignUp(newcomer, "newcomer"));
+    }
+
+    [Fact]
     public void AnotherDeviceNeedsTheRightCode()
     {
         using var rig = new ServerRig();
