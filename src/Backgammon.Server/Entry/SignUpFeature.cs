@@ -35,6 +35,9 @@ public sealed class SignUpFeature(
 
     private TimeSpan Window => TimeSpan.FromHours(settings.Limits.SignUpHours);
 
+    /// <summary>The devices whose sign-ups are counted.</summary>
+    internal int DevicesCounted => _signUpsByDevice.Count;
+
     public void Register(Handlers handlers)
     {
         handlers.Command(AccountCommands.SignUpReload, SignUp, zone: Zone.Coordinator);
@@ -68,9 +71,10 @@ public sealed class SignUpFeature(
     {
         var now = scheduler.Uptime;
         session.SignUps ??= new RecentEvents(Window);
-        if (!_signUpsByDevice.TryGetValue(deviceId, out var byDevice))
-            _signUpsByDevice[deviceId] = byDevice = new RecentEvents(Window);
-        if (session.SignUps.CountAt(now) >= settings.Limits.SignUpsPerConnection || byDevice.CountAt(now) >= settings.Limits.SignUpsPerDevice)
+
+        // A device is remembered only once it has an account: a refused one, with any id it likes, would be kept for nothing.
+        var byDevice = _signUpsByDevice.GetValueOrDefault(deviceId);
+        if (session.SignUps.CountAt(now) >= settings.Limits.SignUpsPerConnection || byDevice?.CountAt(now) >= settings.Limits.SignUpsPerDevice)
         {
             log.Info($"Refused a sign-up: {session} or its device has made enough accounts lately.");
             Reply(session, null);
@@ -84,6 +88,8 @@ public sealed class SignUpFeature(
         }
 
         session.SignUps.Add(now);
+        if (byDevice is null)
+            _signUpsByDevice[deviceId] = byDevice = new RecentEvents(Window);
         byDevice.Add(now);
         _signUps.Add(now);
         Hash(session, secret =>

@@ -3,6 +3,7 @@ using Backgammon.Protocol;
 using Backgammon.Protocol.Account;
 using Backgammon.Protocol.Player;
 using Backgammon.Protocol.Rooms;
+using Backgammon.Server.Entry;
 using Backgammon.Server.Storage;
 using Backgammon.Server.Tests.Rig;
 
@@ -91,6 +92,26 @@ public sealed class SignUpTests
         var newcomer = rig.NewDevice();
         newcomer.EnterCoordinator();
         Assert.True(SignUp(newcomer, "newcomer"));
+    }
+
+    [Fact]
+    public void ARefusedSignUpLeavesNothingBehindWhateverDeviceItNames()
+    {
+        using var rig = new ServerRig();
+        var limits = rig.Settings.Limits;
+        var sara = rig.NewPlayer("Sara", coins: 5000);
+        var farm = rig.NewDevice();
+        farm.EnterCoordinator();
+
+        // Past its bound, each request names a new device with an id as long as a visitor's frame allows.
+        var padding = new string('d', limits.VisitorMessageBytes - 1024);
+        var made = Enumerable.Range(0, limits.SignUpsPerConnection + 200).Count(number => SignUp(farm, $"{number}-{padding}"));
+
+        Assert.Equal(limits.SignUpsPerConnection, made);
+        Assert.Equal(1 + made, rig.Get<SignUpFeature>().DevicesCounted);
+        Assert.Equal(1 + made, rig.Get<Database>().Scalar($"SELECT count(*) FROM accounts"));
+        Assert.Empty(sara.Events);
+        Assert.Equal(5000, sara.Account.Coin);
     }
 
     [Fact]
