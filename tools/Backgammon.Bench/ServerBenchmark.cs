@@ -22,7 +22,8 @@ internal sealed class ServerBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Run()
     {
-        using var server = new ServerProcess();
+        // A thousand players sign up within seconds here, far past what the server lets a crowd of strangers make.
+        using var server = new ServerProcess("""{ "limits": { "signUpsPerMinute": 1000000 } }""");
         var samples = new Samples();
         var measuring = false;
         var pass = SettingsFile.Parse().Access.CoordinatorPass;

@@ -13,9 +13,12 @@ internal sealed class ServerProcess : IDisposable
     private readonly Process _process;
     private int _errors;
 
-    public ServerProcess()
+    /// <param name="settings">What the server's settings.json in its data folder overrides, if anything.</param>
+    public ServerProcess(string? settings = null)
     {
         Port = Loopback.FreePort();
+        if (settings is not null)
+            File.WriteAllText(Path.Combine(_data.CreateSubdirectory("server").FullName, "settings.json"), settings);
         var server = Path.Combine(AppContext.BaseDirectory, "Backgammon.Server.dll");
         _process = Process.Start(new ProcessStartInfo("dotnet", [server, "--data", _data.FullName, "--port", $"{Port}"])
         {

@@ -101,6 +101,10 @@ public sealed class SocketChatFeature(ChatRules rules, OnlinePlayers online, Sch
             return;
         }
 
+        // One data socket for each login, as one game connection: more would each be a seat that costs every line again.
+        foreach (var older in _peers.Where(other => other != peer && other.PlayerId == peer.PlayerId).ToList())
+            older.Close();
+
         peer.Send(SocketMessageTypes.PreviousPublicChats, new()
         {
             [SocketKeys.PublicChats] = new ParamObjectArray(rules.Recent.Select(line => line.ToSocketMessage())),

@@ -71,6 +71,13 @@ internal sealed class SocketPeer : IPeer
         }
     }
 
+    /// <summary>Ends the socket; it is forgotten once it has closed.</summary>
+    public void Close()
+    {
+        IsSeated = false;
+        _link.Close();
+    }
+
     public void OnClosed()
     {
         _heartbeat.Dispose();

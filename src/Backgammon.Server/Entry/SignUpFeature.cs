@@ -26,9 +26,17 @@ public sealed class SignUpFeature(
 {
     private static readonly TimeSpan ForgetPeriod = TimeSpan.FromHours(1);
 
+    private static readonly TimeSpan ServerWindow = TimeSpan.FromMinutes(1);
+
     private readonly Dictionary<string, RecentEvents> _signUpsByDevice = [];
 
+    // A client that opens a fresh connection for every few accounts passes the bounds of each, but not this one.
+    private readonly RecentEvents _signUps = new(ServerWindow);
+
     private TimeSpan Window => TimeSpan.FromHours(settings.Limits.SignUpHours);
+
+    /// <summary>The devices whose sign-ups are counted.</summary>
+    internal int DevicesCounted => _signUpsByDevice.Count;
 
     public void Register(Handlers handlers)
     {
@@ -63,17 +71,27 @@ public sealed class SignUpFeature(
     {
         var now = scheduler.Uptime;
         session.SignUps ??= new RecentEvents(Window);
-        if (!_signUpsByDevice.TryGetValue(deviceId, out var byDevice))
-            _signUpsByDevice[deviceId] = byDevice = new RecentEvents(Window);
-        if (session.SignUps.CountAt(now) >= settings.Limits.SignUpsPerConnection || byDevice.CountAt(now) >= settings.Limits.SignUpsPerDevice)
+
+        // A device is remembered only once it has an account: a refused one, with any id it likes, would be kept for nothing.
+        var byDevice = _signUpsByDevice.GetValueOrDefault(deviceId);
+        if (session.SignUps.CountAt(now) >= settings.Limits.SignUpsPerConnection || byDevice?.CountAt(now) >= settings.Limits.SignUpsPerDevice)
         {
             log.Info($"Refused a sign-up: {session} or its device has made enough accounts lately.");
             Reply(session, null);
             return;
         }
+        if (_signUps.CountAt(now) >= settings.Limits.SignUpsPerMinute)
+        {
+            log.Warn($"Refused a sign-up: {settings.Limits.SignUpsPerMinute} accounts have been made within a minute.");
+            Reply(session, null);
+            return;
+        }
 
         session.SignUps.Add(now);
+        if (byDevice is null)
+            _signUpsByDevice[deviceId] = byDevice = new RecentEvents(Window);
         byDevice.Add(now);
+        _signUps.Add(now);
         Hash(session, secret =>
         {
             var id = 0;

@@ -18,7 +18,8 @@ public sealed record LimitSettings(
     int FailedLoginMinutes,
     int SignUpsPerDevice,
     int SignUpsPerConnection,
-    int SignUpHours)
+    int SignUpHours,
+    int SignUpsPerMinute)
 {
     /// <summary>For a connection that has not logged into the game.</summary>
     public LinkLimits Visitor => new(VisitorMessageBytes, VisitorWaitingBytes, SendingBytes);

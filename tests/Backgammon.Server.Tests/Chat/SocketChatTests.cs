@@ -77,6 +77,28 @@ public sealed class SocketChatTests : IDisposable
     }
 
     [Fact]
+    public void A_login_holds_one_data_socket_and_the_newest_claim_takes_it()
+    {
+        var (sara, tom, mina) = (_rig.NewPlayer("Sara", vip: true), _rig.NewPlayer("Tom"), _rig.NewPlayer("Mina"));
+        var (writer, reader) = (Connect(), Connect());
+        Introduce(writer, sara);
+        Introduce(reader, mina);
+
+        // A client that opens socket after socket with its one token, each of which would get every line.
+        var sockets = Enumerable.Range(0, 20).Select(_ => Connect()).ToList();
+        sockets.ForEach(socket => Introduce(socket, tom));
+        _rig.Settle();
+        Array.ForEach([writer, reader, .. sockets], link => Messages(link));
+        Emit(writer, "send_chat_message", """{"room_name":"public_chat_room","message":"hello"}""");
+
+        Assert.Equal(LinkState.Open, sockets[^1].State);
+        Assert.All(sockets[..^1], socket => Assert.Equal(LinkState.Closed, socket.State));
+        Assert.Contains("hello", Assert.Single(Messages(sockets[^1])), StringComparison.Ordinal);
+        Assert.Contains("hello", Assert.Single(Messages(reader)), StringComparison.Ordinal);
+        Assert.Equal(LinkState.Open, writer.State);
+    }
+
+    [Fact]
     public void Rubbish_is_dropped_a_silent_client_is_asked_who_it_is_and_one_that_misses_a_ping_is_closed()
     {
         var link = Connect();

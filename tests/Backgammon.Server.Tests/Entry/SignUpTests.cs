@@ -3,6 +3,7 @@ using Backgammon.Protocol;
 using Backgammon.Protocol.Account;
 using Backgammon.Protocol.Player;
 using Backgammon.Protocol.Rooms;
+using Backgammon.Server.Entry;
 using Backgammon.Server.Storage;
 using Backgammon.Server.Tests.Rig;
 
@@ -60,6 +61,57 @@ public sealed class SignUpTests
         Assert.Empty(sara.Events);
         Assert.Equal(5000, sara.Account.Coin);
         Assert.Equal(1 + farmed + fromPhone + 1, rig.Get<Database>().Scalar($"SELECT count(*) FROM accounts"));
+    }
+
+    [Fact]
+    public void AFarmThatOpensAFreshConnectionForEveryFewAccountsIsBoundOnTheWholeServer()
+    {
+        using var rig = new ServerRig();
+        var limits = rig.Settings.Limits;
+        var sara = rig.NewPlayer("Sara", coins: 5000);
+        var accountsBefore = rig.Get<Database>().Scalar($"SELECT count(*) FROM accounts");
+
+        // Each connection stays within its own bound and names a new device for every account, then makes way for the next.
+        var farmed = 0;
+        for (var connection = 0; connection < limits.SignUpsPerMinute / limits.SignUpsPerConnection + 3; connection++)
+        {
+            var farm = rig.NewDevice();
+            farm.EnterCoordinator();
+            farmed += Enumerable.Range(0, limits.SignUpsPerConnection).Count(number => SignUp(farm, $"farm-{connection}-{number}"));
+            farm.Client.Disconnect();
+        }
+
+        var database = rig.Get<Database>();
+        Assert.Equal(limits.SignUpsPerMinute - 1, farmed);
+        Assert.Equal(accountsBefore + farmed, database.Scalar($"SELECT count(*) FROM accounts"));
+        Assert.Equal(farmed * rig.Settings.Rewards.StartingCoins, database.Scalar($"SELECT sum(amount) FROM ledger WHERE reason = 'sign-up' AND account != {sara.Id}"));
+        Assert.Equal(5000, sara.Account.Coin);
+        Assert.Empty(sara.Events);
+
+        rig.Skip(TimeSpan.FromMinutes(1));
+        var newcomer = rig.NewDevice();
+        newcomer.EnterCoordinator();
+        Assert.True(SignUp(newcomer, "newcomer"));
+    }
+
+    [Fact]
+    public void ARefusedSignUpLeavesNothingBehindWhateverDeviceItNames()
+    {
+        using var rig = new ServerRig();
+        var limits = rig.Settings.Limits;
+        var sara = rig.NewPlayer("Sara", coins: 5000);
+        var farm = rig.NewDevice();
+        farm.EnterCoordinator();
+
+        // Past its bound, each request names a new device with an id as long as a visitor's frame allows.
+        var padding = new string('d', limits.VisitorMessageBytes - 1024);
+        var made = Enumerable.Range(0, limits.SignUpsPerConnection + 200).Count(number => SignUp(farm, $"{number}-{padding}"));
+
+        Assert.Equal(limits.SignUpsPerConnection, made);
+        Assert.Equal(1 + made, rig.Get<SignUpFeature>().DevicesCounted);
+        Assert.Equal(1 + made, rig.Get<Database>().Scalar($"SELECT count(*) FROM accounts"));
+        Assert.Empty(sara.Events);
+        Assert.Equal(5000, sara.Account.Coin);
     }
 
     [Fact]

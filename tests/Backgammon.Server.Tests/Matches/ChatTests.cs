@@ -35,4 +35,20 @@ public sealed class ChatTests
             Assert.Empty(client.Commands);
         }
     }
+
+    [Fact]
+    public void A_flood_of_chat_reaches_the_opponent_as_one_message_a_second()
+    {
+        using var table = new Table(vip: true).Begin();
+        var emoji = new ChatPanelDto { ChatType = ChatPanelDto.EmojiType, PackageId = 1, Id = 3 }.Write();
+
+        for (var sent = 0; sent < 200; sent++)
+            table.First.Send(ClientOpCodes.Chat, emoji);
+        table.Rig.Advance(1);
+        table.First.Send(ClientOpCodes.Chat, emoji);
+
+        var opponent = table.Second.Client;
+        Assert.Equal([ServerOpCodes.ChatReceived, ServerOpCodes.ChatReceived], opponent.Commands.Where(command => command == ServerOpCodes.ChatReceived));
+        Assert.True(opponent.Client.IsConnected);
+    }
 }
