@@ -14,6 +14,7 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
     public void Register(Handlers handlers)
     {
         _cutOffByStop = settlement.RefundUnfinished();
+        matches.PlayingChanged += playerId => _cutOffByStop.Remove(playerId);
 
         void Seated(string command, Action<Match, Seat, Request> handle) => handlers.Command(command, request =>
         {
@@ -63,8 +64,9 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
             int? received = request.Params.ContainsKey(MatchKeys.Sequence) ? request.Params.GetInt(MatchKeys.Sequence) : null;
             match.Rejoin(match.Seats.Of(request.PlayerId), request.Session, received);
         }
-        else if (_cutOffByStop.Remove(request.PlayerId))
+        else if (_cutOffByStop.Contains(request.PlayerId))
         {
+            // Told again on every rejoin until he plays again: an answer lost with the link would leave him waiting on a match that is gone.
             SendCanceled(request.Session);
         }
         else

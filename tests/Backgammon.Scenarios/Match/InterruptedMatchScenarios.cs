@@ -52,6 +52,13 @@ public sealed class InterruptedMatchScenarios
         Assert.Equal(GameEndReason.Canceled, Assert.Single(ends).GameEndReason);
         Assert.Equal(1000, world.AccountOf(sara).Coin);
         AssertAgreesWithTheServer(world, sara);
+
+        // An answer lost with the link is given again on the next rejoin.
+        sara.Link.Cut();
+        sara.WaitUntil(() => !sara.Network.IsConnected());
+        sara.Network.ForceToConnectAndLogin();
+        sara.WaitUntil(() => ends.Count > 1);
+        Assert.All(ends, end => Assert.Equal(GameEndReason.Canceled, end.GameEndReason));
     }
 
     private static void AssertAgreesWithTheServer(World world, GameClient client)
