@@ -15,7 +15,11 @@ public sealed class DisconnectPanelPresenter(
     /// <summary>How often the link is tried again without the button, during the countdown and after it.</summary>
     public const int RetrySeconds = 5;
 
+    /// <summary>How many of those an attempt may take before it is given up for a new one: one cut while connecting never ends.</summary>
+    private const int RetriesPerAttempt = 3;
+
     private bool _isReconnecting;
+    private int _waitedOnAttempt;
 
     /// <summary>False after a kick: the account is open elsewhere, and coming back would throw that one out.</summary>
     public bool Retries { get; set; } = true;
@@ -44,7 +48,7 @@ public sealed class DisconnectPanelPresenter(
     public void OnReconnectButtonClicked()
     {
         connection.Destroy();
-        _isReconnecting = true;
+        (_isReconnecting, _waitedOnAttempt) = (true, 0);
         view.DisableButton();
         network.ForceToConnectAndLogin();
     }
@@ -71,7 +75,7 @@ public sealed class DisconnectPanelPresenter(
             await lifetime.Wait(RetrySeconds);
             if (network.IsConnected())
                 _isReconnecting = false;
-            else if (!_isReconnecting)
+            else if (!_isReconnecting || ++_waitedOnAttempt >= RetriesPerAttempt)
                 OnReconnectButtonClicked();
         }
     }
