@@ -29,11 +29,13 @@ internal sealed class FaultRun : IDisposable
     private const int Coins = 50_000;
 
     /// <summary>
-    /// A player leaves a panel only once the server has ended his part and his game has been connected since for this long, and four
-    /// trips over his link more: time enough for a login and a rejoin to be answered, and for the turns that he missed to be
-    /// replayed before the end.
+    /// A player leaves a panel once his game has ended the match on the server's word and his link has been whole for this long, and
+    /// four trips over it more; or, where the server has no end to tell, once the server has ended his part and his link has been
+    /// whole since for <see cref="SecondsWithoutAnEnd"/>, time enough for his game to connect again and be told.
     /// </summary>
-    private const double SecondsLinkedBeforeLeaving = 15;
+    private const double SecondsLinkedBeforeLeaving = 4;
+
+    private const double SecondsWithoutAnEnd = 60;
 
     /// <summary>Where SIM_TALLY names a file, each seed adds a line to it of how its match went.</summary>
     private const string TallyVariable = "SIM_TALLY";
@@ -198,6 +200,7 @@ internal sealed class FaultRun : IDisposable
     private TestFailure Failure(string message)
     {
 
+
         var screens = _seats.Select(seat =>
             $"{seat.Name}: scene {seat.Client.SceneName}, connected {seat.Client.Network.IsConnected()}, showing {string.Join(" | ", seat.Client.ShownTexts.Take(12))}");
         return new TestFailure($"{message}\n{string.Join('\n', screens)}\nWhat happened:\n{string.Join('\n', _story.TakeLast(40))}");
@@ -217,8 +220,7 @@ internal sealed class FaultRun : IDisposable
             return;
         }
 
-        var isLinked = !seat.Link.IsOffline && !seat.Link.IsStalled && client.Network.IsConnected();
-        seat.LinkedSince = isLinked ? seat.LinkedSince ?? Now : null;
+        seat.LinkedSince = seat.Link is { IsOffline: false, IsStalled: false } ? seat.LinkedSince ?? Now : null;
         Compare(seat);
         CompareEndOfRound(seat);
         if (!seat.Link.IsOffline && !seat.Link.IsStalled && _random.Next(40) == 0 && client.CanClick(Texts.Game.Reconnect))
@@ -263,8 +265,16 @@ internal sealed class FaultRun : IDisposable
         return false;
     }
 
-    private bool HasHeardTheEnd(SimulatedSeat seat) => seat is { LinkedSince: { } linked, EndedAt: { } ended }
-        && Now - (linked > ended ? linked : ended) >= TimeSpan.FromSeconds(SecondsLinkedBeforeLeaving) + 4 * seat.Link.Latency;
+    /// <summary>His game has ended the match on the server's word, which an end that it assumed doesn't do, or had time enough to.</summary>
+    private bool HasHeardTheEnd(SimulatedSeat seat)
+    {
+        if (seat is not { LinkedSince: { } linked, EndedAt: { } ended })
+            return false;
+        var since = Now - (linked > ended ? linked : ended);
+        return seat.Player.State.IsGameEnded
+            ? since >= TimeSpan.FromSeconds(SecondsLinkedBeforeLeaving) + 4 * seat.Link.Latency
+            : since >= TimeSpan.FromSeconds(SecondsWithoutAnEnd);
+    }
 
     /// <summary>What the screen shows of the match's end, as the player leaves it.</summary>
     private static void NoteShownEnd(SimulatedSeat seat)

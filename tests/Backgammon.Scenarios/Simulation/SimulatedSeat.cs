@@ -24,7 +24,7 @@ internal sealed class SimulatedSeat(GameClient client, MatchPlayer player, int s
 
     public DateTimeOffset NextFault { get; set; }
 
-    /// <summary>Since when the link has been whole and the game connected; null while it isn't.</summary>
+    /// <summary>Since when the link has been whole; null while it isn't.</summary>
     public DateTimeOffset? LinkedSince { get; set; }
 
     /// <summary>When the server ended his part in the match, or lost the match with a stop; null before.</summary>
