@@ -10,7 +10,7 @@ public sealed class FaultSimulation
 {
     private const string Variable = "SIM_SEEDS";
 
-    public static TheoryData<int> Seeds => [.. SeedList.FromEnvironment(Variable, fallback: "1-3")];
+    public static TheoryData<int> Seeds => [.. SeedList.FromEnvironment(Variable, fallback: "1-4")];
 
     [Theory]
     [MemberData(nameof(Seeds))]
