@@ -4,6 +4,7 @@ using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.Panels.Result;
+using Backgammon.Client.Match.Turns;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Input;
 using Backgammon.Protocol.Match;
@@ -36,6 +37,9 @@ internal sealed class FaultRun : IDisposable
     private const double SecondsLinkedBeforeLeaving = 4;
 
     private const double SecondsWithoutAnEnd = 60;
+
+    /// <summary>How long the server keeps a finished match to tell a player who was away how it ended.</summary>
+    private const double SecondsAnEndIsKept = 120;
 
     /// <summary>Where SIM_TALLY names a file, each seed adds a line to it of how its match went.</summary>
     private const string TallyVariable = "SIM_TALLY";
@@ -201,6 +205,7 @@ internal sealed class FaultRun : IDisposable
     {
 
 
+
         var screens = _seats.Select(seat =>
             $"{seat.Name}: scene {seat.Client.SceneName}, connected {seat.Client.Network.IsConnected()}, showing {string.Join(" | ", seat.Client.ShownTexts.Take(12))}");
         return new TestFailure($"{message}\n{string.Join('\n', screens)}\nWhat happened:\n{string.Join('\n', _story.TakeLast(40))}");
@@ -221,6 +226,12 @@ internal sealed class FaultRun : IDisposable
         }
 
         seat.LinkedSince = seat.Link is { IsOffline: false, IsStalled: false } ? seat.LinkedSince ?? Now : null;
+        if (seat.Player.IsInMatch && client.Get<GameEndHandler>() is var handler && handler != seat.EndHandler)
+        {
+            seat.EndHandler = handler;
+            handler.Processed += end => seat.HasTakenInTheEnd |= end.GameEndReason != GameEndReason.EndOfRound;
+        }
+
         Compare(seat);
         CompareEndOfRound(seat);
         if (!seat.Link.IsOffline && !seat.Link.IsStalled && _random.Next(40) == 0 && client.CanClick(Texts.Game.Reconnect))
@@ -271,7 +282,7 @@ internal sealed class FaultRun : IDisposable
         if (seat is not { LinkedSince: { } linked, EndedAt: { } ended })
             return false;
         var since = Now - (linked > ended ? linked : ended);
-        return seat.Player.State.IsGameEnded
+        return seat.HasTakenInTheEnd
             ? since >= TimeSpan.FromSeconds(SecondsLinkedBeforeLeaving) + 4 * seat.Link.Latency
             : since >= TimeSpan.FromSeconds(SecondsWithoutAnEnd);
     }
@@ -282,6 +293,7 @@ internal sealed class FaultRun : IDisposable
         var (canceled, result) = (seat.Client.FindAll<GameCancelPanelView>().Any(), seat.Client.FindAll<ResultPanelView>().LastOrDefault());
         if (canceled || result is not null)
             seat.Shown = (canceled, result?.Model);
+        seat.CameBackTooLate = seat is { LinkedSince: { } linked, EndedAt: { } ended } && linked - ended > TimeSpan.FromSeconds(SecondsAnEndIsKept);
     }
 
     private void Fault(SimulatedSeat seat)
@@ -624,7 +636,10 @@ internal sealed class FaultRun : IDisposable
 
         if (result is null || told is null)
             return;
+        // Back too late to be told, a screen can only have shown the loss that it took for granted.
         var expected = (told.Winner == SeatId(seat), told.Winner, CodeOf(told.GameEndReason), told.WinnerScore, told.LoserScore);
+        if (seat.CameBackTooLate)
+            expected = expected with { Item3 = result.GameEndReason, Item4 = result.WinnerScore, Item5 = result.LooserScore };
         if ((result.Won, result.WinnerId, result.GameEndReason, result.WinnerScore, result.LooserScore) != expected)
             throw Failure($"{seat.Name} was shown {shown}, and the server told {told.GameEndReason}, won by {told.Winner} {told.WinnerScore}-{told.LoserScore}.");
     }

@@ -1,4 +1,5 @@
 using Backgammon.Client.Match.Panels.Result;
+using Backgammon.Client.Match.Turns;
 using Backgammon.Protocol.Transport.Memory;
 using Backgammon.Testing.Matches;
 using Backgammon.Testing.Worlds;
@@ -29,6 +30,15 @@ internal sealed class SimulatedSeat(GameClient client, MatchPlayer player, int s
 
     /// <summary>When the server ended his part in the match, or lost the match with a stop; null before.</summary>
     public DateTimeOffset? EndedAt { get; set; }
+
+    /// <summary>The match's end handler of the game scene he is in, which tells <see cref="HasTakenInTheEnd"/>.</summary>
+    public GameEndHandler? EndHandler { get; set; }
+
+    /// <summary>His game has taken in the end of the match from the server, not only that of a round.</summary>
+    public bool HasTakenInTheEnd { get; set; }
+
+    /// <summary>He came back only after the server had forgotten his finished match, and so could no longer be told how it ended.</summary>
+    public bool CameBackTooLate { get; set; }
 
     /// <summary>The end that his screen showed when he left it: the canceled panel, a result, or both.</summary>
     public (bool Canceled, ResultPanelModel? Result)? Shown { get; set; }
