@@ -293,7 +293,7 @@ internal sealed class FaultRun : IDisposable
         var (canceled, result) = (seat.Client.FindAll<GameCancelPanelView>().Any(), seat.Client.FindAll<ResultPanelView>().LastOrDefault());
         if (canceled || result is not null)
             seat.Shown = (canceled, result?.Model);
-        seat.CameBackTooLate = seat is { LinkedSince: { } linked, EndedAt: { } ended } && linked - ended > TimeSpan.FromSeconds(SecondsAnEndIsKept);
+        seat.IsEndForgotten |= seat is { LinkedSince: { } linked, EndedAt: { } ended } && linked - ended > TimeSpan.FromSeconds(SecondsAnEndIsKept);
     }
 
     private void Fault(SimulatedSeat seat)
@@ -433,7 +433,11 @@ internal sealed class FaultRun : IDisposable
         var down = 0.2 + 5 * _random.NextDouble();
         Tell($"the server stops for {down:F1}s");
         foreach (var seat in _seats)
+        {
+            seat.IsEndForgotten |= seat is { EndedAt: not null, HasTakenInTheEnd: false };
             seat.EndedAt ??= Now;
+        }
+
         _world.StopServer();
         _serverIsUp = false;
         Later(down, () =>
@@ -627,6 +631,8 @@ internal sealed class FaultRun : IDisposable
             throw Failure($"{seat.Name} was shown the canceled panel and {shown} at once.");
         if (told is null && !refunded)
             return; // a match that a stop cut off leaves nothing to tell with no stake
+        if (seat.IsEndForgotten && !refunded && (canceled || told is { GameEndReason: GameEndReason.Canceled }))
+            return; // nor does one without a stake that was called off, or that the screen took for called off
         var serverCanceled = told is null or { GameEndReason: GameEndReason.Canceled };
         if (serverCanceled != canceled)
         {
@@ -636,9 +642,9 @@ internal sealed class FaultRun : IDisposable
 
         if (result is null || told is null)
             return;
-        // Back too late to be told, a screen can only have shown the loss that it took for granted.
+        // Where the server forgot the end before it was taken in, a screen can only have shown the loss that it took for granted.
         var expected = (told.Winner == SeatId(seat), told.Winner, CodeOf(told.GameEndReason), told.WinnerScore, told.LoserScore);
-        if (seat.CameBackTooLate)
+        if (seat.IsEndForgotten)
             expected = expected with { Item3 = result.GameEndReason, Item4 = result.WinnerScore, Item5 = result.LooserScore };
         if ((result.Won, result.WinnerId, result.GameEndReason, result.WinnerScore, result.LooserScore) != expected)
             throw Failure($"{seat.Name} was shown {shown}, and the server told {told.GameEndReason}, won by {told.Winner} {told.WinnerScore}-{told.LoserScore}.");

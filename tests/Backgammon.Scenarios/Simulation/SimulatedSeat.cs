@@ -37,8 +37,11 @@ internal sealed class SimulatedSeat(GameClient client, MatchPlayer player, int s
     /// <summary>His game has taken in the end of the match from the server, not only that of a round.</summary>
     public bool HasTakenInTheEnd { get; set; }
 
-    /// <summary>He came back only after the server had forgotten his finished match, and so could no longer be told how it ended.</summary>
-    public bool CameBackTooLate { get; set; }
+    /// <summary>
+    /// The server forgot his finished match before his game took in its end: he came back after the server stopped keeping it, or
+    /// the server restarted. Only the books are left to tell it, and they hold a refund or a result, but not its reason or score.
+    /// </summary>
+    public bool IsEndForgotten { get; set; }
 
     /// <summary>The end that his screen showed when he left it: the canceled panel, a result, or both.</summary>
     public (bool Canceled, ResultPanelModel? Result)? Shown { get; set; }
