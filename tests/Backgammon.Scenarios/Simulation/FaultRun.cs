@@ -25,7 +25,8 @@ namespace Backgammon.Scenarios.Simulation;
 internal sealed class FaultRun : IDisposable
 {
     private const double MeanSecondsBetweenFaults = 12;
-    private const double SecondsForTheMatch = 2400;
+    /// <summary>Time enough for a match of three points from the start position, played through between two slow players.</summary>
+    private const double SecondsForTheMatch = 4800;
     private const double SecondsToSettle = 90;
     private const int Coins = 50_000;
 
