@@ -177,7 +177,8 @@ public abstract record CachedPicture : IPicture
     {
         using var raster = RasterCache.Shared.Lease(this, slice.Extent, slice.Pixels, motion);
         var scale = raster.Pixels.Width / (slice.Extent.Width + 2 * Bleed);
-        var side = (int)MathF.Ceiling((Bleed + UniformBeyond!.Value) * scale) + 1;
+        // Drawn very small, as a panel is while it shrinks away, the two sides would meet and the nine-patch reach outside the picture.
+        var side = Math.Min((int)MathF.Ceiling((Bleed + UniformBeyond!.Value) * scale) + 1, (raster.Pixels.Width - 1) / 2);
         var middle = new SKRectI(side, 0, Math.Max(side + 1, raster.Pixels.Width - side), raster.Pixels.Height);
         var isExact = raster.Pixels == slice.Pixels;
         var target = SKRect.Create(MathF.Round(corner.X), MathF.Round(corner.Y), pixels.Width, pixels.Height);

@@ -7,12 +7,16 @@ namespace Backgammon.Server.Matches;
 
 public sealed partial class Match
 {
+    private readonly Dictionary<int, GameEndDTO> _ends = [];
     private GameEndDTO? _result;
 
     /// <summary>The player's part in the match is over: it has ended, or the bot has his seat.</summary>
     internal event Action<int>? PlayerReleased;
 
     internal event Action? Ended;
+
+    /// <summary>The end that the player was told, once his part in the match is over: a leaver's may differ from his opponent's.</summary>
+    public GameEndDTO? EndFor(int playerId) => _ends.GetValueOrDefault(playerId);
 
     void IRoundOwner.OnOutOfHints(Seat loser) => Forfeit(loser, GameEndReason.Technical);
 
@@ -50,6 +54,7 @@ public sealed partial class Match
     private void Release(Seat seat, GameEndDTO result)
     {
         seat.Hold.Clear();
+        _ends[seat.PlayerId] = result;
         seat.Channel.Post(ServerOpCodes.GameEnd, result.Write());
         PlayerReleased?.Invoke(seat.PlayerId);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Backgammon.Server.Connections;
 using Backgammon.Server.Matches.Rewards;
 using Backgammon.Server.Matches.Seats;
@@ -18,12 +19,21 @@ public sealed class MatchDirectory(
     /// <summary>A finished match is kept for this long, so that a player who was away can still be told its end.</summary>
     private static readonly TimeSpan Afterlife = TimeSpan.FromMinutes(2);
 
+    private const string RoomPrefix = "Match-";
+
     private readonly Dictionary<int, Match> _latest = [];
 
     /// <summary>A player has entered or left a match. After a result, his account and <see cref="MatchRecords"/> already hold it.</summary>
     public event Action<int>? PlayingChanged;
 
     public bool IsPlaying(int playerId) => Find(playerId) is { } match && match.IsPlayedBy(match.Seats.Of(playerId));
+
+    /// <summary>The match whose room has this name, if it is a match's.</summary>
+    internal static int? MatchOf(string roomName) =>
+        roomName.StartsWith(RoomPrefix, StringComparison.Ordinal)
+        && int.TryParse(roomName.AsSpan(RoomPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+            ? id
+            : null;
 
     /// <summary>The player's running match, or one that has just ended.</summary>
     public Match? Find(int playerId) => _latest.GetValueOrDefault(playerId);
@@ -41,7 +51,7 @@ public sealed class MatchDirectory(
 
         var id = records.NewMatch(terms);
         var seats = usher.Arrange(terms, entrants);
-        var match = new Match(id, terms, seats, rooms.Create($"Match-{id}"), services);
+        var match = new Match(id, terms, seats, rooms.Create(RoomPrefix + id.ToString(CultureInfo.InvariantCulture)), services);
         match.PlayerReleased += playerId => PlayingChanged?.Invoke(playerId);
         match.Ended += () => services.Scheduler.After(Afterlife, () => Forget(match));
         foreach (var session in sessions)

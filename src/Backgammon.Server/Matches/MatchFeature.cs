@@ -3,17 +3,16 @@ using Backgammon.Server.Connections;
 using Backgammon.Server.Core;
 using Backgammon.Server.Matches.Rewards;
 using Backgammon.Server.Matches.Seats;
+using Backgammon.Server.Players;
 
 namespace Backgammon.Server.Matches;
 
 /// <summary>Hands each match command to the sender's own match and seat, whatever room it names.</summary>
-public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlement settlement, ServerLog log) : IFeature
+public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlement settlement, Ledger ledger, ServerLog log) : IFeature
 {
-    private HashSet<int> _cutOffByStop = [];
-
     public void Register(Handlers handlers)
     {
-        _cutOffByStop = settlement.RefundUnfinished();
+        settlement.RefundUnfinished();
 
         void Seated(string command, Action<Match, Seat, Request> handle) => handlers.Command(command, request =>
         {
@@ -64,7 +63,7 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
             int? received = request.Params.ContainsKey(MatchKeys.Sequence) ? request.Params.GetInt(MatchKeys.Sequence) : null;
             match.Rejoin(match.Seats.Of(request.PlayerId), request.Session, received);
         }
-        else if (_cutOffByStop.Remove(request.PlayerId))
+        else if (WasRefunded(request))
         {
             SendCanceled(request.Session);
         }
@@ -73,6 +72,14 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
             request.Session.SendRoomJoinError("You have no seat in that match.");
         }
     }
+
+    /// <summary>
+    /// The match that the rejoin names is gone and its fee came back to him: called off, or cut off by a stop or a crash. The books
+    /// tell it after a restart, and again on every rejoin, since an answer lost with the link would leave him waiting on it.
+    /// </summary>
+    private bool WasRefunded(Request request) =>
+        MatchDirectory.MatchOf(request.Params.GetText(MatchKeys.RoomName)) is { } id
+        && ledger.Count(request.PlayerId, $"match {id} refund") > 0;
 
     private void OnLoggedOut(Session session)
     {

@@ -102,6 +102,17 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void APictureDrawnNarrowStaysDrawableWhileItShrinksAway()
+    {
+        using var canvas = new SKCanvas(_screen);
+        foreach (var scale in new[] { 0.3f, 0.1f, 0.03f, 0.02f, 0.015f })
+        {
+            canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
+            new Bar().Draw(canvas, SKRect.Create(10, 40, 1000, 60));
+        }
+    }
+
+    [Fact]
     public void TheCacheKeepsItsBudgetAndNeverFreesPixelsInUse()
     {
         const long budget = 100_000;

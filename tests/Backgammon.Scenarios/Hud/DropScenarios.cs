@@ -88,15 +88,58 @@ public sealed class DropScenarios
         sara.Link.Cut();
         duel.Tom.WaitFor(Texts.Game.Canceled);
 
-        // Offline, Sara can't hear that the match is off, and her screen counts down as for any lost seat.
+        // Offline, Sara can't hear that the match is off; her screen counts down, and at zero takes the drop for the cancellation.
         sara.WaitFor(Texts.Game.Disconnected);
-        sara.WaitForResult();
+        sara.WaitFor(Texts.Game.Canceled, seconds: 45);
+        sara.Wait(20);
+        Assert.Empty(sara.FindAll<ResultPanelView>());
+
+        // Back online, she is let in again by herself, and the server's answer keeps the panel and gives her coins back.
         sara.Link.IsOffline = false;
-        sara.Network.ForceToConnectAndLogin();
-        sara.WaitFor(Texts.Game.Canceled);
+        sara.WaitUntil(() => sara.Profile.Coin == Duel.Coins, seconds: 10);
+        Assert.Single(sara.FindAll<GameCancelPanelView>());
         Assert.Empty(sara.FindAll<ResultPanelView>());
         duel.World.LeaveAndCompareBooks(sara, Texts.Game.BackToMenu);
-        Assert.Equal(Duel.Coins, sara.Profile.Coin);
+    }
+
+    [Fact]
+    public void AServerRestartedUnderTheMatchGivesBothTheCancellationAndTheirFeesBack()
+    {
+        using var duel = new Duel().Opened();
+        var (sara, tom) = (duel.Sara, duel.Tom);
+        Assert.All(duel.Both, client => Assert.Equal(Duel.Coins - duel.Terms.Fee, client.Profile.Coin));
+        duel.World.StopServer();
+        Array.ForEach(duel.Both, client => client.WaitFor(Texts.Game.Disconnected));
+        duel.World.Wait(8);
+        duel.World.StartServer();
+
+        // Tom presses the button; Sara leaves it to her screen. Neither is shown a loss, then or after the countdown.
+        tom.Click(Texts.Game.Reconnect);
+        Array.ForEach(duel.Both, client => client.WaitFor(Texts.Game.Canceled, seconds: 10));
+        duel.World.Wait(DisconnectPanelPresenter.CountdownSeconds);
+        duel.Screenshot("restarted-canceled");
+        foreach (var client in duel.Both)
+        {
+            Assert.Empty(client.FindAll<ResultPanelView>());
+            Assert.Empty(client.FindAll<DisconnectPanelView>());
+            Assert.Equal((Duel.Coins, Duel.Coins), (client.Profile.Coin, duel.World.AccountOf(client).Coin));
+            duel.World.LeaveAndCompareBooks(client, Texts.Game.BackToMenu);
+        }
+    }
+
+    [Fact]
+    public void AServerBackAfterTheCountdownTakesBackTheLossItNeverBooked()
+    {
+        using var duel = new Duel().Opened();
+        var tom = duel.Tom;
+        duel.World.StopServer();
+        tom.WaitForResult();
+        duel.World.StartServer();
+
+        tom.WaitFor(Texts.Game.Canceled, seconds: 10);
+        Assert.Empty(tom.FindAll<ResultPanelView>());
+        duel.World.LeaveAndCompareBooks(tom, Texts.Game.BackToMenu);
+        Assert.Equal(Duel.Coins, tom.Profile.Coin);
     }
 
     [Fact]

@@ -52,6 +52,19 @@ public sealed class InterruptedMatchScenarios
         Assert.Equal(GameEndReason.Canceled, Assert.Single(ends).GameEndReason);
         Assert.Equal(1000, world.AccountOf(sara).Coin);
         AssertAgreesWithTheServer(world, sara);
+
+        // An answer lost with the link is given again on the next rejoin, and after the next restart too.
+        sara.Link.Cut();
+        sara.WaitUntil(() => !sara.Network.IsConnected());
+        sara.Network.ForceToConnectAndLogin();
+        sara.WaitUntil(() => ends.Count > 1);
+        world.StopServer();
+        world.StartServer();
+        sara.WaitUntil(() => !sara.Network.IsConnected());
+        sara.Network.ForceToConnectAndLogin();
+        sara.WaitUntil(() => ends.Count > 2);
+        Assert.All(ends, end => Assert.Equal(GameEndReason.Canceled, end.GameEndReason));
+        Assert.Equal(1000, world.AccountOf(sara).Coin);
     }
 
     private static void AssertAgreesWithTheServer(World world, GameClient client)

@@ -34,8 +34,12 @@ public sealed class KeepAliveScenarios
         using var world = new World(seed: 2);
         var (tom, table) = PlayUntilAPingIsAnswered(world);
 
+        // Offline, or the countdown's own tries would bring him back before the button.
+        tom.Link.IsOffline = true;
         tom.Link.Cut();
         tom.Wait(33);
+        tom.Link.IsOffline = false;
+        tom.WaitUntil(() => tom.CanClick(Texts.Game.Reconnect));
         tom.Click(Texts.Game.Reconnect);
         tom.Wait(0.5);
         tom.Link.IsStalled = true;
@@ -57,6 +61,7 @@ public sealed class KeepAliveScenarios
                 throw new IOException("No space left on the device.");
         };
 
+        tom.Link.IsOffline = true;
         tom.Link.Cut();
         tom.Wait(45);
 

@@ -60,11 +60,16 @@ public sealed class RejoinScenarios
             var client = clients[random.Next(clients.Length)];
             client.Link.IsStalled = true;
             table.PlayFor(random.NextDouble());
+            (client.Link.IsOffline, client.Link.IsStalled) = (true, false);
             client.Link.Cut();
-            client.Link.IsStalled = false;
             table.PlayFor(0.4 + secondsAway(cut));
 
+            // Offline while away, or the countdown's own tries would bring him back before the button.
             var rejoins = table[client].Logged(ServerOpCodes.UserRejoined);
+            client.Link.IsOffline = false;
+            client.WaitUntil(() => client.CanClick(Texts.Game.Reconnect) || table.IsOver);
+            if (table.IsOver)
+                break;
             client.Click(Texts.Game.Reconnect);
             table.PlayFor(2 + 8 * random.NextDouble());
             Assert.True(table.IsOver || table[client].Logged(ServerOpCodes.UserRejoined) > rejoins);

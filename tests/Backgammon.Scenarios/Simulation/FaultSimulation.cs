@@ -8,7 +8,9 @@ namespace Backgammon.Scenarios.Simulation;
 /// </summary>
 public sealed class FaultSimulation
 {
-    public static TheoryData<int> Seeds => SimulationSeeds.FromEnvironment();
+    private const string Variable = "SIM_SEEDS";
+
+    public static TheoryData<int> Seeds => [.. SeedList.FromEnvironment(Variable, fallback: "1-4")];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -21,15 +23,15 @@ public sealed class FaultSimulation
         }
         catch (Exception error)
         {
-            throw new TestFailure($"Seed {seed} failed; {SimulationSeeds.Variable}={seed} repeats it. {error}");
+            throw new TestFailure($"Seed {seed} failed; {Variable}={seed} repeats it. {error}");
         }
     }
 
     [Fact]
     public void Seeds_are_read_as_numbers_ranges_and_lists()
     {
-        Assert.Equal([7], SimulationSeeds.Parse("7"));
-        Assert.Equal([1, 2, 3, 9, 20, 21], SimulationSeeds.Parse("1-3, 9,20-21"));
-        Assert.Throws<FormatException>(() => SimulationSeeds.Parse("1-x").ToList());
+        Assert.Equal([7], SeedList.Parse(Variable, "7"));
+        Assert.Equal([1, 2, 3, 9, 20, 21], SeedList.Parse(Variable, "1-3, 9,20-21"));
+        Assert.Throws<FormatException>(() => SeedList.Parse(Variable, "1-x").ToList());
     }
 }

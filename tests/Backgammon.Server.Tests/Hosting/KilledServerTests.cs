@@ -12,6 +12,7 @@ using Backgammon.Server.Core;
 using Backgammon.Server.Players;
 using Backgammon.Server.Settings;
 using Backgammon.Server.Storage;
+using Backgammon.Testing;
 
 namespace Backgammon.Server.Tests.Hosting;
 
@@ -38,10 +39,13 @@ public sealed class KilledServerTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    [Fact]
-    public void NoAcknowledgedPurchaseIsLostAndNoneIsChargedTwice()
+    /// <summary>KILL_SEED picks other runs: "N", "A-B", or a comma list of either.</summary>
+    public static TheoryData<int> Seeds => [.. SeedList.FromEnvironment("KILL_SEED", fallback: "1")];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void NoAcknowledgedPurchaseIsLostAndNoneIsChargedTwice(int seed)
     {
-        var seed = int.Parse(Environment.GetEnvironmentVariable("KILL_SEED") ?? "1", CultureInfo.InvariantCulture);
         var random = new Random(seed);
         Directory.CreateDirectory(ServerFolder);
         File.WriteAllText(Path.Combine(ServerFolder, SettingsFile.Name), $$"""{ "rewards": { "startingCoins": {{StartingCoins}} } }""");
@@ -71,8 +75,10 @@ public sealed class KilledServerTests : IDisposable
 
             if (kill < Kills)
             {
-                // At once, or anywhere from before the burst reaches the server to after it has answered.
-                SpinWait.SpinUntil(() => false, random.Next(2) == 0 ? 0 : random.Next(MaxKillDelayMilliseconds));
+                // At once, or anywhere from before the burst reaches the server to after it has answered; at once until a kill has
+                // caught a purchase unanswered, so that a run's own draws can't leave that case untried.
+                var delay = caughtInFlight == 0 || random.Next(2) == 0 ? 0 : random.Next(MaxKillDelayMilliseconds);
+                SpinWait.SpinUntil(() => false, delay);
                 Kill();
                 Collect(pending, acknowledged, until: () => !_client.IsConnected);
                 caughtInFlight += burst.Count(pending.Contains);
@@ -81,7 +87,6 @@ public sealed class KilledServerTests : IDisposable
 
         Kill();
         Assert.Empty(pending);
-        Assert.True(caughtInFlight > 0, "No kill caught a purchase unanswered.");
         var settings = SettingsFile.Load(ServerFolder);
         using var server = new GameServer(new ServerOptions(settings, (_, _) => { }) { DataFolder = ServerFolder });
         var inventory = server.Get<Inventory>();
@@ -96,6 +101,7 @@ public sealed class KilledServerTests : IDisposable
         Assert.Equal(owned.Count, charges.Count(charge => charge.Reason.StartsWith("buy ", StringComparison.Ordinal)));
         Assert.InRange(granted, StartingCoins, int.MaxValue);
         Assert.Equal(granted - prices, server.Get<Accounts>().Get(id).Coin);
+        Assert.True(caughtInFlight > 0, "No kill caught a purchase unanswered.");
     }
 
     /// <summary>Everything that costs coins.</summary>

@@ -85,7 +85,11 @@ internal sealed class Player
     {
         Client.LogIn();
         Client.Events.Clear();
-        Client.Send(ClientOpCodes.RejoinRoom, new() { [MatchKeys.RoomId] = (room ?? Room)!.Id, [MatchKeys.Sequence] = _sequence });
+        var rejoined = (room ?? Room)!;
+        Client.Send(ClientOpCodes.RejoinRoom, new()
+        {
+            [MatchKeys.RoomName] = rejoined.Name, [MatchKeys.RoomId] = rejoined.Id, [MatchKeys.Sequence] = _sequence,
+        });
     }
 
     public void OnEvent(ClientEvent arrived)

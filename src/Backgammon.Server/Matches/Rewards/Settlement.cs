@@ -79,13 +79,8 @@ public sealed class Settlement(
             online.Find(seat.PlayerId)?.Send(PlayerCommands.UpdatePlayer, PlayerRecord.Balance(accounts.Get(seat.PlayerId)));
     }
 
-    /// <summary>Undoes the matches that the last stop or crash cut off, and returns their players.</summary>
-    internal HashSet<int> RefundUnfinished()
-    {
-        var stakes = records.HeldStakes();
-        stakes.ForEach(Refund);
-        return [.. stakes.Select(stake => stake.PlayerId)];
-    }
+    /// <summary>Undoes the matches that the last stop or crash cut off.</summary>
+    internal void RefundUnfinished() => records.HeldStakes().ForEach(Refund);
 
     private static GameEndDTO WithWinner(GameEndDTO end, Seat winner, Reward reward) => end with
     {

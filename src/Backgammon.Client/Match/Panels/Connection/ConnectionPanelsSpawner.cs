@@ -18,14 +18,24 @@ public sealed class ConnectionPanelsSpawner(IGameState state, IMatchEndHandler e
 
     protected override void OnEnable()
     {
-        WhileEnabled.Listen<Action<GameEndDTO>>(
-            h => end.Processed += h, h => end.Processed -= h, result => _isMatchOver = result.GameEndReason != GameEndReason.EndOfRound);
+        WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, OnGameEnd);
         App.Signals.Subscribe<ConnectionLost>(WhileEnabled, OnDisconnect);
         App.Signals.Subscribe<RejoinedSuccessfully>(WhileEnabled, _ =>
         {
             if (_reconnected is not { IsLive: true })
                 layers.Panels.Add(_reconnected = new ReconnectedPanelView());
         });
+    }
+
+    /// <summary>
+    /// The server's end of the match closes the countdown: a rejoin that it answers with the end, a cancellation above all, is no
+    /// rejoin, and a countdown left running would show a loss over the panel that tells the end.
+    /// </summary>
+    private void OnGameEnd(GameEndDTO result)
+    {
+        _isMatchOver = result.GameEndReason != GameEndReason.EndOfRound;
+        if (_isMatchOver && _disconnected is { IsOpen: true } open)
+            open.Exit();
     }
 
     private void OnDisconnect(ConnectionLost signal)

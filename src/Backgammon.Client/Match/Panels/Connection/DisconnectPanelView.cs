@@ -28,6 +28,7 @@ public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
     {
         (_loss, _rejoinAtOnce) = (loss, rejoinAtOnce);
         _presenter = App.Create<DisconnectPanelPresenter>(this, seat);
+        _presenter.Retries = loss.Reason != DisconnectReasons.Kick;
         _reconnect = Button.Primary(Texts.Game.Reconnect, _presenter.OnReconnectButtonClicked).WithIcon(Icons.RefreshCw).Large();
         EnableButton();
     }

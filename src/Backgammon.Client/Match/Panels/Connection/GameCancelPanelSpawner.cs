@@ -21,6 +21,13 @@ public sealed class GameCancelPanelSpawner(IMatchEndHandler end, GameLayers laye
             layers.Panels.Add(_panel = App.Create<GameCancelPanelView>());
     }
 
+    /// <summary>Takes back a panel that was shown on a guess, when the server tells another end.</summary>
+    public void Withdraw()
+    {
+        _panel?.Destroy();
+        _panel = null;
+    }
+
     protected override void OnEnable()
     {
         WhileEnabled.Listen<Action<GameEndDTO>>(h => end.Processed += h, h => end.Processed -= h, result =>

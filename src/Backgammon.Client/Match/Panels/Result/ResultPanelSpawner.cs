@@ -1,3 +1,4 @@
+using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.State.Messages;
 using Backgammon.Client.Match.State.Signals;
@@ -10,18 +11,28 @@ namespace Backgammon.Client.Match.Panels.Result;
 
 /// <summary>Opens the one result panel of a match: at its end, or as a loss when the player has lost his seat without one.</summary>
 public sealed class ResultPanelSpawner(
-    IMatchEndHandler end, GameplayEventManager hub, IGameState state, ResultPanelPresenter presenter, GameLayers layers) : Node
+    IMatchEndHandler end,
+    GameplayEventManager hub,
+    IGameState state,
+    ResultPanelPresenter presenter,
+    GameCancelPanelSpawner cancel,
+    GameLayers layers) : Node
 {
     private ResultPanelView? _panel;
     private bool _gaveUp;
+    private bool _isCancelAssumed;
+    private bool _hasServerEnded;
 
     public void OnGameEnd(GameEndDTO result)
     {
+        if (result.GameEndReason == GameEndReason.EndOfRound)
+            return;
+        _hasServerEnded = true;
         if (result.GameEndReason == GameEndReason.Canceled)
-            WithdrawAssumedLoss(); // the canceled panel tells the rest
+            WithdrawAssumedEnd(isCanceled: true); // the canceled panel tells the rest
 
         // An end for a reason that no panel takes would leave the player on a finished board with no way back to the menu.
-        else if (result.GameEndReason != GameEndReason.EndOfRound)
+        else
             Show(result);
     }
 
@@ -62,31 +73,45 @@ public sealed class ResultPanelSpawner(
 
     /// <summary>
     /// The time for coming back has run out on this screen, which the server allows a little longer: the player is shown his loss,
-    /// and the server is told that he left, now or once a late rejoin lands, so that it books the loss that he was shown.
+    /// and the server is told that he left, now or once a late rejoin lands, so that it books the loss that he was shown. A drop
+    /// before the opening roll is shown as the cancellation that the server makes of it. Once the server has told its end, that
+    /// stands.
     /// </summary>
     private void GiveUp()
     {
+        if (_hasServerEnded)
+            return;
+
         // Without the leave the player would be shown a loss that the server had not booked.
         _gaveUp = true;
         hub.SendLeaveGame();
-        ShowLoseGamePanel();
+        if (state.FirstDiceRolled)
+            ShowLoseGamePanel();
+        else if (!cancel.IsShown)
+        {
+            _isCancelAssumed = true;
+            cancel.Show();
+        }
     }
 
     private void Show(GameEndDTO result)
     {
         if (!result.ForceGameEnd)
-            WithdrawAssumedLoss();
+            WithdrawAssumedEnd(isCanceled: false);
         if (_panel is null && presenter.CreateModel(result) is { } model)
             layers.Panels.Add(_panel = App.Create<ResultPanelView>(model));
     }
 
-    /// <summary>The server's own end of the match, when a late rejoin brings it, takes the place of the loss that was assumed.</summary>
-    private void WithdrawAssumedLoss()
+    /// <summary>The server's own end of the match, when a late rejoin brings it, takes the place of the end that was assumed.</summary>
+    private void WithdrawAssumedEnd(bool isCanceled)
     {
-        // Kept, the assumed loss would stand in place of the end that the server booked.
-        if (!_gaveUp || _panel is not { } assumed)
+        // Left standing, the assumed end would hide the one that the server booked.
+        if (!_gaveUp)
             return;
-        assumed.Destroy();
-        (_gaveUp, _panel) = (false, null);
+        _gaveUp = false;
+        if (_isCancelAssumed && !isCanceled)
+            cancel.Withdraw();
+        _panel?.Destroy();
+        (_isCancelAssumed, _panel) = (false, null);
     }
 }
