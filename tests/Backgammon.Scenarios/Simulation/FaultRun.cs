@@ -602,7 +602,7 @@ internal sealed class FaultRun : IDisposable
                     throw Failure($"{story}: only the winner is paid, once.");
                 if (told is { GameEndReason: not GameEndReason.Canceled } && results.Count == 1 && hasWon != (told.Winner == SeatId(seat)))
                     throw Failure($"{story}, and the server told him that {told.Winner} won.");
-                // An end that a stop wiped out before it was watched leaves nothing told to hold the prize to.
+                // A stop during the winning move's replay leaves the prize booked and the end never told: nothing to hold it to.
                 if (hasWon && told is not null && paid != told.WinnerGoldChange)
                     throw Failure($"{story}, and the server told him that he won {told?.WinnerGoldChange} coins.");
                 prizes += prize;
