@@ -143,7 +143,7 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
-    public void AFitGlidesFromWhereTheCameraStands()
+    public void AFitGlidesEvenlyFromWhereTheCameraStands()
     {
         var camera = _rig.Get<ICameraView>().MainCamera;
         var rest = (camera.OrthographicSize, camera.Center);
@@ -164,6 +164,7 @@ public sealed class BoardTests : IDisposable
         var way = sizes[^1] - sizes[0];
         Assert.True(Math.Abs(way) > 50, $"{way}");
         Assert.InRange((sizes[1] - sizes[0]) / way, 0, 0.1);
+        Assert.InRange((sizes[12] - sizes[0]) / way, 0.4, 0.6);
         Assert.All(sizes.Zip(sizes.Skip(1)), step => Assert.True((step.Second - step.First) * way >= 0));
     }
 
