@@ -23,8 +23,8 @@ public sealed class BoardSpawner : IBoardSpawner
     public static string GetAspectRatio(float aspect) => aspect switch
     {
         > 2 => "16:9",
-        >= 1.9f => "18:9",
-        >= 1.7f => "16:9",
+        _ when aspect >= 1.9 => "18:9",
+        _ when aspect >= 1.7 => "16:9",
         >= 1.5f => "3:2",
         _ => "4:3",
     };

@@ -88,7 +88,7 @@ public sealed class CameraView : Node, ICameraView
         var glide = new Glide(MainCamera.OrthographicSize, MainCamera.Center);
         _glides.Add(glide);
         InvalidateLayout();
-        this.Animate(FitSeconds, progress => SetLayout(ref glide.Progress, progress)).OnComplete(() =>
+        this.Animate(FitSeconds, progress => SetLayout(ref glide.Progress, progress)).SetEase(Ease.Linear).OnComplete(() =>
         {
             _glides.Remove(glide);
             InvalidateLayout();

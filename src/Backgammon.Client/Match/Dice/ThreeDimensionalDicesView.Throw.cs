@@ -100,6 +100,7 @@ public sealed partial class ThreeDimensionalDicesView
     {
         await Lifetime.Delay(SideSwitchDelayMs);
         var plane = _planes[local ? 0 : 1];
+        // The die that slides is the one that turns: turning the other one would spin a die that stays where it is.
         plane.Animation.SwitchSides();
         await plane.MoveTo(_anchors.Of(!local), ThreeDimensionalDiceAnimation.SwitchSeconds).SetEase(Ease.Linear);
         Guard.Raise(diceSlept);

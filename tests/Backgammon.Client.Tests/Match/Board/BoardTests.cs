@@ -143,7 +143,7 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
-    public void AFitGlidesFromWhereTheCameraStands()
+    public void AFitGlidesEvenlyFromWhereTheCameraStands()
     {
         var camera = _rig.Get<ICameraView>().MainCamera;
         var rest = (camera.OrthographicSize, camera.Center);
@@ -164,8 +164,21 @@ public sealed class BoardTests : IDisposable
         var way = sizes[^1] - sizes[0];
         Assert.True(Math.Abs(way) > 50, $"{way}");
         Assert.InRange((sizes[1] - sizes[0]) / way, 0, 0.1);
+        Assert.InRange((sizes[12] - sizes[0]) / way, 0.4, 0.6);
         Assert.All(sizes.Zip(sizes.Skip(1)), step => Assert.True((step.Second - step.First) * way >= 0));
     }
+
+    // A single-precision aspect is widened before it meets the limits 1.9 and 1.7, so a window of 1900 by 1000 is no 18:9 one.
+    [Theory]
+    [InlineData(2.0001f, "16:9")]
+    [InlineData(2f, "18:9")]
+    [InlineData(1.9f, "16:9")]
+    [InlineData(1.9000001f, "18:9")]
+    [InlineData(1.7f, "16:9")]
+    [InlineData(1.5f, "3:2")]
+    [InlineData(1.49f, "4:3")]
+    [InlineData(0.6f, "4:3")]
+    public void TheBoardIsNamedAfterTheShapeOfTheScreen(float aspect, string name) => Assert.Equal(name, BoardSpawner.GetAspectRatio(aspect));
 
     [Fact]
     public void AMatchStartsInLandscapeWhateverTheLastOneLeft()

@@ -109,6 +109,11 @@ public sealed class DicePresenterTests : IDisposable
         Assert.Equal((4, 5), (dice.Dice1.Value, dice.Dice2.Value));
         Assert.Contains(_rig.Log, entry => entry.Message == "Dice1 is wrong 0");
 
+        dice.ShowThrowButton(local: false);
+        dice.ThrowDiceButtonInteractable = false;
+        _rig.Wait(0.2);
+        Assert.Equal((_rig.Board.GetDicePos(true), true, false), (dice.Position, _rig.Sees(Texts.Dice.Roll), dice.IsDicesVisible));
+
         dice.Hide();
         dice.UpdateDices(3, 5, 2, 0, localPlayerTurn: true);
         Assert.False(dice.IsDicesVisible);

@@ -45,6 +45,26 @@ public sealed class DiceRollerTests : IDisposable
     }
 
     [Fact]
+    public void TheReplayShowsWholeRecordedStepsAndEndsOnTheLast()
+    {
+        var die = Die("slow", new(0, 2, 0));
+        var roller = _host.Show(new DeterministicDiceRoller(_world, [die], Upright with { ReplaySpeed = 25 }) { WantedRoll = [2] });
+        roller.ThrowDiceDeterministic();
+        var shown = new List<Vector3>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            _host.Step();
+            shown.Add(die.Rigidbody.Pose.Position);
+        }
+
+        // Half a step a frame: each recorded pose stands for two frames.
+        Assert.All(Enumerable.Range(0, 5), pair => Assert.Equal(shown[(2 * pair) + 1], shown[(2 * pair) + 2]));
+        Assert.NotEqual(shown[2], shown[3]);
+        _host.WaitUntil(() => !roller.IsRolling, seconds: 600);
+        Assert.Equal(2, die.ShownFace(Vector3.UnitY));
+    }
+
+    [Fact]
     public void DieThatFallsOffTheTableIsReportedAndTheOtherIsStillSteered()
     {
         DeterministicDice[] dice = [Die("lost", new(30, -49_900, 0)), Die("kept", new(0, 2, 0))];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Backgammon.Client.Match.State.Assets;
 using Backgammon.Engine.Animation;
 using Backgammon.Engine.Core;
@@ -19,17 +20,20 @@ public sealed partial class DiceView : IDiceView
 
     public bool IsDicesVisible => Dice1.IsLive;
 
-    public bool ThrowDiceButtonInteractable { get => _rollButton.State; set => _rollButton.State = value; }
+    /// <summary>Only kept: the flat view's button shows the same whether or not a press would count.</summary>
+    public bool ThrowDiceButtonInteractable { get; set; }
 
     public void UpdateDices(int dice1, int dice2, int dice1State, int dice2State) =>
         (Dice1.Use, Dice2.Use) = (DieUses.Of(dice1State, dice1 == dice2), DieUses.Of(dice2State, dice1 == dice2));
 
     public void UpdateCameraDistance(bool portrait) => Scale = new(portrait ? PortraitScale : 1);
 
+    /// <summary>Offers the roll at the local player's side, whoever is to roll.</summary>
     public void ShowThrowButton(bool local)
     {
         AreDiceThrew = AreDiceSlept = false;
-        InitDice(local, buttonState: local, dicesState: false);
+        InitDice(local: true, buttonState: true, dicesState: false);
+        _diceParent.Scale = Vector2.One;
         _rollButton.Alpha = 0;
         _rollButton.FadeTo(1, ButtonFadeSeconds);
     }

@@ -105,9 +105,10 @@ public sealed class DeterministicDiceRoller(PhysicsWorld world, IReadOnlyList<De
     private void Replay()
     {
         var total = _recorder.TotalSimulationSteps;
+        // Stopping short of the last recorded pose could leave a die still settling, off the face that was read there.
         _replaySteps = Math.Min(_replaySteps + App.Clock.DeltaTime * settings.ReplaySpeed, total);
         foreach (var (index, die) in dice.Index())
-            (die.Rigidbody.Pose, die.VisibleRotation) = (_recorder.PoseAt(index, _replaySteps), _steering[index]);
+            (die.Rigidbody.Pose, die.VisibleRotation) = (_recorder.PoseAt(index, MathF.Floor(_replaySteps)), _steering[index]);
 
         Invalidate();
         if (_replaySteps >= total)
