@@ -193,6 +193,7 @@ public sealed partial class FakeGameLoop : IDisposable
         if (!local)
         {
             Send(SimulatorCommands.DiceRolled, new DiceRollDTO([.. _dices], [], [.. _dicesState]));
+            await _lifetime.Delay(BeforeBotMovesMs);
             BotMoves().Forget();
         }
     }
