@@ -147,8 +147,8 @@ public sealed class ChatController : Node, IChatController
     {
         while (true)
         {
-            await job.Wait(TimeRefreshSeconds);
             Messages.RefreshTimes();
+            await job.Wait(TimeRefreshSeconds);
         }
     }
 }
