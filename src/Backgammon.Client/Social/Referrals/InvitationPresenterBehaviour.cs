@@ -98,6 +98,7 @@ public abstract class InvitationPresenterBehaviour(IInvitationApi api, PlayerPro
     private void Receive(int coins, int vipSeconds)
     {
         BurstCoins(coins);
+        // The server's clock, which the VIP end is measured by, stands for the device's, which may be set wrong.
         var now = (int)Statics.ServerNowSeconds();
         // The stored flag may outlast the subscription, and days added to an end long past would be lost.
         var (start, end) = profile.IsPlayerVip() ? (profile.StartOfSubscription, profile.EndOfSubscription) : (now, now);
