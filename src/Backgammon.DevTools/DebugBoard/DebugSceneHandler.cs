@@ -61,6 +61,7 @@ public sealed partial class DebugSceneHandler : Node
     /// <summary>Lays the start position out with no players, then seats the two debug players.</summary>
     public async Task StartDebug()
     {
+        // Set up a second time, the board would take a second set of checkers and the seats would be added twice.
         if (_gameState.IsGameStarted)
         {
             await ResetDebug();

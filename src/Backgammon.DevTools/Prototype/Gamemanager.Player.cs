@@ -113,9 +113,5 @@ public sealed partial class Gamemanager
         }
     }
 
-    private void HandTo(bool computer)
-    {
-        (IsAiMove, State) = (computer, GameState.DiceTime);
-        Dice.Active = false;
-    }
+    private void HandTo(bool computer) => (IsAiMove, State) = (computer, GameState.DiceTime);
 }

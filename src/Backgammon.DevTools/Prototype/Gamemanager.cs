@@ -60,7 +60,7 @@ public sealed partial class Gamemanager(GameSounds sounds, Random random) : Node
 
     public bool HasLost { get; private set; }
 
-    /// <summary>The no-move notice stands on the side of the one who cannot move.</summary>
+    /// <summary>The no-move notice stands left of the middle for the player, right of it for the computer.</summary>
     public bool IsNoMoveOnComputersSide { get; private set; }
 
     public void RestartGame() => App.Scenes.Load(App.Scenes.ActiveName);

@@ -19,13 +19,11 @@ public sealed class PrototypeScene(Gamemanager game) : Scene
         game.Camera,
         game,
         new Panel { new Label(Texts.Proto.NoMove, TextStyles.Heading).OneLine() }.Trimmed()
-            .Aligned(Align.End, Align.Center).Spaced(new Insets(End: 120))
+            .Aligned(Align.Start, Align.Center).Spaced(new Insets(Start: 120))
             .ShownWhen(() => game.IsNoMoveShown && !game.IsNoMoveOnComputersSide).Unmirrored(),
         new Panel { new Label(Texts.Proto.NoMove, TextStyles.Heading).OneLine() }.Trimmed()
-            .Aligned(Align.Start, Align.Center).Spaced(new Insets(Start: 120))
+            .Aligned(Align.End, Align.Center).Spaced(new Insets(End: 120))
             .ShownWhen(() => game.IsNoMoveShown && game.IsNoMoveOnComputersSide).Unmirrored(),
-        new Label(Texts.Proto.Roll, TextStyles.Subheading).OneLine().Aligned(Align.Center, Align.End).Spaced(new Insets(Bottom: 12))
-            .ShownWhen(() => game is { State: Gamemanager.GameState.DiceTime, IsAiMove: false }),
         Result(Texts.Proto.Won, () => game.HasWon),
         Result(Texts.Proto.Lost, () => game.HasLost),
     };

@@ -123,6 +123,7 @@ public sealed partial class FakeGameLoop : IDisposable
     /// <summary>A move of the local player, in his own view. One that the rules do not offer now is refused.</summary>
     public void ReceivePieceMoved(Move move, int[] diceState)
     {
+        // Taken unchecked, a move that the rules do not offer could lift a checker from an empty point and break the board's count.
         if (_isGameEnded || _turn != SimulatedSeats.Local || !_rolled || _timedOut || !GetAvailableMoves().Contains(move))
         {
             Log.Warning($"Refused a move out of turn or against the rules: {move}");
@@ -193,6 +194,7 @@ public sealed partial class FakeGameLoop : IDisposable
         if (!local)
         {
             Send(SimulatorCommands.DiceRolled, new DiceRollDTO([.. _dices], [], [.. _dicesState]));
+            await _lifetime.Delay(BeforeBotMovesMs);
             BotMoves().Forget();
         }
     }

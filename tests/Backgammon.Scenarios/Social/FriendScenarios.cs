@@ -137,8 +137,10 @@ public sealed class FriendScenarios
         // Only the server knows that the asker's list has filled up since.
         reza.OpenFriends();
         reza.Click(Texts.Friends.Requests);
+        // A refusal ends the operation where it waited: no toast, and the lists are left as they were drawn.
         reza.Click(Texts.Friends.Accept);
-        reza.WaitFor(Texts.Toast.FriendRequestRefused);
+        reza.Wait(1);
+        Assert.False(reza.Sees(Texts.Toast.Accept_Friendship_Request));
         Assert.Equal((0, 1), (reza.Buddies.FriendsData.Count, reza.Buddies.RequestsData.Count));
     }
 

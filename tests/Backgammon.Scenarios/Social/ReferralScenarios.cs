@@ -42,6 +42,8 @@ public sealed class ReferralScenarios
         tom.Press(Key.Enter);
         tom.Acknowledge(Texts.Invite.INV_REW_DES.With(500));
         Assert.Equal((600, 600), (tom.Profile.Coin, world.AccountOf(tom).Coin));
+        // A code pays coins only: it leaves the VIP period alone.
+        Assert.Equal((0, false), (tom.Profile.EndOfSubscription, tom.Profile.IsVip));
         Assert.False(tom.Sees(Texts.Invite.EnterCode));
 
         OpenInvite(sara);

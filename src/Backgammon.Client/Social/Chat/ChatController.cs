@@ -100,6 +100,7 @@ public sealed class ChatController : Node, IChatController
             return;
 
         BaseSoundManager.Instance?.PlaySimpleClickSound();
+        // Cleared and cooled down as though sent, a message that the service refused would be lost unsaid.
         if (!_service.SendMessage(Statics.ChatRoomName ?? "", Input.Field.Value))
         {
             LocalizationManager.ShowLocalizedToast(Texts.Chat.NotSent);
@@ -146,8 +147,8 @@ public sealed class ChatController : Node, IChatController
     {
         while (true)
         {
-            await job.Wait(TimeRefreshSeconds);
             Messages.RefreshTimes();
+            await job.Wait(TimeRefreshSeconds);
         }
     }
 }

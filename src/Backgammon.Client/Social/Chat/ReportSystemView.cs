@@ -36,6 +36,7 @@ public sealed class ReportSystemView(PlayerProfile profile, NetworkManager netwo
         }
     }
 
+    // Backing out leaves the public room alone: the chat box behind the dialog would go on showing a room it no longer hears.
     protected override Node Build() => new Column(Theme.Padding)
     {
         new Label(Texts.Chat.ReportQuestion, TextStyles.Subheading),

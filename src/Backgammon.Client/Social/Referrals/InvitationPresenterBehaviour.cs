@@ -42,7 +42,7 @@ public abstract class InvitationPresenterBehaviour(IInvitationApi api, PlayerPro
         {
             profile.IsInvited = true;
             var coins = ItemUtils.GetItemValue(ItemIds.CoinItem, answer.Rewards);
-            ShowMessageDialog(Texts.Invite.INV_CODE, Texts.Invite.INV_REW_DES.With(coins), onDone: () => Receive(coins, vipSeconds: 0));
+            ShowMessageDialog(Texts.Invite.INV_CODE, Texts.Invite.INV_REW_DES.With(coins), onDone: () => BurstCoins(coins));
             analytics.SendCoinReward(Statics.InvitedFriendCoinReward, AnalyticsItem);
         }
         else if (Explain(answer.Error) is { } reason)
@@ -92,9 +92,13 @@ public abstract class InvitationPresenterBehaviour(IInvitationApi api, PlayerPro
         CustomSceneManager.Instance?.OpenDialog(dialog);
     }
 
+    private void BurstCoins(int coins) =>
+        CoinParticle.Instance?.CoinParticleManager(App.Root.ScreenCenter, ParticleAmount.Low, profile.Coin + coins);
+
     private void Receive(int coins, int vipSeconds)
     {
-        CoinParticle.Instance?.CoinParticleManager(App.Root.ScreenCenter, ParticleAmount.Low, profile.Coin + coins);
+        BurstCoins(coins);
+        // The server's clock, which the VIP end is measured by, stands for the device's, which may be set wrong.
         var now = (int)Statics.ServerNowSeconds();
         // The stored flag may outlast the subscription, and days added to an end long past would be lost.
         var (start, end) = profile.IsPlayerVip() ? (profile.StartOfSubscription, profile.EndOfSubscription) : (now, now);

@@ -92,8 +92,10 @@ public sealed partial class FriendsListPanelPresenter
 
     private async Task Run(Task operation, TextKey done)
     {
-        var hasSucceeded = await lifetime.Await(Succeeds(operation));
+        if (!await lifetime.Await(Succeeds(operation)))
+            return;
+
         Redraw();
-        LocalizationManager.ShowLocalizedToast(hasSucceeded ? done : Texts.Toast.FriendRequestRefused);
+        LocalizationManager.ShowLocalizedToast(done);
     }
 }

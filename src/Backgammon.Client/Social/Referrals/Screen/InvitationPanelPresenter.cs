@@ -61,6 +61,7 @@ public sealed class InvitationPanelPresenter(
         }
         finally
         {
+            // Left on after an unreadable answer, the overlay would hold the screen until it is left.
             waiting.DisplayWaitingDialog(false);
         }
     }
