@@ -278,6 +278,7 @@ public sealed class HudScenarios
 
         sara.WaitUntil(() => !sara.FindAll<AutoMoveView>().Any());
         Assert.True(duel.Table[sara].State is { AutoMove: false, AutoRoll: false });
+        Assert.Equal(1, sara.Log.Count(entry => entry is { Level: LogLevel.Warning, Message: "False" }));
     }
 
     [Fact]
