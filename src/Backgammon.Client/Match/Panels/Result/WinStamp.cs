@@ -27,7 +27,8 @@ public sealed class WinStamp : Image
     public void Enter(GameSounds sounds)
     {
         this.SlamIn(StartScale, FadeSeconds);
-        sounds.Play(SoundEffects.StampEnter);
+        if (Active)
+            sounds.Play(SoundEffects.StampEnter);
     }
 
     private static CachedPicture SealOf(ResultPanelModel model) => (model.NardHappened, model.Won) switch
