@@ -374,7 +374,9 @@ public sealed class HudScenarios
         foreach (var client in new[] { duel.Tom, duel.Sara })
         {
             client.WaitFor(Texts.Game.NO_MOVE, seconds: 60);
-            client.Wait(0.4);
+            client.Wait(0.26);
+            Assert.Equal(1, client.Find<NoAvailableMoveView>().Alpha);
+            client.Wait(0.14);
             client.Screenshot("hud-no-move");
             client.WaitUntil(() => !client.Sees(Texts.Game.NO_MOVE), seconds: 3);
         }
