@@ -297,6 +297,7 @@ public sealed class HudScenarios
         tom.Click(Icons.Music);
         tom.Click(Icons.Volume2);
         Assert.False(music.Mute || tom.Get<NormalAudioEvent>().IsMuted(AudioEvent.AudioType.Effect));
+        Assert.Equal(["True", "True", "False", "False"], tom.Log.Select(entry => entry.Message).Where(line => line is "True" or "False"));
     }
 
     [Fact]
