@@ -27,8 +27,7 @@ public sealed class WinStamp : Image
     public void Enter(GameSounds sounds)
     {
         this.SlamIn(StartScale, FadeSeconds);
-        if (Active)
-            sounds.Play(SoundEffects.StampEnter);
+        sounds.Play(SoundEffects.StampEnter);
     }
 
     private static CachedPicture SealOf(ResultPanelModel model) => (model.NardHappened, model.Won) switch
