@@ -278,6 +278,7 @@ public sealed class HudScenarios
 
         sara.WaitUntil(() => !sara.FindAll<AutoMoveView>().Any());
         Assert.True(duel.Table[sara].State is { AutoMove: false, AutoRoll: false });
+        Assert.Equal(1, sara.Log.Count(entry => entry is { Level: LogLevel.Warning, Message: "False" }));
     }
 
     [Fact]
@@ -296,6 +297,7 @@ public sealed class HudScenarios
         tom.Click(Icons.Music);
         tom.Click(Icons.Volume2);
         Assert.False(music.Mute || tom.Get<NormalAudioEvent>().IsMuted(AudioEvent.AudioType.Effect));
+        Assert.Equal(["True", "True", "False", "False"], tom.Log.Select(entry => entry.Message).Where(line => line is "True" or "False"));
     }
 
     [Fact]
@@ -373,7 +375,9 @@ public sealed class HudScenarios
         foreach (var client in new[] { duel.Tom, duel.Sara })
         {
             client.WaitFor(Texts.Game.NO_MOVE, seconds: 60);
-            client.Wait(0.4);
+            client.Wait(0.26);
+            Assert.Equal(1, client.Find<NoAvailableMoveView>().Alpha);
+            client.Wait(0.14);
             client.Screenshot("hud-no-move");
             client.WaitUntil(() => !client.Sees(Texts.Game.NO_MOVE), seconds: 3);
         }

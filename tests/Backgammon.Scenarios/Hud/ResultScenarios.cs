@@ -2,6 +2,7 @@ using Backgammon.Client;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
+using Backgammon.Client.Match.State.Assets;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Platform;
 using Backgammon.Protocol.Match;
@@ -57,12 +58,17 @@ public sealed class ResultScenarios
         var terms = world.MiddleLeague with { StartBoard = board, StarterId = player.Id };
         var table = world.StartMatch(terms, player);
 
+        var stampSound = player.Get<SoundEffects>()[SoundEffects.StampEnter];
+        var stamped = 0;
+        player.App.Audio.Started += playback => stamped += playback.Clip == stampSound && player.FindAll<ResultPanelView>().Any() ? 1 : 0;
         table.PlayToTheEnd();
         var result = player.WaitForResult();
         player.Wait(6);
         player.Screenshot($"result-{kind}-{(wins ? "won" : "lost")}".ToLowerInvariant());
 
         Assert.Equal(wins, result.Won);
+        var extras = new[] { result.MarsCount > 0, result.NardCount > 0, result is { Won: true, VipAdditionGold: > 0 } }.Count(extra => extra);
+        Assert.Equal(2 + extras, stamped);
         Assert.True(player.Sees(kind == WinKind.Nard ? Texts.Game.Nard : Texts.Game.Mars));
         Assert.Equal(wins, player.Sees(Texts.Game.RES_VIP_ACTIVE));
         var account = world.AccountOf(player);

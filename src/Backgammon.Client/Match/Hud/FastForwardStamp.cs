@@ -32,6 +32,7 @@ public sealed class FastForwardStamp(AutoMoveView toggle, IGameState state, Game
 
     private async Task ShowFastForwardVfx(Lifetime run)
     {
+        // Played on into a new round, whose setup has hidden the toggle, the stamp would show it and switch auto-move on with contact.
         state.Observe(run, nameof(IGameState.PlayersPassedEachOther), run.End);
         run.OnEnd(() => _picture.Hidden().KillTweens());
         toggle.Active = false;

@@ -26,7 +26,11 @@ public sealed class BackMusicHandler(
     protected override void OnEnable()
     {
         WhileEnabled.Listen(h => starter.ChosenOrientation += h, h => starter.ChosenOrientation -= h, SetupAudio);
-        App.Signals.Subscribe<AudioSettings>(WhileEnabled, settings => Source.Mute = settings.MusicState);
+        App.Signals.Subscribe<AudioSettings>(WhileEnabled, settings =>
+        {
+            Log.Info($"{settings.MusicState}");
+            Source.Mute = settings.MusicState;
+        });
         state.Observe(WhileEnabled, nameof(IGameState.IsGameEnded), () => Source.Volume = VolumeAfterEnd);
     }
 }

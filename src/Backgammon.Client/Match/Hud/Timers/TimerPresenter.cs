@@ -9,6 +9,7 @@ public sealed class TimerPresenter(IGameState state, ITimerView view, bool isLoc
 {
     public const int AlarmSeconds = 5;
 
+    // With no turn given yet, or none left at the end, neither ring lights: otherwise the opponent's would, for no one's turn.
     private bool HoldsTurn => state.Turn.Length > 0 && state.IsLocalTurn == isLocalPlayerTimer;
 
     public void Enable(SignalBus signals, Lifetime lifetime)

@@ -39,6 +39,7 @@ public sealed class TimerView : Node, ITimerView
         if (time == _time)
             return;
         _time = time;
+        // A fill still running from the turn before would drain the fresh turn's full ring.
         _timeAnimation?.Kill();
         if (time >= maxTime)
         {
@@ -59,6 +60,7 @@ public sealed class TimerView : Node, ITimerView
     public void DisableTimer()
     {
         _timeAnimation?.Kill();
+        // Forgetting the last time shown, a clock that starts again at the value it stopped on still empties the full ring.
         (IsRunning, FillAmount, _time) = (false, 1, -1);
         ResetAlarm();
     }

@@ -52,6 +52,7 @@ public sealed class AutoMovePresenter(
     private void Reset()
     {
         state.AutoMove = false;
+        view.UpdateView(false);
         state.AutoRoll = false;
         view.DisableView();
     }

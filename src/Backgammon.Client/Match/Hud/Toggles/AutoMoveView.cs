@@ -4,6 +4,7 @@ using Backgammon.Client.Look;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.State;
 using Backgammon.Engine.Animation;
+using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 
@@ -31,6 +32,12 @@ public sealed class AutoMoveView : GameToggleView
 
     /// <summary>As a click, but also while locked.</summary>
     public void Press() => _presenter.OnButtonClick();
+
+    public override void DisableView()
+    {
+        Active = false;
+        Log.Warning($"{Active}");
+    }
 
     protected override void OnEnable()
     {

@@ -31,5 +31,7 @@ public abstract class GameToggleView : Pressable, IGameToggleView
 
     public void LockButton(bool locked) => Interactable = _switch.Interactable = !locked;
 
-    public void DisableView() => Active = false;
+    public virtual void DisableView()
+    {
+    }
 }

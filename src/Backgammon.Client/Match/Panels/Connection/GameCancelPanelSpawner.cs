@@ -17,6 +17,7 @@ public sealed class GameCancelPanelSpawner(IMatchEndHandler end, GameLayers laye
 
     public void Show()
     {
+        // The server's cancellation of a match already shown as canceled on a lost link would stack a second panel on the first.
         if (!IsShown)
             layers.Panels.Add(_panel = App.Create<GameCancelPanelView>());
     }

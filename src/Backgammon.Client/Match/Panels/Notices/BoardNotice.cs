@@ -18,6 +18,8 @@ public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
 
     protected virtual float FadeSeconds => 0.25f;
 
+    protected virtual float FadeOutSeconds => FadeSeconds;
+
     protected Node Message { get; } = new Column(4)
     {
         new Image(picture) { Height = 72 },
@@ -37,7 +39,7 @@ public abstract class BoardNotice(IPicture picture, Text text) : BoardOverlay
     {
         this.KillTweens();
         this.MoveTo(BoardCenter - new Vector2(0, Rise), SlideSeconds);
-        this.FadeTo(0, FadeSeconds).OnComplete(Leave);
+        this.FadeTo(0, FadeOutSeconds).OnComplete(Leave);
     }
 
     /// <summary>Once it has faded out.</summary>

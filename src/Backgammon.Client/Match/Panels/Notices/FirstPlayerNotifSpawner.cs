@@ -21,6 +21,7 @@ public sealed class FirstPlayerNotifSpawner(IGameState state, IBoardSpawner boar
 
         async Task ShowWaitingPanel()
         {
+            // An opening roll within the delay ends it: a waiting panel made after the roll would pulse for the rest of the match.
             await opening.Delay(WaitingPanelDelayMs);
             waiting = new WaitForFirstDicePanelView(sounds);
             waiting.Show();

@@ -7,7 +7,7 @@ namespace Backgammon.Client.Match.Panels.Notices;
 /// <summary>Says that the player has nothing to play, until the turn has passed.</summary>
 public sealed class NoAvailableMoveView(IGameState state, GameSounds sounds) : BoardNotice(Illustrations.Lock, Texts.Game.NO_MOVE)
 {
-    protected override float FadeSeconds => 0.3f;
+    protected override float FadeOutSeconds => 0.3f;
 
     protected override void OnEnable()
     {

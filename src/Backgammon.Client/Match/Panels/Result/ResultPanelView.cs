@@ -103,6 +103,7 @@ public sealed class ResultPanelView : View
         _window.PopIn(fadeSeconds: 0.35f, punch: 0.3f);
         _players.PopIn();
         _ = _banner.SlamIn(from: 2.5f, fadeSeconds: 0.2f);
+        _sounds.Play(SoundEffects.StampEnter);
         _stamp.Enter(_sounds);
         await Lifetime.Delay(BeatMs);
 
