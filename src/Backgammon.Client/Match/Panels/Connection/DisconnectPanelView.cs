@@ -17,7 +17,6 @@ public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
     private readonly bool _rejoinAtOnce;
     private readonly DisconnectPanelPresenter _presenter;
     private readonly Label _timer = new Label(style: TextStyles.Display).Colored(Palette.Gold).CenterText();
-    private readonly ProgressBar _bar = new() { Height = 12, Color = Palette.Brass };
     private readonly Image _wifiLogo = new(Illustrations.NoConnection);
     private readonly Button _reconnect;
     private readonly Row _reconnecting = new(12) { new Icon(Icons.Wifi, color: Palette.Turquoise), new ConnectingTextView() };
@@ -33,7 +32,7 @@ public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
         EnableButton();
     }
 
-    public void UpdateTimer(int time) => (_timer.Text, _bar.Value) = (time, (float)time / DisconnectPanelPresenter.CountdownSeconds);
+    public void UpdateTimer(int time) => _timer.Text = time;
 
     public void DisableButton() => (_wifiLogo.Picture, _reconnect.Active, _reconnecting.Active) = (Illustrations.Connection, false, true);
 
@@ -45,7 +44,6 @@ public sealed class DisconnectPanelView : MatchPopup, IDisconnectPanelView
         Heading(_loss.LocalPlayer ? Texts.Game.Disconnected : Texts.Game.OpponentDisconnected),
         Line(_loss.Reason == DisconnectReasons.Kick ? Texts.Connection.Kicked : Texts.Game.SecondsToReturn),
         _timer.Sized(null, 64),
-        _bar,
         new Stack { _reconnect, _reconnecting.Centered() }.Sized(null, Theme.LargeControlHeight).Spaced(new Insets(Top: Theme.Padding)),
     };
 
