@@ -69,7 +69,6 @@ public sealed partial class ChatView
     {
         new Icon(Icons.Lock, color: Palette.Brass),
         new Label(Texts.Chat.VipOnly, TextStyles.Caption) { MaxLines = 2 }.Growing(),
-        Button.Primary(Texts.Chat.GetVip, vipDialog.ShowVipDialog).WithIcon(Icons.Crown),
     };
 
     private static Button Toggling(Button button) => button.With(_ => button.NoCooldown = true);
