@@ -145,7 +145,7 @@ public sealed class ChatScenarios
         Assert.False(novice.Sees(Texts.Chat.Open));
         Assert.Empty(tom.FindAll<MarketBonusPanelView>());
 
-        tom.Press(Key.Escape);
+        tom.Click(Icons.ChevronDown);
         tom.Wait(0.5);
         tom.Click(Texts.VIP.Activate);
         tom.WaitUntil(() => !tom.FindAll<MarketBonusPanelView>().Any());
@@ -154,6 +154,10 @@ public sealed class ChatScenarios
         tom.OpenChat();
         tom.Say("thanks");
         Assert.Equal(["Tom: thanks"], tom.ChatLines);
+
+        // The open chat is no dialog: the back key leaves the screen.
+        tom.Press(Key.Escape);
+        tom.WaitForScene(Statics.SceneNames.MainMenu);
     }
 
     [Fact]

@@ -59,15 +59,6 @@ public sealed partial class ChatView(
         SetChatLock();
     }
 
-    protected override bool OnBackKey()
-    {
-        if (!IsChatOpen)
-            return false;
-
-        OnBtnHideChatBox_Click();
-        return true;
-    }
-
     private void OnBtnHideChatBox_Click()
     {
         IsChatOpen = !IsChatOpen;
