@@ -38,7 +38,6 @@ public sealed partial class ChatView
         new Well(radius: 24)
         {
             controller.Preview.ShownWhen(() => HasMessages && !controller.IsConnecting),
-            new Label(Texts.Chat.Empty, TextStyles.Muted).OneLine().Centered().ShownWhen(() => !HasMessages && !controller.IsConnecting),
             new ChatStatusLine().ShownWhen(() => controller.IsConnecting),
         }.Padded(0).Sized(null, Theme.ControlHeight).Growing(),
         Toggling(Button.Secondary(Texts.Chat.Open, OnBtnHideChatBox_Click).WithIcon(Icons.MessageCircle)).Sized(128, Theme.ControlHeight),
