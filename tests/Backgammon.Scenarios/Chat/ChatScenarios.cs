@@ -6,6 +6,7 @@ using Backgammon.Client.Social.Chat.Services;
 using Backgammon.Client.Social.Chat.Socket;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Input;
+using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Chat;
 using Backgammon.Scenarios.Lobby;
 using Backgammon.Scenarios.Tables;
@@ -226,8 +227,13 @@ public sealed class ChatScenarios
         world.Wait(4);
         Array.ForEach([reza, tom], client => client.Picture("chat-blocked"));
 
+        const string Farewell = "Good game everyone-see you at the next table tonight";
+        nina.Say(Farewell);
         Array.ForEach([sara, tom], client => client.Click(Icons.ChevronDown));
         Both("chat-collapsed");
+        // The collapsed bar holds the latest message whole, with its breaks, over the lines it has.
+        Assert.All([sara, tom], client => Assert.Single(client.Chat.Preview.Descendants().OfType<TextNode>(),
+            text => text.Shown == Farewell.Replace('-', '\n') && !text.IsTruncated));
 
         foreach (var language in Enum.GetValues<Language>())
         {

@@ -39,9 +39,9 @@ public sealed partial class ChatView
         {
             controller.Preview.ShownWhen(() => HasMessages && !controller.IsConnecting),
             new ChatStatusLine().ShownWhen(() => controller.IsConnecting),
-        }.Padded(0).Sized(null, Theme.ControlHeight).Growing(),
+        }.Padded(0).With(well => well.MinHeight = Theme.ControlHeight).Growing(),
         Toggling(Button.Secondary(Texts.Chat.Open, OnBtnHideChatBox_Click).WithIcon(Icons.MessageCircle)).Sized(128, Theme.ControlHeight),
-    }.Aligned(null, Align.End);
+    }.With(bar => bar.CrossAlign = Align.End).Aligned(null, Align.End);
 
     private Column BuildRoom() => new(12)
     {
