@@ -6,6 +6,7 @@ using Backgammon.Client.Social.Chat.Services;
 using Backgammon.Client.Social.Chat.Socket;
 using Backgammon.Client.Store.Vip;
 using Backgammon.Engine.Input;
+using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Chat;
 using Backgammon.Scenarios.Lobby;
 using Backgammon.Scenarios.Tables;
@@ -145,7 +146,7 @@ public sealed class ChatScenarios
         Assert.False(novice.Sees(Texts.Chat.Open));
         Assert.Empty(tom.FindAll<MarketBonusPanelView>());
 
-        tom.Press(Key.Escape);
+        tom.Click(Icons.ChevronDown);
         tom.Wait(0.5);
         tom.Click(Texts.VIP.Activate);
         tom.WaitUntil(() => !tom.FindAll<MarketBonusPanelView>().Any());
@@ -154,6 +155,10 @@ public sealed class ChatScenarios
         tom.OpenChat();
         tom.Say("thanks");
         Assert.Equal(["Tom: thanks"], tom.ChatLines);
+
+        // The open chat is no dialog: the back key leaves the screen.
+        tom.Press(Key.Escape);
+        tom.WaitForScene(Statics.SceneNames.MainMenu);
     }
 
     [Fact]
@@ -222,8 +227,13 @@ public sealed class ChatScenarios
         world.Wait(4);
         Array.ForEach([reza, tom], client => client.Picture("chat-blocked"));
 
+        const string Farewell = "Good game everyone-see you at the next table tonight";
+        nina.Say(Farewell);
         Array.ForEach([sara, tom], client => client.Click(Icons.ChevronDown));
         Both("chat-collapsed");
+        // The collapsed bar holds the latest message whole, with its breaks, over the lines it has.
+        Assert.All([sara, tom], client => Assert.Single(client.Chat.Preview.Descendants().OfType<TextNode>(),
+            text => text.Shown == Farewell.Replace('-', '\n') && !text.IsTruncated));
 
         foreach (var language in Enum.GetValues<Language>())
         {

@@ -38,11 +38,10 @@ public sealed partial class ChatView
         new Well(radius: 24)
         {
             controller.Preview.ShownWhen(() => HasMessages && !controller.IsConnecting),
-            new Label(Texts.Chat.Empty, TextStyles.Muted).OneLine().Centered().ShownWhen(() => !HasMessages && !controller.IsConnecting),
             new ChatStatusLine().ShownWhen(() => controller.IsConnecting),
-        }.Padded(0).Sized(null, Theme.ControlHeight).Growing(),
+        }.Padded(0).With(well => well.MinHeight = Theme.ControlHeight).Growing(),
         Toggling(Button.Secondary(Texts.Chat.Open, OnBtnHideChatBox_Click).WithIcon(Icons.MessageCircle)).Sized(128, Theme.ControlHeight),
-    }.Aligned(null, Align.End);
+    }.With(bar => bar.CrossAlign = Align.End).Aligned(null, Align.End);
 
     private Column BuildRoom() => new(12)
     {
@@ -69,7 +68,6 @@ public sealed partial class ChatView
     {
         new Icon(Icons.Lock, color: Palette.Brass),
         new Label(Texts.Chat.VipOnly, TextStyles.Caption) { MaxLines = 2 }.Growing(),
-        Button.Primary(Texts.Chat.GetVip, vipDialog.ShowVipDialog).WithIcon(Icons.Crown),
     };
 
     private static Button Toggling(Button button) => button.With(_ => button.NoCooldown = true);

@@ -4,7 +4,6 @@ using Backgammon.Client.Foundation.Player;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Screens;
-using Backgammon.Client.Shell.TopBar;
 using Backgammon.Client.Social.Chat.Services;
 using Backgammon.Engine.Nodes;
 
@@ -13,7 +12,7 @@ namespace Backgammon.Client.Social.Chat;
 /// <summary>The public chat in a screen's foot corner: a bar with the latest message, which opens into the whole room.</summary>
 public sealed partial class ChatView(
     ChatController controller, IChatServiceFactory services, PlayerProfile profile, NetworkManager network, IFreeVipOffer freeVip,
-    IVipDialog vipDialog, CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens) : View, IVipAware
+    CustomSceneManager scenes, BaseSoundManager sounds, OpenScreens screens) : View, IVipAware
 {
     private bool _isLocked;
 
@@ -58,15 +57,6 @@ public sealed partial class ChatView(
         screens.Register(this, WhileEnabled);
         network.JoinChatRoom();
         SetChatLock();
-    }
-
-    protected override bool OnBackKey()
-    {
-        if (!IsChatOpen)
-            return false;
-
-        OnBtnHideChatBox_Click();
-        return true;
     }
 
     private void OnBtnHideChatBox_Click()

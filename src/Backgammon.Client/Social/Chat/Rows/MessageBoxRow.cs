@@ -19,6 +19,8 @@ public sealed class MessageBoxRow : Row
 {
     private const float FadeSeconds = 1;
     private const int MaxLines = 6;
+    private const int PreviewLines = 3;
+    private const float PreviewMinScale = 0.8f;
     private static readonly SKColor HighlightColor = new(53, 4, 4);
 
     private readonly PlayerProfile _profile;
@@ -34,7 +36,7 @@ public sealed class MessageBoxRow : Row
     private MessageData? _sender;
     private string _message = "";
 
-    /// <param name="isPreview">The one line of the collapsed chat, with nothing but the face, the name and the text.</param>
+    /// <param name="isPreview">The latest message in the collapsed chat, with nothing but the face, the name and the whole text.</param>
     public MessageBoxRow(PlayerProfile profile, ReportSystemView report, bool isPreview = false) : base(gap: 12)
     {
         (_profile, _report, _isPreview) = (profile, report, isPreview);
@@ -60,7 +62,7 @@ public sealed class MessageBoxRow : Row
         _id.Text = Text.Digits(string.Create(CultureInfo.InvariantCulture, $"#{data.PlayerId}"));
         _name.Setup(data.PlayerFlag, data.PlayerName);
         (_avatar.Picture, _level.Level, _time.Text) = (Statics.GetAvatar(data.AvatarCode), data.Level, Texts.Game.CHAT_NOW);
-        _text.Text = ChatMessage.WithoutSurrogates(_isPreview ? message.ReplaceLineEndings(" ") : message);
+        _text.Text = ChatMessage.WithoutSurrogates(message);
         _reportButton.Active = !IsOwn;
         SetTime();
         Invalidate();
@@ -98,7 +100,7 @@ public sealed class MessageBoxRow : Row
 
     protected override void Draw(SKCanvas canvas)
     {
-        var radius = _isPreview ? Size.Y / 2 : Theme.ControlRadius;
+        var radius = _isPreview ? Math.Min(Size.Y, Theme.ControlHeight) / 2 : Theme.ControlRadius;
         if (!_isPreview)
             canvas.Box(LocalBounds, radius, Palette.Panel.Fade(0.55f));
         canvas.Box(LocalBounds, radius, HighlightColor.Fade(Highlight));
@@ -108,8 +110,10 @@ public sealed class MessageBoxRow : Row
 
     private void BuildPreview()
     {
-        (Gap, Padding, _name.MaxWidth) = (Theme.SmallGap, new Insets(Start: 6, End: Theme.Padding), 96);
-        AddRange([_avatar.Sized(36, 36), _name, _text.OneLine().Growing()]);
+        (Gap, Padding, _name.MaxWidth) = (Theme.SmallGap, new Insets(6, 6, Theme.Padding, 6), 96);
+        // The whole of a long message would grow the bar over the buttons of the screen above it, so the bar keeps to three lines.
+        (_text.MaxLines, _text.MinScale, MinHeight) = (PreviewLines, PreviewMinScale, Theme.ControlHeight);
+        AddRange([_avatar.Sized(36, 36), _name, _text.Growing()]);
     }
 
     private void BuildFull()

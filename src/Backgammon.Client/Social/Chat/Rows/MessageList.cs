@@ -1,6 +1,5 @@
 using Backgammon.Client.Foundation.Localization;
 using Backgammon.Client.Look;
-using Backgammon.Client.Look.Art;
 using Backgammon.Client.Social.Chat.Services;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
@@ -32,7 +31,6 @@ public sealed class MessageList : Node
         (_list, _touch) = (new(createRow, PopulateItem, gap: 6), new Touchable(this));
         var news = Button.Primary(Text.Live(() => Texts.Game.NEW_MESSAGES.With(NewMessages)), GoToEndOfChatList);
         Add(_list);
-        Add(new EmptyState(Illustrations.Chat, Texts.Chat.Empty, Texts.Chat.EmptyHint).ShownWhen(() => _rows.Count == 0));
         news.Small().WithIcon(Icons.ArrowDown);
         Add(news.Aligned(Align.Center, Align.End).Spaced(Theme.SmallGap).ShownWhen(() => NewMessages > 0));
     }

@@ -28,9 +28,6 @@ public sealed class InvitedFriendRow : ListRow
 
     public int Id { get; }
 
-    private static Column Status(InvitedFriendModel model) => new(4)
-    {
-        new Label(Texts.Invite.INV_ROW_LEVEL.With(model.TargetLevel), TextStyles.Caption).OneLine().CenterText(),
-        new ProgressBar((float)model.PlayerLevel / model.TargetLevel) { Height = 16 },
-    };
+    private static Label Status(InvitedFriendModel model) =>
+        new Label(Texts.Invite.INV_ROW_LEVEL.With(model.TargetLevel), TextStyles.Caption).OneLine().CenterText();
 }

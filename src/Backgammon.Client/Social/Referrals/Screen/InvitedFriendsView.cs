@@ -1,5 +1,4 @@
 using Backgammon.Client.Look;
-using Backgammon.Client.Look.Art;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
@@ -24,9 +23,5 @@ public sealed class InvitedFriendsView : View, IInvitedFriendsView
 
     public void SetActive(bool active) => Active = active;
 
-    protected override Node Build() => new Node
-    {
-        new ScrollView { _rows },
-        new EmptyState(Illustrations.Chest, Texts.Invite.Nobody, Texts.Invite.NobodyHint).ShownWhen(() => _rows.Children.Count == 0),
-    };
+    protected override Node Build() => new ScrollView { _rows };
 }
