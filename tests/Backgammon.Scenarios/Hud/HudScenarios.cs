@@ -129,6 +129,22 @@ public sealed class HudScenarios
     }
 
     [Fact]
+    public void ANewLanguageShowsTheWhoStartsNoticeAgainWhichStillLeavesOnTime()
+    {
+        using var duel = new Duel();
+        var sara = duel.Sara;
+        sara.WaitFor(Texts.Game.YOU_START);
+        var notice = sara.Find<FirstPlayerNotifView>();
+        sara.Wait(1);
+        sara.Locale = Locale.English;
+        sara.Wait(0.05);
+        Assert.InRange(notice.Alpha, 0, 0.5f);
+        Assert.True(sara.Sees(((Text)Texts.Game.YOU_START).In(Locale.English)));
+        sara.Wait(1.3);
+        Assert.Empty(sara.FindAll<FirstPlayerNotifView>());
+    }
+
+    [Fact]
     public void NoShapeOfWindowLosesOrOverlapsTheHud()
     {
         (string Name, int Long, int Short)[] shapes =
