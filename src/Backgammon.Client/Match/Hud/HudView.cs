@@ -120,6 +120,7 @@ public sealed class HudView : Node, IHudView
     {
         Present(0, PortraitTravel);
         var isZoomed = false;
+        // Only a zoom after the turn upright brings it in: a resize in landscape zooms too, and would give the portrait places from the landscape layout.
         entrance.Listen(h => _camera.OnZoomCompleted += h, h => _camera.OnZoomCompleted -= h, () => isZoomed = true);
         await entrance.Until(() => isZoomed);
         await SlideIn(entrance, PortraitTravel);
