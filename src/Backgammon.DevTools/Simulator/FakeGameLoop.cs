@@ -229,8 +229,9 @@ public sealed partial class FakeGameLoop : IDisposable
         _lastMoves.Clear();
         _undo.Clear();
 
-        // A new turn has nothing thrown yet: the values 1 and 2 are only what the record shows until the throw.
-        (_dices, _dicesState, _rolled, _timedOut) = ([1, 2], [0, 0], false, false);
+        // A new turn has nothing thrown yet: the values 1 and 2 are only what the record shows until the throw, and the dice
+        // state is left as it was, for each throw starts it afresh.
+        (_dices, _rolled, _timedOut) = ([1, 2], false, false);
         var expiry = RestartClock();
         Send(SimulatorCommands.TurnChanged, new TurnChangeDto(_turn, expiry - ClockGrace, [.. _dices], []));
         if (_turn == SimulatedSeats.Bot)
