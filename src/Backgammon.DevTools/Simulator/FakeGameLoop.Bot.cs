@@ -95,8 +95,7 @@ public sealed partial class FakeGameLoop
             _dicesState = DiceUse.After(_dices, _dicesState, move.Dice);
         }
 
-        Send(SimulatorCommands.Hint, new HintDto(
-            [.. moves.Select(ToStarterView)], holder.RemainHints, [.. _dicesState], [.. _dices], BoardState, DiceRolled: true));
+        Send(SimulatorCommands.Hint, new HintDto([.. moves.Select(ToStarterView)], holder.RemainHints, [], [], [], DiceRolled: false));
         if (HasBorneOffAll(seat))
         {
             GameEnd(holder.Id);
