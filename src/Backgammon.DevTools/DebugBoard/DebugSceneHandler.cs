@@ -5,6 +5,7 @@ using Backgammon.Client.Match.State;
 using Backgammon.Client.Network.Rooms;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
+using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots;
 using Backgammon.Rules.Bots.Heuristic;
@@ -76,6 +77,9 @@ public sealed partial class DebugSceneHandler : Node
         _gameState.MaxTurnTime = MaxTurnTime;
         _gameState.IsGameStarted = true;
         _gameState.IsTimeRunning = true;
+
+        // The HUD's cards fill from the match's first turn log, which no server sends here.
+        _gameplayEventManager.GameDataReceived(_gameState.GameData);
     }
 
     public async Task ResetDebug()
@@ -103,6 +107,11 @@ public sealed partial class DebugSceneHandler : Node
             h => _gameplayEventManager.OnDiceRolled += h, h => _gameplayEventManager.OnDiceRolled -= h, round => Replay(round).Forget());
         SetDice(1, 1);
         ShowStepper();
+
+        // With no server, leaving the match starts the scene afresh, and a chat message comes straight back as the player's own.
+        Lifetime.Listen(h => _gameplayEventManager.OnSendLeaveGame += h, h => _gameplayEventManager.OnSendLeaveGame -= h, ResetScene);
+        Lifetime.Listen<Action<ChatPanelDto>>(h => _gameplayEventManager.OnSendChat += h, h => _gameplayEventManager.OnSendChat -= h,
+            chat => _gameplayEventManager.ChatReceived(chat with { UserId = _gameState.LocalPlayerId }));
     }
 
     protected override void LateUpdate()
