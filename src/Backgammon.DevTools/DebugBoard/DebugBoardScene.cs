@@ -32,7 +32,8 @@ public sealed class DebugBoardScene(DebugSceneHandler handler, CameraView camera
 
     protected override Node Build()
     {
-        layers.Hud.Add(hud);
+        // As in a match, the HUD shows once there are seats to show on it.
+        layers.Hud.Add(hud.With(view => view.Active = false));
         return new Stack
         {
             Image.Fill(Backdrops.Ground),

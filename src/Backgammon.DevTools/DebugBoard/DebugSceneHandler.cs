@@ -1,5 +1,6 @@
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Movement;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Network.Rooms;
@@ -31,14 +32,16 @@ public sealed partial class DebugSceneHandler : Node
     private readonly INetworkApi _networkApi;
     private readonly DebugBoardSpawner _spawner;
     private readonly DebugBoardState _startingBoardState;
+    private readonly HudView _hud;
     private readonly GameData.Round _round;
     private readonly GameData.Round _turnData1;
     private ITileView? _selectedTile;
 
     public DebugSceneHandler(
         IGameState gameState, AiLogic aiLogic, INetworkApi networkApi, MoveLogic moveLogic, GameplayEventManager gameplayEventManager,
-        DebugBoardSpawner spawner, DebugBoardState startingBoardState)
+        DebugBoardSpawner spawner, DebugBoardState startingBoardState, HudView hud)
     {
+        _hud = hud;
         (_gameState, _aiLogic, _networkApi, _spawner, _startingBoardState) = (gameState, aiLogic, networkApi, spawner, startingBoardState);
         (_moveLogic, _gameplayEventManager) = (moveLogic, gameplayEventManager);
         (_round, _turnData1) = SampleRound.Create(PlayerId, OpponentId, ReplayTurns);
@@ -79,6 +82,7 @@ public sealed partial class DebugSceneHandler : Node
         _gameState.IsTimeRunning = true;
 
         // The HUD's cards fill from the match's first turn log, which no server sends here.
+        _hud.Active = true;
         _gameplayEventManager.GameDataReceived(_gameState.GameData);
     }
 

@@ -129,7 +129,15 @@ public sealed class DebugBoardTests
     public void TheMatchsHudStandsBesideTheBoardWithItsLeaveQuestionAndChat(Language language)
     {
         using var world = new World { Install = DebugGamePlayInstaller.Install };
-        var player = Open(world, language);
+        var player = world.Launch(language);
+        player.Open(DebugBoardScene.SceneName);
+        player.Wait(1);
+
+        // Before the set-up there are no seats, and no HUD to show them.
+        Assert.Empty(player.FindAll<AvatarView>());
+        player.Click(Texts.Debug.SetUp);
+        player.Wait(4);
+
         // Opened on its own, the scene has no catalogue from the server: one message stands in for it.
         const string Hello = "Well played";
         player.Get<MessageItemData>().ExtractData(new ParamObjectArray(
@@ -138,7 +146,8 @@ public sealed class DebugBoardTests
         // The cards show the two debug seats, beside the board and clear of the controls.
         Assert.True(player.Sees(DebugSceneHandler.PlayerId) && player.Sees(DebugSceneHandler.OpponentId));
         var card = player.Find<HudView>().Descendants().OfType<AvatarView>().First().ScreenBounds;
-        var (board, controls) = (Tile(player, 13).ScreenBounds, player.Find<TextNode>(label => label.Shown == ((Text)Texts.Debug.Title).In(player.Locale)).ScreenBounds);
+        var title = ((Text)Texts.Debug.Title).In(player.Locale);
+        var (board, controls) = (Tile(player, 13).ScreenBounds, player.Find<TextNode>(label => label.Shown == title).ScreenBounds);
         Assert.True(card.Right < board.Left && board.Right < controls.Left, $"{card} {board} {controls}");
 
         // A message comes back at once as the player's own bubble.
@@ -148,6 +157,8 @@ public sealed class DebugBoardTests
         player.Wait(1);
         Assert.True(player.Find<ChatMessageView>().Model.LocalPlayerMessage);
         player.Screenshot("debug-board-hud");
+
+        // Turned to portrait and back, the HUD goes into its bands and the controls keep their column.
         player.Click(Icons.RotateCwSquare);
         player.Wait(1.5);
         player.Screenshot("debug-board-portrait");
