@@ -27,6 +27,7 @@ public static class DebugGamePlayInstaller
             .Setup<DiceRolledHandler>()
             .Bind<GameLayers>()
             .Bind<HudView>()
+            // Opened on its own, the scene has no catalogue from the server's login, so the chat lists what a login gave, if any.
             .Bind<ChatPanelView>()
             .Setup<ChatMessageSpawner>()
             .Bind<DebugBoardSpawner>()

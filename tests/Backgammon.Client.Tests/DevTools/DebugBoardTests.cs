@@ -153,6 +153,7 @@ public sealed class DebugBoardTests
         // A message comes back at once as the player's own bubble.
         player.Click(Texts.Game.Chat);
         player.Wait(0.5);
+        player.Screenshot("debug-board-chat");
         player.Click(Hello);
         player.Wait(1);
         Assert.True(player.Find<ChatMessageView>().Model.LocalPlayerMessage);
