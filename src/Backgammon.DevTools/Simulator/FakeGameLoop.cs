@@ -104,6 +104,7 @@ public sealed partial class FakeGameLoop : IDisposable
     /// <summary>The local player throws. A second throw in the same turn, or one out of turn, is ignored.</summary>
     public async Task ReceiveRollDice()
     {
+        // Taken again, a throw would draw new dice in the middle of a turn already partly played, or in the bot's.
         if (_isGameEnded || _turn != SimulatedSeats.Local || _rolled || _timedOut)
             return;
         Roll();
@@ -149,6 +150,7 @@ public sealed partial class FakeGameLoop : IDisposable
     /// <summary>Takes back the local player's last move of this turn, and the hit it made.</summary>
     public void ReceiveUndo()
     {
+        // Once the hint has played the rest of the turn, going back to a position before it would wipe the hint's moves out.
         if (_isGameEnded || _turn != SimulatedSeats.Local || _timedOut || !_undo.TryPop(out var before))
             return;
         if (_undoMoveDebugMode)
