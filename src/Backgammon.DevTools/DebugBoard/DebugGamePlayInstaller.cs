@@ -34,8 +34,8 @@ public static class DebugGamePlayInstaller
             .Bind<CameraView>()
             .Bind<DebugGameState>()
             .Bind<TurnScope>()
-            .Bind<MoveLogic>()
-            .Bind<AiLogic>()
+            .Setup<MoveLogic>()
+            .Setup<AiLogic>()
             .Bind<BoardFactory>()
             .Bind<PieceFactory>()
             .Bind<DebugSceneHandler>();
