@@ -1,7 +1,11 @@
+using System.Numerics;
 using Backgammon.Client;
+using Backgammon.Client.Foundation.Screen;
 using Backgammon.Client.Look;
 using Backgammon.Client.Look.Art;
 using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Hud;
+using Backgammon.Client.Match.State;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Localization;
@@ -13,23 +17,35 @@ using Backgammon.Rules;
 
 namespace Backgammon.DevTools.DebugBoard;
 
-/// <summary>The real board beside the debug controls: set-up, dice, replay, the bot's choice and the position as text.</summary>
-public sealed class DebugBoardScene(DebugSceneHandler handler, CameraView camera, IClipboard clipboard) : Scene
+/// <summary>
+/// The real board and its HUD beside the debug controls: set-up, dice, replay, the bot's choice and the position as text.
+/// </summary>
+public sealed class DebugBoardScene(DebugSceneHandler handler, CameraView camera, GameLayers layers, HudView hud, IClipboard clipboard) : Scene
 {
     public const string SceneName = "board";
-    // The controls stand where the match has its HUD column, which is on the same side in every language, so that the camera
-    // fits the board beside them.
-    protected override Node Build() => new Stack
+
+    // The controls take a column of their own beyond the match's room, so that the board and its HUD lie as in a match.
+    private const float ControlsWidth = HudRoom.ColumnWidth + 2 * HudRoom.Margin;
+
+    public override Vector2 DesignSize =>
+        (ScreenManager.IsScreenOrientationPortrait ? Viewport.Portrait : Viewport.Landscape) + new Vector2(ControlsWidth, 0);
+
+    protected override Node Build()
     {
-        Image.Fill(Backdrops.Ground),
-        camera,
-        handler,
-        new Stack
+        // As in a match, the HUD shows once there are seats to show on it.
+        layers.Hud.Add(hud.With(view => view.Active = false));
+        return new Stack
         {
-            new Panel { Controls() }.Sized(HudRoom.ColumnWidth, null).Aligned(Align.Start, Align.Stretch)
-                .Spaced(HudRoom.Margin).With(panel => panel.Direction = App.Root.Direction),
-        }.Unmirrored(),
-    };
+            Image.Fill(Backdrops.Ground),
+            new Row
+            {
+                new Stack { camera, handler, layers.Hud }.Growing(),
+                new Panel { Controls() }.Sized(HudRoom.ColumnWidth, null).Spaced(HudRoom.Margin)
+                    .With(panel => panel.Direction = App.Root.Direction),
+            }.With(row => row.CrossAlign = Align.Stretch).Unmirrored(),
+            layers.Panels,
+        };
+    }
 
     private Column Controls() => new(Theme.SmallGap)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Backgammon.Client.Match.State;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
@@ -9,7 +8,7 @@ public sealed partial class DebugGameState
 {
     private string _turn = "";
 
-    public string Turn
+    public override string Turn
     {
         get => _turn;
         set
@@ -27,7 +26,7 @@ public sealed partial class DebugGameState
 
     public ObserverQueue<Move> BufferedMoves { get; set => Set(ref field, value); } = new();
 
-    public int[] BoardState { get; set => Set(ref field, value); } = new int[Slot.Count];
+    public override int[] BoardState { get; set => Set(ref field, value); } = new int[Slot.Count];
 
     public int[] InitBoardState { get; set => Set(ref field, value); }
 
@@ -49,7 +48,7 @@ public sealed partial class DebugGameState
 
     public int RoundNumber { get; set; }
 
-    public string LocalPlayerId { get; set; } = "";
+    public override string LocalPlayerId { get; set; } = "";
 
     public bool IsGameEnded { get; set; }
 
@@ -93,12 +92,4 @@ public sealed partial class DebugGameState
 
     public GameType GameType { get; set; }
 
-    /// <summary>Notifies a change only: a value for the texts and flags, the same object for the lists and arrays.</summary>
-    private void Set<T>(ref T field, T value, [CallerMemberName] string property = "")
-    {
-        if (typeof(T).IsValueType || typeof(T) == typeof(string) ? EqualityComparer<T>.Default.Equals(field, value) : ReferenceEquals(field, value))
-            return;
-        field = value;
-        OnPropertyChanged(property);
-    }
 }

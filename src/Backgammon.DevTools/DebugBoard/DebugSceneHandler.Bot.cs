@@ -31,6 +31,8 @@ public sealed partial class DebugSceneHandler
     /// <summary>What the bot would play with the dice as set, in the board's numbering, and the candidates it chose from.</summary>
     public List<Move> ShowBotMovement()
     {
+        // The engine is asked in the bot's own view and its answer turned back to the board's: taken as the engine numbers them,
+        // Black's moves would show in its own numbering and White's mirrored, both wrong on this board.
         var dice = _gameState.DiceValue;
         var view = BoardHelper.GetBoardWithPlayerIndex(BoardHelper.GetBoardWithPlayerColor([.. _gameState.BoardState], _botColor), BotSeat);
         List<Move> moves;

@@ -47,6 +47,7 @@ public sealed partial class DebugSceneHandler
 
     private async Task ReplayFromTheStart()
     {
+        // A second chain beside a running one would play each turn again, from points that the first one has emptied.
         if (!_gameState.IsGameStarted || _gameState.IsBoardUpdating)
             return;
         _gameState.IsBoardUpdating = true;

@@ -1,10 +1,12 @@
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Movement;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Network.Rooms;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
+using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots;
 using Backgammon.Rules.Bots.Heuristic;
@@ -30,14 +32,16 @@ public sealed partial class DebugSceneHandler : Node
     private readonly INetworkApi _networkApi;
     private readonly DebugBoardSpawner _spawner;
     private readonly DebugBoardState _startingBoardState;
+    private readonly HudView _hud;
     private readonly GameData.Round _round;
     private readonly GameData.Round _turnData1;
     private ITileView? _selectedTile;
 
     public DebugSceneHandler(
         IGameState gameState, AiLogic aiLogic, INetworkApi networkApi, MoveLogic moveLogic, GameplayEventManager gameplayEventManager,
-        DebugBoardSpawner spawner, DebugBoardState startingBoardState)
+        DebugBoardSpawner spawner, DebugBoardState startingBoardState, HudView hud)
     {
+        _hud = hud;
         (_gameState, _aiLogic, _networkApi, _spawner, _startingBoardState) = (gameState, aiLogic, networkApi, spawner, startingBoardState);
         (_moveLogic, _gameplayEventManager) = (moveLogic, gameplayEventManager);
         (_round, _turnData1) = SampleRound.Create(PlayerId, OpponentId, ReplayTurns);
@@ -76,6 +80,10 @@ public sealed partial class DebugSceneHandler : Node
         _gameState.MaxTurnTime = MaxTurnTime;
         _gameState.IsGameStarted = true;
         _gameState.IsTimeRunning = true;
+
+        // The HUD's cards fill from the match's first turn log, which no server sends here.
+        _hud.Active = true;
+        _gameplayEventManager.GameDataReceived(_gameState.GameData);
     }
 
     public async Task ResetDebug()
@@ -103,6 +111,11 @@ public sealed partial class DebugSceneHandler : Node
             h => _gameplayEventManager.OnDiceRolled += h, h => _gameplayEventManager.OnDiceRolled -= h, round => Replay(round).Forget());
         SetDice(1, 1);
         ShowStepper();
+
+        // With no server, leaving the match starts the scene afresh, and a chat message comes straight back as the player's own.
+        Lifetime.Listen(h => _gameplayEventManager.OnSendLeaveGame += h, h => _gameplayEventManager.OnSendLeaveGame -= h, ResetScene);
+        Lifetime.Listen<Action<ChatPanelDto>>(h => _gameplayEventManager.OnSendChat += h, h => _gameplayEventManager.OnSendChat -= h,
+            chat => _gameplayEventManager.ChatReceived(chat with { UserId = _gameState.LocalPlayerId }));
     }
 
     protected override void LateUpdate()

@@ -33,6 +33,8 @@ public sealed partial class FakeGameLoop
         var dice = DiceUse.Remaining(_dices, _dicesState);
         if (_aiMoveDebugMode)
             LogBoard("before : ");
+        // The heuristic's choice, forced moves included, is checked against the rules: one they don't offer, played as it came,
+        // could lift a checker from an empty point and break the board's count.
         var moves = _bot.ChooseTurn(BotKind.Heuristic, Config.Trained, ViewOf(seat), _dices, _dicesState);
         await _lifetime.Delay(BotThinksMs);
         foreach (var move in moves)
@@ -90,13 +92,11 @@ public sealed partial class FakeGameLoop
 
         var moves = _bot.ChooseTurn(BotKind.Heuristic, Config.Trained, ViewOf(seat), _dices, _dicesState);
         foreach (var move in moves)
-        {
             Play(move);
-            _dicesState = DiceUse.After(_dices, _dicesState, move.Dice);
-        }
 
-        Send(SimulatorCommands.Hint, new HintDto(
-            [.. moves.Select(ToStarterView)], holder.RemainHints, [.. _dicesState], [.. _dices], BoardState, DiceRolled: true));
+        Send(SimulatorCommands.Hint, new HintDto([.. moves.Select(ToStarterView)], holder.RemainHints, [], [], [], DiceRolled: false));
+
+        // Left to go on, a hint that bore off the last checker would leave a finished side playing the match.
         if (HasBorneOffAll(seat))
         {
             GameEnd(holder.Id);

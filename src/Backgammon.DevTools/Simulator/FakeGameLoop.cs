@@ -104,6 +104,7 @@ public sealed partial class FakeGameLoop : IDisposable
     /// <summary>The local player throws. A second throw in the same turn, or one out of turn, is ignored.</summary>
     public async Task ReceiveRollDice()
     {
+        // Taken again, a throw would draw new dice in the middle of a turn already partly played, or in the bot's.
         if (_isGameEnded || _turn != SimulatedSeats.Local || _rolled || _timedOut)
             return;
         Roll();
@@ -149,6 +150,7 @@ public sealed partial class FakeGameLoop : IDisposable
     /// <summary>Takes back the local player's last move of this turn, and the hit it made.</summary>
     public void ReceiveUndo()
     {
+        // Once the hint has played the rest of the turn, going back to a position before it would wipe the hint's moves out.
         if (_isGameEnded || _turn != SimulatedSeats.Local || _timedOut || !_undo.TryPop(out var before))
             return;
         if (_undoMoveDebugMode)
@@ -229,8 +231,9 @@ public sealed partial class FakeGameLoop : IDisposable
         _lastMoves.Clear();
         _undo.Clear();
 
-        // A new turn has nothing thrown yet: the values 1 and 2 are only what the record shows until the throw.
-        (_dices, _dicesState, _rolled, _timedOut) = ([1, 2], [0, 0], false, false);
+        // A new turn has nothing thrown yet: the values 1 and 2 are only what the record shows until the throw, and the dice
+        // state is left as it was, for each throw starts it afresh.
+        (_dices, _rolled, _timedOut) = ([1, 2], false, false);
         var expiry = RestartClock();
         Send(SimulatorCommands.TurnChanged, new TurnChangeDto(_turn, expiry - ClockGrace, [.. _dices], []));
         if (_turn == SimulatedSeats.Bot)

@@ -1,6 +1,14 @@
+using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Board;
+using Backgammon.Client.Match.Chat.Bubbles;
+using Backgammon.Client.Match.Hud;
+using Backgammon.Client.Match.Hud.Cards;
 using Backgammon.DevTools.DebugBoard;
+using Backgammon.Engine.Localization;
+using Backgammon.Engine.Widgets;
+using Backgammon.Protocol;
+using Backgammon.Protocol.Catalogues;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots;
 using Backgammon.Testing.Worlds;
@@ -113,6 +121,64 @@ public sealed class DebugBoardTests
         Assert.All(handler.ShowBotMovement(), move => Assert.True(move.EndTile < move.StartTile, $"{move}"));
         handler.NextBotMove();
         Assert.Equal(("00", "---"), (handler.BotMoveIndexText, handler.FirstMoveText));
+    }
+
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void TheMatchsHudStandsBesideTheBoardWithItsLeaveQuestionAndChat(Language language)
+    {
+        using var world = new World { Install = DebugGamePlayInstaller.Install };
+        var player = world.Launch(language);
+        player.Open(DebugBoardScene.SceneName);
+        player.Wait(1);
+
+        // Before the set-up there are no seats, and no HUD to show them.
+        Assert.Empty(player.FindAll<AvatarView>());
+        player.Click(Texts.Debug.SetUp);
+        player.Wait(4);
+
+        // Opened on its own, the scene has no catalogue from the server: one message stands in for it.
+        const string Hello = "Well played";
+        player.Get<MessageItemData>().ExtractData(new ParamObjectArray(
+            [new ParamObject { [CatalogueKeys.Id] = 1, [CatalogueKeys.PackageId] = MessageItemData.GeneralPack, [CatalogueKeys.Message] = Hello }]));
+
+        // The cards show the two debug seats, beside the board and clear of the controls.
+        Assert.True(player.Sees(DebugSceneHandler.PlayerId) && player.Sees(DebugSceneHandler.OpponentId));
+        var card = player.Find<HudView>().Descendants().OfType<AvatarView>().First().ScreenBounds;
+        var title = ((Text)Texts.Debug.Title).In(player.Locale);
+        var (board, controls) = (Tile(player, 13).ScreenBounds, player.Find<TextNode>(label => label.Shown == title).ScreenBounds);
+        Assert.True(card.Right < board.Left && board.Right < controls.Left, $"{card} {board} {controls}");
+
+        // A message comes back at once as the player's own bubble.
+        player.Click(Texts.Game.Chat);
+        player.Wait(0.5);
+        player.Screenshot("debug-board-chat");
+        player.Click(Hello);
+        player.Wait(1);
+        Assert.True(player.Find<ChatMessageView>().Model.LocalPlayerMessage);
+        player.Screenshot("debug-board-hud");
+
+        // Turned to portrait and back, the HUD goes into its bands and the controls keep their column.
+        player.Click(Icons.RotateCwSquare);
+        player.Wait(1.5);
+        player.Screenshot("debug-board-portrait");
+        player.Click(Icons.RotateCwSquare);
+        player.Wait(1.5);
+
+        // The leave question stays until answered; leaving starts the scene afresh.
+        player.Click(Icons.LogOut);
+        player.Wait(1);
+        Assert.True(player.Sees(Texts.Game.LeaveQuestion));
+        player.Click(Texts.Game.Stay);
+        player.Wait(1);
+        Assert.False(player.Sees(Texts.Game.LeaveQuestion));
+        player.Click(Icons.LogOut);
+        player.Wait(1);
+        player.Click(Texts.Game.Leave);
+        player.Wait(1);
+        Assert.False(player.Find<DebugSceneHandler>().IsStarted);
+        Assert.Empty(player.TakeExceptions());
     }
 
     private static GameClient Open(World world, Language language)

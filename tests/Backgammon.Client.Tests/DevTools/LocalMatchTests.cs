@@ -105,8 +105,15 @@ public sealed class LocalMatchTests : IDisposable
         Assert.Equal((int)WinKind.Plain, end.WinnerScore);
         Assert.Equal([2, 1, 0], Payloads<HintDto>().Select(hint => hint.RemainHints));
 
-        // Each hint threw real dice first, and played them.
-        Assert.All(Payloads<HintDto>(), hint => Assert.Equal(DiceUse.Remaining(hint.DiceValues, [0, 0]).Count, hint.Moves.Count));
+        // Each hint threw real dice first, and played them; it tells only of its moves and the hints left.
+        var hints = _commands.Select((command, index) => (command, index)).Where(entry => entry.command.Name == SimulatorCommands.Hint);
+        Assert.All(hints, entry =>
+        {
+            var hint = (HintDto)entry.command.Payload!;
+            var thrown = (DiceRollDTO)_commands.Take(entry.index).Last(command => command.Name == SimulatorCommands.DiceRolled).Payload!;
+            Assert.Equal(DiceUse.Remaining(thrown.DiceValue, [0, 0]).Count, hint.Moves.Count);
+            Assert.Equal((0, 0, 0, false), (hint.DiceValues.Length, hint.DiceStates.Length, hint.BoardState.Length, hint.DiceRolled));
+        });
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Backgammon.Client;
+using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Social.Chat.Rows;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
@@ -29,6 +30,12 @@ public sealed class ChatBoxScenarios : IDisposable
         Assert.Equal([99, 99, 49, 92, 108], Messages.Rows.Select(row => row.Message.Length));
 
         _reader.WaitFor(Texts.Game.CHAT_MINUTES.With(1), seconds: 125);
+
+        // With the server's clock stepped back, the messages are from the future: their rows keep the age they showed.
+        Statics.ServerTimeMilliSec -= 10 * 60_000;
+        _reader.Wait(61);
+        Assert.True(_reader.Sees(Texts.Game.CHAT_MINUTES.With(1)));
+        Assert.False(_reader.Sees(Texts.Game.CHAT_NOW));
     }
 
     [Theory, InlineData("en"), InlineData("fa")]

@@ -98,7 +98,9 @@ public sealed class ChatPanelView : Node, IChatPanelView
 
     private void Present(float presence)
     {
+        // The shade covers the whole window: unless all of it is drawn again, a still scene shades only where the sheet went.
         _presence = presence;
+        Invalidate();
         _sheet.Position = new Vector2((presence - 1) * (SheetWidth + 2 * HudRoom.Margin), 0);
     }
 }

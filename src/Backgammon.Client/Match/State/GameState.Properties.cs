@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Backgammon.Protocol.Match;
 using Backgammon.Rules;
 
@@ -20,7 +19,7 @@ public sealed partial class GameState
 
     public GameData GameData { get; set => Set(ref field, value); } = new();
 
-    public string Turn { get => _turn; set => Set(ref _turn, RequireId(value)); }
+    public override string Turn { get => _turn; set => Set(ref _turn, RequireId(value)); }
 
     public string SilentTurn { get => _turn; set => _turn = value; }
 
@@ -28,7 +27,7 @@ public sealed partial class GameState
 
     public int RoundNumber { get; set => Set(ref field, value); }
 
-    public string LocalPlayerId { get; set => Set(ref field, RequireId(value)); } = "";
+    public override string LocalPlayerId { get; set => Set(ref field, RequireId(value)); } = "";
 
     public bool IsGameStarted { get => _isGameStarted; set => Set(ref _isGameStarted, value); }
 
@@ -78,7 +77,7 @@ public sealed partial class GameState
 
     public ObserverQueue<Move> BufferedMoves { get; set => Set(ref field, value); } = new();
 
-    public int[] BoardState { get; set => Set(ref field, value); } = new int[Slot.Count];
+    public override int[] BoardState { get; set => Set(ref field, value); } = new int[Slot.Count];
 
     public int[] InitBoardState { get; set => Set(ref field, value); } = new int[Slot.Count];
 
@@ -106,13 +105,5 @@ public sealed partial class GameState
     {
         ArgumentException.ThrowIfNullOrEmpty(id);
         return id;
-    }
-
-    private void Set<T>(ref T field, T value, [CallerMemberName] string property = "")
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        OnPropertyChanged(property);
     }
 }

@@ -4,50 +4,24 @@ using Backgammon.Rules;
 namespace Backgammon.Client.Match.State;
 
 /// <summary>Holds the running match and answers questions about it. It has no game flow of its own.</summary>
-public sealed partial class GameState : IGameState
+public sealed partial class GameState : SeatedState, IGameState
 {
-    private readonly List<PlayerState> _players = [];
-
-    public event PlayerStateChangedEventHandler? PlayerPropertyChanged;
-
-    public event GameStateChangedEventHandler? PropertyChanged;
-
-    public IReadOnlyList<PlayerState> Players => _players;
-
-    public PlayerState? PlayerWhoHasTheTurn => GetPlayer(Turn);
-
-    public void OnPropertyChanged(string propertyName)
-    {
-        foreach (var handler in Delegate.EnumerateInvocationList(PropertyChanged))
-            Guard.Run(() => handler(this, propertyName));
-    }
-
-    public int GetPlayerIndex(string playerId) => Math.Max(0, _players.FindIndex(player => player.Id == playerId));
+    public int GetPlayerIndex(string playerId) => Math.Max(0, Seats.FindIndex(player => player.Id == playerId));
 
     public void ClearPlayers()
     {
-        _players.Clear();
+        Seats.Clear();
         OnPropertyChanged(nameof(Players));
     }
 
-    public void AddPlayer(PlayerState player)
-    {
-        var seat = player.CopyForSeat();
-        seat.PropertyChanged += OnPlayerPropertyChanged;
-        _players.Add(seat);
-        OnPropertyChanged(nameof(Players));
-    }
+    public void AddPlayer(PlayerState player) => Seat(player.CopyForSeat());
 
-    public PlayerState? GetPlayer(string playerId) => _players.Find(player => player.Id == playerId);
-
-    public PlayerState? GetOppositionPlayer(string playerId) => _players.Find(player => player.Id != playerId);
-
-    public PlayerState? GetNpc() => _players.Find(player => player.IsNpc);
+    public PlayerState? GetNpc() => Seats.Find(player => player.IsNpc);
 
     public void SwapPlayers(string turn)
     {
-        _players.Reverse();
-        foreach (var player in _players)
+        Seats.Reverse();
+        foreach (var player in Seats)
             player.IsStarterPlayer = player.Id == turn;
     }
 
@@ -70,27 +44,5 @@ public sealed partial class GameState : IGameState
         BufferedMoves.Clear();
     }
 
-    public bool CanRollDice()
-    {
-        if (BoardState[Slot.Bar] == 0)
-            return true;
-        if (GetPlayer(LocalPlayerId) is not { } player)
-        {
-            Log.Info("Error");
-            return true;
-        }
-
-        if (!Position.IsShutOut(this.BoardFor(player)))
-            return true;
-        Log.Info("Cant Roll Dice");
-        return false;
-    }
-
     public bool CheckGameEnd() => IsGameEnded = this.HasFullTray;
-
-    private void OnPlayerPropertyChanged(PlayerState state, string property)
-    {
-        foreach (var handler in Delegate.EnumerateInvocationList(PlayerPropertyChanged))
-            Guard.Run(() => handler(state, property));
-    }
 }

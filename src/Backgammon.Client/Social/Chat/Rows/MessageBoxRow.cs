@@ -73,7 +73,13 @@ public sealed class MessageBoxRow : Row
         if (_sender is null)
             return;
 
-        var age = TimeSpan.FromMilliseconds(Statics.ServerNowMilliSec() - Math.Clamp(_sender.MessageTime, 0, Statics.ServerNowMilliSec()));
+        // A time below 0 counts from 0: one far enough below would make an age too long for a time span, and throw.
+        var seconds = (Statics.ServerNowMilliSec() - Math.Max(0, _sender.MessageTime)) / 1000;
+
+        // A message from the future (the server's clock stepped back) or of this very second keeps its text.
+        if (seconds <= 0)
+            return;
+        var age = TimeSpan.FromSeconds(seconds);
         _time.Text = age switch
         {
             { Days: > 0 } => Texts.Game.CHAT_DAYS.With(age.Days),
