@@ -39,7 +39,8 @@ public sealed class DebugBoardScene(DebugSceneHandler handler, CameraView camera
             Image.Fill(Backdrops.Ground),
             new Row
             {
-                new Stack { camera, handler, layers.Hud }.Growing(),
+                // The row keeps the board on the left; the HUD beside it reads in the player's language, as in a match.
+                new Stack { camera, handler, layers.Hud }.Growing().With(stack => stack.Direction = App.Root.Direction),
                 new Panel { Controls() }.Sized(HudRoom.ColumnWidth, null).Spaced(HudRoom.Margin)
                     .With(panel => panel.Direction = App.Root.Direction),
             }.With(row => row.CrossAlign = Align.Stretch).Unmirrored(),

@@ -149,6 +149,7 @@ public sealed class DebugBoardTests
         var title = ((Text)Texts.Debug.Title).In(player.Locale);
         var (board, controls) = (Tile(player, 13).ScreenBounds, player.Find<TextNode>(label => label.Shown == title).ScreenBounds);
         Assert.True(card.Right < board.Left && board.Right < controls.Left, $"{card} {board} {controls}");
+        Assert.Equal(language == Language.Persian, player.Find<HudView>().IsRightToLeft);
 
         // A message comes back at once as the player's own bubble.
         player.Click(Texts.Game.Chat);
