@@ -97,7 +97,7 @@ public sealed class ChatScenarios
         Assert.False(tom.CanClick(Texts.Game.BuyPack));
         Assert.Equal((coins, 100), (tom.Profile.Coin, duel.World.AccountOf(tom).Coin));
 
-        tom.Press(Key.Escape);
+        tom.Click(Icons.X);
         tom.Wait(1);
         tom.Click(Icons.Smile);
         Assert.True(tom.CanClick(Texts.Game.BuyPack));
@@ -125,7 +125,7 @@ public sealed class ChatScenarios
         var sara = duel.Sara;
         sara.Click(Texts.Game.Chat);
         sara.Wait(1.2);
-        sara.Press(Key.Escape);
+        sara.Click(Icons.X);
         sara.Wait(0.1);
         sara.Get<IChatPanelView>().OpenChatPanel(ChatPanelType.Text);
         sara.Wait(1);
@@ -135,5 +135,23 @@ public sealed class ChatScenarios
         sara.Wait(0.5);
         Assert.True(sara.CanClick(duel.Table[sara].Tile(6)));
         Assert.Empty(sara.FindAll<ExitPanelView>());
+    }
+
+    [Fact]
+    public void ATapBesideThePanelKeepsItAndTheBackKeyAsksToLeaveOverIt()
+    {
+        using var duel = new Duel().Opened();
+        var (sara, board) = (duel.Sara, duel.Table[duel.Sara]);
+        sara.Click(Texts.Game.Chat);
+        sara.Wait(1);
+        var beside = Enumerable.Range(1, 24).Select(board.Tile).MaxBy(tile => Math.Abs(tile.ScreenCenter.X - sara.Find<TextPanelView>().ScreenCenter.X))!;
+        sara.ClickAt(beside.ScreenCenter);
+        sara.Wait(0.5);
+        Assert.True(sara.CanClick(Texts.Game.ChatFriendly));
+
+        sara.Press(Key.Escape);
+        sara.Wait(0.5);
+        Assert.True(sara.CanClick(Texts.Game.Stay));
+        Assert.True(sara.Sees(Texts.Game.ChatFriendly));
     }
 }

@@ -7,7 +7,6 @@ using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.State;
 using Backgammon.Engine.Animation;
 using Backgammon.Engine.Graphics;
-using Backgammon.Engine.Input;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
@@ -70,16 +69,6 @@ public sealed class ChatPanelView : Node, IChatPanelView
     {
         PassThrough = true;
         SlideTo(0).SetEase(Ease.InCubic).OnComplete(() => Active = false);
-    }
-
-    protected override void OnClick(PointerEvent pointer) => CloseChatPanel();
-
-    protected override bool OnBackKey()
-    {
-        if (!IsOpen)
-            return false;
-        CloseChatPanel();
-        return true;
     }
 
     protected override void Draw(SKCanvas canvas) => canvas.Box(LocalBounds, 0, SKColors.Black.Fade(Dimming * _presence));
