@@ -46,7 +46,10 @@ public sealed class ChatScenarios
             Assert.False(sender.CanClick(emoji));
             sender.Click(Texts.Game.BuyPack);
             sender.WaitUntil(() => sender.CanClick(emoji), seconds: 2);
-            sender.Wait(0.2);
+            var timeLeft = Texts.Game.RentalLeft.With("").In(sender.Locale).Split(' ')[0];
+            Assert.DoesNotContain(sender.ShownTexts, text => text.Contains(timeLeft, StringComparison.Ordinal));
+            sender.Wait(1.1);
+            Assert.Contains(sender.ShownTexts, text => text.Contains(timeLeft, StringComparison.Ordinal));
             sender.Screenshot("chat-emojis");
             sender.Click(emoji);
             sender.Rotate();
