@@ -54,7 +54,7 @@ public sealed class ChatPanelView : Node, IChatPanelView
 
     public void OpenChatPanel(ChatPanelType type)
     {
-        // One that is still on its way out starts afresh.
+        // Reopened on its way out it starts afresh: kept as it was, the list that had just sent would take no more taps.
         if (!IsOpen)
             Active = false;
         _tabs.Select((int)type);
