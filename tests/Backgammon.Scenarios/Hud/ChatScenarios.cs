@@ -14,6 +14,7 @@ using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Match;
+using Backgammon.Testing;
 
 namespace Backgammon.Scenarios.Hud;
 
@@ -156,5 +157,30 @@ public sealed class ChatScenarios
         sara.Wait(0.5);
         Assert.True(sara.CanClick(Texts.Game.Stay));
         Assert.True(sara.Sees(Texts.Game.ChatFriendly));
+    }
+
+    [Fact]
+    public void TheDimmingBehindThePanelComesAndGoesOverTheWholeScreen()
+    {
+        using var duel = new Duel().Opened();
+        // Waiting for the opponent, the board holds still and each frame draws only what changed.
+        var chat = duel.Tom.Get<IChatPanelView>();
+        using var check = new RepaintCheck(duel.Tom.App);
+        check.Draw();
+        chat.OpenChatPanel(ChatPanelType.Text);
+        Watch("entering");
+        chat.CloseChatPanel();
+        Watch("leaving");
+
+        void Watch(string what)
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                duel.World.RunFrame(TestHost.FrameTime);
+                check.Draw();
+            }
+
+            Assert.True(check.StalePixels() is [], $"After {what}: {string.Join("; ", check.StalePixels())}.");
+        }
     }
 }

@@ -87,7 +87,7 @@ public sealed class ChatPanelView : Node, IChatPanelView
 
     private void Present(float presence)
     {
-        _presence = presence;
+        SetVisual(ref _presence, presence);
         _sheet.Position = new Vector2((presence - 1) * (SheetWidth + 2 * HudRoom.Margin), 0);
     }
 }
