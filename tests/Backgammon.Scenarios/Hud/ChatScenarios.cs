@@ -14,6 +14,7 @@ using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
 using Backgammon.Protocol.Match;
+using Backgammon.Testing;
 
 namespace Backgammon.Scenarios.Hud;
 
@@ -46,7 +47,10 @@ public sealed class ChatScenarios
             Assert.False(sender.CanClick(emoji));
             sender.Click(Texts.Game.BuyPack);
             sender.WaitUntil(() => sender.CanClick(emoji), seconds: 2);
-            sender.Wait(0.2);
+            var timeLeft = Texts.Game.RentalLeft.With("").In(sender.Locale).Split(' ')[0];
+            Assert.DoesNotContain(sender.ShownTexts, text => text.Contains(timeLeft, StringComparison.Ordinal));
+            sender.Wait(1.1);
+            Assert.Contains(sender.ShownTexts, text => text.Contains(timeLeft, StringComparison.Ordinal));
             sender.Screenshot("chat-emojis");
             sender.Click(emoji);
             sender.Rotate();
@@ -97,7 +101,7 @@ public sealed class ChatScenarios
         Assert.False(tom.CanClick(Texts.Game.BuyPack));
         Assert.Equal((coins, 100), (tom.Profile.Coin, duel.World.AccountOf(tom).Coin));
 
-        tom.Press(Key.Escape);
+        tom.Click(Icons.X);
         tom.Wait(1);
         tom.Click(Icons.Smile);
         Assert.True(tom.CanClick(Texts.Game.BuyPack));
@@ -125,7 +129,7 @@ public sealed class ChatScenarios
         var sara = duel.Sara;
         sara.Click(Texts.Game.Chat);
         sara.Wait(1.2);
-        sara.Press(Key.Escape);
+        sara.Click(Icons.X);
         sara.Wait(0.1);
         sara.Get<IChatPanelView>().OpenChatPanel(ChatPanelType.Text);
         sara.Wait(1);
@@ -135,5 +139,48 @@ public sealed class ChatScenarios
         sara.Wait(0.5);
         Assert.True(sara.CanClick(duel.Table[sara].Tile(6)));
         Assert.Empty(sara.FindAll<ExitPanelView>());
+    }
+
+    [Fact]
+    public void ATapBesideThePanelKeepsItAndTheBackKeyAsksToLeaveOverIt()
+    {
+        using var duel = new Duel().Opened();
+        var (sara, board) = (duel.Sara, duel.Table[duel.Sara]);
+        sara.Click(Texts.Game.Chat);
+        sara.Wait(1);
+        var beside = Enumerable.Range(1, 24).Select(board.Tile).MaxBy(tile => Math.Abs(tile.ScreenCenter.X - sara.Find<TextPanelView>().ScreenCenter.X))!;
+        sara.ClickAt(beside.ScreenCenter);
+        sara.Wait(0.5);
+        Assert.True(sara.CanClick(Texts.Game.ChatFriendly));
+
+        sara.Press(Key.Escape);
+        sara.Wait(0.5);
+        Assert.True(sara.CanClick(Texts.Game.Stay));
+        Assert.True(sara.Sees(Texts.Game.ChatFriendly));
+    }
+
+    [Fact]
+    public void TheDimmingBehindThePanelComesAndGoesOverTheWholeScreen()
+    {
+        using var duel = new Duel().Opened();
+        // Waiting for the opponent, the board holds still and each frame draws only what changed.
+        var chat = duel.Tom.Get<IChatPanelView>();
+        using var check = new RepaintCheck(duel.Tom.App);
+        check.Draw();
+        chat.OpenChatPanel(ChatPanelType.Text);
+        Watch("entering");
+        chat.CloseChatPanel();
+        Watch("leaving");
+
+        void Watch(string what)
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                duel.World.RunFrame(TestHost.FrameTime);
+                check.Draw();
+            }
+
+            Assert.True(check.StalePixels() is [], $"After {what}: {string.Join("; ", check.StalePixels())}.");
+        }
     }
 }

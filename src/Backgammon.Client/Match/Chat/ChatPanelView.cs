@@ -7,7 +7,6 @@ using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.State;
 using Backgammon.Engine.Animation;
 using Backgammon.Engine.Graphics;
-using Backgammon.Engine.Input;
 using Backgammon.Engine.Layout;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Widgets;
@@ -55,7 +54,7 @@ public sealed class ChatPanelView : Node, IChatPanelView
 
     public void OpenChatPanel(ChatPanelType type)
     {
-        // One that is still on its way out starts afresh.
+        // Reopened on its way out it starts afresh: kept as it was, the list that had just sent would take no more taps.
         if (!IsOpen)
             Active = false;
         _tabs.Select((int)type);
@@ -70,16 +69,6 @@ public sealed class ChatPanelView : Node, IChatPanelView
     {
         PassThrough = true;
         SlideTo(0).SetEase(Ease.InCubic).OnComplete(() => Active = false);
-    }
-
-    protected override void OnClick(PointerEvent pointer) => CloseChatPanel();
-
-    protected override bool OnBackKey()
-    {
-        if (!IsOpen)
-            return false;
-        CloseChatPanel();
-        return true;
     }
 
     protected override void Draw(SKCanvas canvas) => canvas.Box(LocalBounds, 0, SKColors.Black.Fade(Dimming * _presence));
@@ -99,8 +88,7 @@ public sealed class ChatPanelView : Node, IChatPanelView
     private void Present(float presence)
     {
         // The shade covers the whole window: unless all of it is drawn again, a still scene shades only where the sheet went.
-        _presence = presence;
-        Invalidate();
+        SetVisual(ref _presence, presence);
         _sheet.Position = new Vector2((presence - 1) * (SheetWidth + 2 * HudRoom.Margin), 0);
     }
 }

@@ -36,6 +36,7 @@ public sealed class EmojiListView(Action<ChatPanelDto> send, EmojiItemData emoji
     {
         Log.Info("we can now update the emoji list");
         Log.Info("Init emojis");
+        // Added to, the grid would list every emoji twice after a second load.
         _grid.DestroyChildren();
         _grid.AddRange(emojis.Item(Pack).Select(EmojiButton));
     }

@@ -9,12 +9,14 @@ namespace Backgammon.Client.Match.Chat.Bubbles;
 public sealed class ChatMessageSpawner(
     GameplayEventManager hub, IGameState state, MessageItemData messages, EmojiItemData emojis, GameLayers layers) : Node
 {
+    private const int NoMessage = -1;
+
     private ChatMessageView? _bubble;
 
     public void OnChatReceived(ChatPanelDto chat)
     {
         _bubble?.Hide();
-        if (Find(chat, chat.UserId == state.LocalPlayerId) is { } model)
+        if (chat.Id != NoMessage && Find(chat, chat.UserId == state.LocalPlayerId) is { } model)
             layers.Hud.Add(_bubble = new ChatMessageView(model));
     }
 

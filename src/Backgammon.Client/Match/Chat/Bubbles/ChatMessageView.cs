@@ -43,7 +43,12 @@ public sealed class ChatMessageView(ChatMessageModel model) : View
         return _bubble;
     }
 
-    protected override void OnEnable() => Enter().Forget();
+    protected override void OnEnable()
+    {
+        var place = (model.LocalPlayerMessage ? "player" : "opp") + (ScreenManager.IsScreenOrientationPortrait ? "Portrait" : "Landscape");
+        Log.Info("message Parent name " + place + "MessagePlace");
+        Enter().Forget();
+    }
 
     protected override void ArrangeContent(SKRect area)
     {

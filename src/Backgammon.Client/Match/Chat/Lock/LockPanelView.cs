@@ -32,6 +32,7 @@ public sealed class LockPanelView(Node list, LockPanelPresenter presenter, Playe
 
     public void InitPanel(ItemType itemType, int packageId)
     {
+        // Left waiting for an order of the pack shown before, the buy button would stay dead until the chat reopened.
         (_itemType, _packageId, _isOrdered) = (itemType, packageId, false);
         Refresh();
     }
@@ -80,16 +81,22 @@ public sealed class LockPanelView(Node list, LockPanelPresenter presenter, Playe
             Refresh();
     }
 
+    // The cover lifts at once; a rental's time left follows at the next count.
     private void OnNewItemAdded(int packageId)
     {
         if (packageId == _packageId)
-            Refresh();
+            Show(_model with { IsLock = false });
     }
 
     private void Refresh()
     {
         _sinceRefresh = 0;
-        _model = presenter.Describe(_itemType, _packageId) ?? _model;
+        Show(presenter.Describe(_itemType, _packageId) ?? _model);
+    }
+
+    private void Show(LockPanelModel model)
+    {
+        _model = model;
         _isOrdered &= _model.IsLock;
         (list.PassThrough, list.Alpha) = (_model.IsLock, _model.IsLock ? LockedListAlpha : 1);
     }

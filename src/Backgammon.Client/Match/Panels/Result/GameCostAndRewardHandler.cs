@@ -4,6 +4,7 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.Turns;
 using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Rooms;
 using Backgammon.Engine.Core;
 using Backgammon.Engine.Nodes;
 using Backgammon.Engine.Storage;
@@ -18,6 +19,7 @@ public sealed class GameCostAndRewardHandler(
     GameStartHandler start,
     IMatchEndHandler end,
     IGameState state,
+    INetworkApi identity,
     PlayerProfile profile,
     LeagueData leagues,
     NetworkManager network,
@@ -43,12 +45,13 @@ public sealed class GameCostAndRewardHandler(
     {
         if (state.GameType == GameType.Practice || result.GameEndReason is GameEndReason.Canceled or GameEndReason.EndOfRound)
             return;
-        var (won, reward) = (result.Winner == state.LocalPlayerId, state.GameReward);
-        if (won && state.GameType == GameType.League && League is { } league)
+        var reward = state.GameReward;
+        if (state.GameType == GameType.League && result.Winner == state.LocalPlayerId && League is { } league)
             BookWin(league.Prize, league.XpWin - league.XpLose, league.ScoreWin - league.ScoreLose);
-        else if (won && state.GameType == GameType.Custom)
+        else if (state.GameType == GameType.Custom && result.Winner == identity.GetUserId())
         {
-            Log.Info("Winner Trophy Change " + result.WinnerTrophyChange + ", LoserTrophy " + reward.LoserTrophy);
+            Log.Info("Winner Trophy Change " + result.WinnerTrophyChange);
+            Log.Info("LoserTrophy " + reward.LoserTrophy);
             BookWin(result.WinnerGoldChange, result.WinnerXp - reward.LoserXp, result.WinnerTrophyChange - reward.LoserTrophy);
         }
         network.UpdatePlayerCoinRequest();
