@@ -5,6 +5,7 @@ using Turn = Backgammon.Rules.GameData.Round.Turn;
 namespace Backgammon.Protocol.Match;
 
 /// <summary>Reads a game-data packet from its highest keys down, so the numbering may start anywhere, and checks its values.</summary>
+/// <remarks>The server reads its clients' packets with it: an unchecked count, index, slot or die would throw or corrupt a match.</remarks>
 internal sealed class GameDataReader(ParamObject packet)
 {
     private const int MaxPips = DiceUse.Faces * DiceUse.UsesOfDouble;

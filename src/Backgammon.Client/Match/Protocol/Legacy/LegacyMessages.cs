@@ -36,6 +36,7 @@ internal static class LegacyMessages
         return new(new Move(move.StartTile, move.EndTile, move.Dice, steps, data.GetIntArray(DiceState)), ReadDiceState(data));
     }
 
+    // Read signed like every other board: unsigned, a black count of -2 would read as 254 checkers.
     public static HintDto ReadHint(ParamObject data) => new(
         ReadSteps(data, HintMovesCount, ""), data.GetInt(RemainHints), ReadDiceState(data), ReadDiceValue(data), ReadBoard(data),
         data.GetBool(DiceRolled));
