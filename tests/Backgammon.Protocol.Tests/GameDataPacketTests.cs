@@ -71,6 +71,15 @@ public sealed class GameDataPacketTests
         Assert.Throws<InvalidDataException>(packet.ExtractGameData);
     }
 
+    [Fact]
+    public void The_turns_are_read_down_from_the_one_under_the_highest_numbered_key()
+    {
+        var packet = GameDataPacket.PackForClient(Log(turns: 3));
+        packet["turnNumber10"] = 1;
+
+        Assert.Throws<InvalidDataException>(packet.ExtractGameData);
+    }
+
     /// <summary>A second round in which every other turn has a combined and a plain move.</summary>
     private static GameData Log(int turns) => new()
     {

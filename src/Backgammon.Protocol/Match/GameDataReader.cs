@@ -5,6 +5,7 @@ using Turn = Backgammon.Rules.GameData.Round.Turn;
 namespace Backgammon.Protocol.Match;
 
 /// <summary>Reads a game-data packet from its highest keys down, so the numbering may start anywhere, and checks its values.</summary>
+/// <remarks>The server reads its clients' packets with it: an unchecked count, index, slot or die would throw or corrupt a match.</remarks>
 internal sealed class GameDataReader(ParamObject packet)
 {
     private const int MaxPips = DiceUse.Faces * DiceUse.UsesOfDouble;
@@ -51,11 +52,13 @@ internal sealed class GameDataReader(ParamObject packet)
 
     private (int Turn, int Move, int SubMove) GetLastNumberKeys() => (LastKey(TurnNumber), LastKey(MoveNumber), LastKey(SubMoveNumber));
 
+    /// <summary>One more than the value under the key of the highest number, or 0 when there is none.</summary>
     private int LastKey(string prefix) => packet.Keys
         .Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
+        .OrderByDescending(key => key.Length)
+        .ThenByDescending(key => key, StringComparer.Ordinal)
         .Select(key => Number(key, 0, int.MaxValue - 1) + 1)
-        .DefaultIfEmpty()
-        .Max();
+        .FirstOrDefault();
 
     private Turn ReadTurn(int key, GameData log)
     {

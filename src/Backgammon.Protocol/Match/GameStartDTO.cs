@@ -30,6 +30,7 @@ public sealed record GameStartDTO
 
     public int EntryCost { get; init; }
 
+    /// <summary>Sent for the prototype board game's computer. A start as read leaves it unset: the client hands the value on apart.</summary>
     public float BotDifficulty { get; init; }
 
     public static GameStartDTO Read(ParamObject message) => new()
@@ -47,7 +48,6 @@ public sealed record GameStartDTO
         WinnerTrophy = message.GetInt(Keys.WinnerTrophy),
         LoserTrophy = message.GetInt(Keys.LoserTrophy),
         EntryCost = message.GetInt(Keys.EnCost),
-        BotDifficulty = message.GetFloat(Keys.BotDifficulty),
     };
 
     public ParamObject Write() => new(SeatDto.WriteBoth(Players))

@@ -18,6 +18,7 @@ public sealed class OnlineMatchApiNew
     public OnlineMatchApiNew(IMatchChannel channel, GameplayEventManager hub, IGameState state, Lifetime lifetime)
     {
         (_channel, _hub, _state) = (channel, hub, state);
+        // Handed on at once, a round that the server starts without a slow client would be laid on that client's old board.
         channel.Listen(lifetime, new RoundBreakGate(hub, lifetime, ReceivedCommand).Pass);
         lifetime.Listen(h => hub.OnSendPlayerReady += h, h => hub.OnSendPlayerReady -= h, SendPlayerReady);
         lifetime.Listen(h => hub.OnSendReadyForFirstDice += h, h => hub.OnSendReadyForFirstDice -= h, SendReadyForFirstDice);
@@ -41,6 +42,8 @@ public sealed class OnlineMatchApiNew
     private void SendFinishTurn(int state1, int state2)
     {
         var pass = MatchRequests.FinishTurn(state1, state2);
+
+        // Without its turn, a pass that arrived after its turn was over would end the same player's next one.
         pass[MatchKeys.TurnNumber] = _state.TurnNumber;
         SendCommand(ClientOpCodes.FinishTurn, pass);
     }
@@ -115,9 +118,11 @@ public sealed class OnlineMatchApiNew
     {
         try
         {
+            // A merge that drops the log gives none, which the turn handler would take as a log and fail on.
             if (_hub.MergeGameData(packet.ExtractGameData()) is { } merged)
                 _hub.GameDataReceived(merged);
         }
+        // Laid on the board, a log with a bad index, slot or die would fail the turn handler or corrupt the match.
         catch (InvalidDataException fault)
         {
             Log.Error("A turn log is dropped: " + fault.Message);

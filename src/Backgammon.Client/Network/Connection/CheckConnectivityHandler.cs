@@ -62,6 +62,8 @@ public sealed class CheckConnectivityHandler
         while (!pinging.HasEnded)
         {
             await pinging.Wait(Statics.PingDelay);
+
+            // A cycle that ended on a throw would end the pinging for the rest of the run: only the first login starts it.
             Guard.Run(() => _connection.ClientInstance.SendExtension(ServerOpCodes.PingPong, []));
             await pinging.Wait(Statics.PingDoneDuration);
             if (_isTimeOuted || ++_misses != Statics.NumberOfFailedPingAttempts)

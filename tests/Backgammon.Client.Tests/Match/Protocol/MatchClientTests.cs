@@ -118,7 +118,7 @@ public sealed class MatchClientTests : IDisposable
     }
 
     [Fact]
-    public void A_start_hands_its_bot_difficulty_to_the_prototype_and_a_start_without_one_leaves_it()
+    public void A_start_hands_its_bot_difficulty_to_the_prototype_and_not_to_the_record()
     {
         var starts = new List<GameStartDTO>();
         _hub.OnGameStarted += starts.Add;
@@ -133,7 +133,7 @@ public sealed class MatchClientTests : IDisposable
         withoutDifficulty.Remove(GameStartDTO.Keys.BotDifficulty);
         _server.Tell(ServerOpCodes.GameStart, withoutDifficulty);
 
-        Assert.Equal(0.4f, AIManager.Difficulty);
-        Assert.Equal([100, 100], starts.Select(received => received.EntryCost));
+        Assert.Equal(0f, AIManager.Difficulty);
+        Assert.Equal([(100, 0f), (100, 0f)], starts.Select(received => (received.EntryCost, received.BotDifficulty)));
     }
 }

@@ -72,7 +72,7 @@ public sealed class OlderMatchClientTests : IDisposable
         _hub.OnUserRejoinedReceived += rejoin => hubHeard = rejoin;
         var data = new ParamObject
         {
-            ["OldUserId"] = "7", ["NewUserId"] = 9, ["turn"] = "7", ["turnNumber"] = 4, ["board"] = new[] { 1, -2 },
+            ["OldUserId"] = "7", ["NewUserId"] = 9, ["flagCode0"] = "ir", ["name0"] = "Sara", ["turn"] = "7", ["turnNumber"] = 4, ["board"] = new[] { 1, -2 },
             ["diceValue1"] = 6, ["diceValue2"] = 3, ["diceState1"] = 2, ["diceState2"] = 0,
         };
 
@@ -81,5 +81,18 @@ public sealed class OlderMatchClientTests : IDisposable
         Assert.Equal(("7", "9", "7", 4), (heard?.OldId, heard?.NewId, heard?.Turn, heard?.TurnNumber));
         Assert.Equal([1, -2, 6, 3, 2, 0], [.. heard!.BoardState, .. heard.DiceValue, .. heard.DiceState]);
         Assert.Same(heard, hubHeard);
+        Assert.Equal(new SeatDto { Name = "Sara" }, heard.Players[0]);
+    }
+
+    [Fact]
+    public void A_start_takes_its_fee_from_the_older_key_and_no_seat_s_flag()
+    {
+        GameStartDTO? started = null;
+        _api.Started += start => started = start;
+
+        _server.Tell(ServerOpCodes.GameStart, new ParamObject { ["entryCost"] = 50, ["enCost"] = 100, ["id0"] = "7", ["flagCode0"] = "ir" });
+
+        Assert.Equal(50, started?.EntryCost);
+        Assert.Equal(new SeatDto { Id = "7" }, started!.Players[0]);
     }
 }

@@ -10,7 +10,11 @@ namespace Backgammon.Client.Match.Protocol.Legacy;
 /// <summary>Reads and writes the messages of the older protocol.</summary>
 internal static class LegacyMessages
 {
-    public static GameStartDTO ReadStart(ParamObject data) => StartGameData.Extract(data) with { EntryCost = data.GetInt(EntryCost) };
+    public static GameStartDTO ReadStart(ParamObject data)
+    {
+        var start = StartGameData.Extract(data);
+        return start with { Players = WithoutFlags(start.Players), EntryCost = data.GetInt(EntryCost) };
+    }
 
     public static int[] ReadDiceValue(ParamObject data) => [data.GetInt(MatchKeys.DiceValue1), data.GetInt(MatchKeys.DiceValue2)];
 
@@ -20,14 +24,19 @@ internal static class LegacyMessages
     public static InvalidMoveDto ReadInvalidMove(ParamObject data) =>
         new(data.GetText(MatchKeys.Turn), ReadBoard(data), ReadDiceValue(data), ReadDiceState(data));
 
-    public static RejoinDto ReadRejoin(ParamObject data) => RejoinDto.Read(data) with
+    public static RejoinDto ReadRejoin(ParamObject data)
     {
-        Turn = data.GetText(MatchKeys.Turn),
-        TurnNumber = data.GetInt(TurnNumber),
-        BoardState = ReadBoard(data),
-        DiceValue = ReadDiceValue(data),
-        DiceState = ReadDiceState(data),
-    };
+        var rejoin = RejoinDto.Read(data);
+        return rejoin with
+        {
+            Players = WithoutFlags(rejoin.Players),
+            Turn = data.GetText(MatchKeys.Turn),
+            TurnNumber = data.GetInt(TurnNumber),
+            BoardState = ReadBoard(data),
+            DiceValue = ReadDiceValue(data),
+            DiceState = ReadDiceState(data),
+        };
+    }
 
     public static PieceMoveDTO ReadMove(ParamObject data)
     {
@@ -36,6 +45,7 @@ internal static class LegacyMessages
         return new(new Move(move.StartTile, move.EndTile, move.Dice, steps, data.GetIntArray(DiceState)), ReadDiceState(data));
     }
 
+    // Read signed like every other board: unsigned, a black count of -2 would read as 254 checkers.
     public static HintDto ReadHint(ParamObject data) => new(
         ReadSteps(data, HintMovesCount, ""), data.GetInt(RemainHints), ReadDiceState(data), ReadDiceValue(data), ReadBoard(data),
         data.GetBool(DiceRolled));
@@ -55,6 +65,9 @@ internal static class LegacyMessages
     public static ParamObject WriteTimeOut(string turn, int turnNumber) => new() { [MatchKeys.Turn] = turn, [TurnNumber] = turnNumber };
 
     public static ParamObject WriteExtraTime(int seconds) => new() { [ExtraTime] = seconds };
+
+    /// <summary>The older protocol names no seat's flag.</summary>
+    private static SeatDto[] WithoutFlags(IReadOnlyList<SeatDto> seats) => [.. seats.Select(seat => seat with { Flag = "" })];
 
     private static int[] ReadDiceState(ParamObject data) => [data.GetInt(MatchKeys.DiceState1), data.GetInt(MatchKeys.DiceState2)];
 
