@@ -100,9 +100,11 @@ public sealed class NetworkConnectionProblemsModifier
     {
         await timer.DelayRealtime(TimeoutMilliseconds);
         timer.End();
-        if (_status.IsShowingConnectionLost || IsLoading)
-            return;
         Log.Warning("<color=red>Reconnecting Timeout</color>");
+
+        // Loading starts its own connection, which this would end; a lost dialog alone means that a give-up has come first.
+        if (IsLoading || (_status.IsShowingConnectionLost && !_status.IsShowingRetry))
+            return;
         _network.DestroyConnection();
         _status.OpenConnectionLost(kicked: false);
     }
