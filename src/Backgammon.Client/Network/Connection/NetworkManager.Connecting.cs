@@ -39,6 +39,8 @@ public sealed partial class NetworkManager
     public void ConnectToServer(string ip, int port, string zone)
     {
         ExpectsConnection = true;
+
+        // A discovery or fall-back left running would later tear this connection down and connect somewhere else.
         _preparation?.End();
         if (Client.IsConnecting || Client.IsConnected)
         {

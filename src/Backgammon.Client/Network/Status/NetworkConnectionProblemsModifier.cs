@@ -94,7 +94,8 @@ public sealed class NetworkConnectionProblemsModifier
             TimeOut(_app.Lifetime.Restart(ref _timeout)).Forget();
     }
 
-    // Only a login ends the time-out: the fall-back's web requests may hang, and so may a server that takes the socket but never answers.
+    // Only a login ends the time-out: ended by a connection, a server that takes the socket but never answers the login would leave the
+    // retry dialog up for ever.
     private void OnReceivedMessage(ServerMessage message)
     {
         if (message is ServerMessage.Login)
