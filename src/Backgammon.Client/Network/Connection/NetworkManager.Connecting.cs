@@ -158,6 +158,7 @@ public sealed partial class NetworkManager
             return;
         }
 
+        // A file without a usable address would send a match round the same fall-back for ever.
         var file = await web.Get<Coordinator>(Statics.CoordinatorLink, job);
         if (file is { Ip: { } ip } && new ServerAddress(ip, file.Port).IsValid)
         {
