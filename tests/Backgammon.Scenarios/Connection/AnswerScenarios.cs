@@ -5,6 +5,7 @@ using Backgammon.Client.Foundation.Utility.Services;
 using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Requests;
 using Backgammon.Client.Network.Screens;
+using Backgammon.Engine.Localization;
 using Backgammon.Protocol;
 using Backgammon.Protocol.Account;
 using Backgammon.Protocol.Chat;
@@ -51,7 +52,7 @@ public sealed class AnswerScenarios : IDisposable
             ("purchaseItem", "{'itemType':2}", ""),
             ("getPlayerCoin", "{'coin':9}", "IVipManager.SetVipDataAfterPurchase() IVipAware.CheckVip()"),
             ("getTopPlayers", "{}", "ILeaderboardScreen.SetLeaderboardData()"),
-            ("giftCodeReward", "{'message':'used','gold':5}", "warning(used)"),
+            ("giftCodeReward", "{'message':'used','message_fa':'other','message_en':'other','gold':5}", "warning(used)"),
             ("giftCodeReward", "{'gold':5,'startOfSubscription':1,'endOfSubscription':2}", "gift(5,1,2)"),
             ("UpdateDailyReward", "{'isAdWatched':false,'coin':50}", "daily(False,50)"),
             ("UpdateDailyReward", "{}", "timer"),
@@ -66,6 +67,8 @@ public sealed class AnswerScenarios : IDisposable
         ];
 
         Assert.All(table, row => Assert.Equal(row.Calls, Push(row.Command, row.Json)));
+        Push("toastMessage", "{'message':'Sent','message_fa':'Other','message_en':'Other'}");
+        Assert.True(_game.Sees(Text.Literal("Sent")));
     }
 
     [Fact]

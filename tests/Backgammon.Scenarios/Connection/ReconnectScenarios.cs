@@ -128,6 +128,26 @@ public sealed class ReconnectScenarios
     }
 
     [Fact]
+    public void AReconnectThatHangsUnderTheLostDialogGivesUpToo()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        world.StopServer();
+        game.WaitFor(Texts.Connection.Disconnected, seconds: 16);
+
+        world.StartServer();
+        game.Link.IsStalled = true;
+        game.App.SetFocus(false);
+        game.App.SetFocus(true);
+        game.Wait(0.5);
+        Assert.True(Status(game).IsShowingRetry);
+        game.Wait(15);
+
+        Assert.False(Status(game).IsShowingRetry);
+        Assert.True(Status(game).IsShowingConnectionLost);
+    }
+
+    [Fact]
     public void ASlowFallBackLeavesALaterConnectionAlone()
     {
         using var world = new World();

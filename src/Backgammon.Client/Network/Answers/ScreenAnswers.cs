@@ -28,7 +28,7 @@ public sealed class ScreenAnswers(OpenScreens screens, PlayerProfile profile, Sc
         switch (command)
         {
             case AccountCommands.ToastMessage:
-                ToastHelper.ShowToast(answer.GetTranslatedText(ToastKeys.Message));
+                ToastHelper.ShowToast(Text.Literal(answer.GetText(ToastKeys.Message)));
                 break;
             case ProfileCommands.NameAndAvatarChanged:
                 TopBar?.ChangePlayerNameAndAvatar(answer);
@@ -44,6 +44,7 @@ public sealed class ScreenAnswers(OpenScreens screens, PlayerProfile profile, Sc
             case ProfileCommands.ChangeNameAgain:
                 OnNameChanged(answer);
                 break;
+            // The main menu searches too (for a friend by id): with the league screen alone told, its search would go on for ever.
             case FindMatchCommands.FindMatchError:
                 screens.Find<ISearchOrigin>()?.ErrorToFindMatch();
                 break;
@@ -105,6 +106,7 @@ public sealed class ScreenAnswers(OpenScreens screens, PlayerProfile profile, Sc
 
     private void OnNotEnoughCoin(ParamObject answer)
     {
+        // A search from the main menu would otherwise go on under the dialog, for a match that the server has refused.
         if (scenes.ActiveName is Statics.SceneNames.League or Statics.SceneNames.MainMenu)
             screens.Find<IMatchSearch>()?.CancelSearch();
         TopBar?.OpenNotEnoughCoinDialog();

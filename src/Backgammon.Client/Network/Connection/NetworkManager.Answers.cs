@@ -126,7 +126,7 @@ public sealed partial class NetworkManager
     {
         if (answer.ContainsKey(RewardKeys.Message))
         {
-            GiftCodeWarning?.Invoke(answer.GetTranslation(RewardKeys.Message, App.Localizer.SelectedLocale.Code));
+            GiftCodeWarning?.Invoke(answer.GetText(RewardKeys.Message));
             return;
         }
 

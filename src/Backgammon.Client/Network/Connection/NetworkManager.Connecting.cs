@@ -39,6 +39,8 @@ public sealed partial class NetworkManager
     public void ConnectToServer(string ip, int port, string zone)
     {
         ExpectsConnection = true;
+
+        // A discovery or fall-back left running would later tear this connection down and connect somewhere else.
         _preparation?.End();
         if (Client.IsConnecting || Client.IsConnected)
         {
@@ -156,6 +158,7 @@ public sealed partial class NetworkManager
             return;
         }
 
+        // A file without a usable address would send a match round the same fall-back for ever.
         var file = await web.Get<Coordinator>(Statics.CoordinatorLink, job);
         if (file is { Ip: { } ip } && new ServerAddress(ip, file.Port).IsValid)
         {

@@ -36,7 +36,10 @@ public sealed partial class NetworkManager
 
         // A logout on a connection that has dropped in the meantime would be lost, and start-up would wait for ever.
         else if (Client.IsConnected && (config.IsGameZoneHere || !config.IsNormalServer))
+        {
+            Log.Info("NetworkManager==> Logging out of the coordinator, for the game zone");
             SendLogoutRequest();
+        }
         else if (config.IsNormalServer)
             MoveToGameServer();
         else
@@ -55,7 +58,7 @@ public sealed partial class NetworkManager
     /// <summary>Asks for an old account: by its password, or without one as the device that owns it.</summary>
     public void SendReloadAccountRequest(int id, string? oldPassword = null)
     {
-        var request = new ParamObject { [SignUpKeys.Id] = id, [SignUpKeys.ReloadAccount] = true };
+        var request = new ParamObject { [SignUpKeys.Id] = id, [SignUpKeys.ReloadAccount] = true, [SignUpKeys.DeviceId] = device.Id };
         if (oldPassword is not null)
             request[SignUpKeys.OldPassword] = oldPassword;
         SendSignUp(AccountCommands.SignUpReload, request);
@@ -69,6 +72,8 @@ public sealed partial class NetworkManager
     private void SendSignUp(string command, ParamObject request)
     {
         Log.Info($"NetworkManager==> {command}");
+
+        // Set again where the request has one already, it keeps its place.
         request[SignUpKeys.DeviceId] = device.Id;
         Send(command, request);
     }

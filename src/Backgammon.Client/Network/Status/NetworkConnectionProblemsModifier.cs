@@ -39,7 +39,8 @@ public sealed class NetworkConnectionProblemsModifier
 
     private void OnConnectionLost(ConnectionLost loss)
     {
-        // A loading screen that has ended the connection itself has its own dialog up.
+        // A loading screen that has ended the connection itself has its own dialog up. A match keeps the time-out of the lost
+        // dialog's connect-again: ended here, a reconnect that hangs would leave the retry dialog up for ever.
         if (IsInMatch || (IsLoading && !_network.ExpectsConnection))
             return;
 
@@ -49,15 +50,18 @@ public sealed class NetworkConnectionProblemsModifier
 
         // A kick means that the account is in use elsewhere: reconnecting unasked, the two would throw each other out for ever.
         var kicked = loss.Reason == DisconnectReasons.Kick;
-        if (!IsLoading && _screens.Find<IChatController>() is { } chat)
+        var reconnects = !IsLoading && Scene != Statics.SceneNames.ExclusiveGame;
+        if (reconnects && _screens.Find<IChatController>() is { } chat)
         {
             chat.UserLeavedRoom();
             (Statics.ServerChatRoom, Statics.ChatRoomName) = (null, "");
         }
 
-        if (kicked || IsLoading || Scene == Statics.SceneNames.ExclusiveGame)
+        if (kicked || !reconnects)
         {
             _timeout?.End();
+
+            // Left beneath the lost dialog, the loading screen's dialog would offer buttons that speak to no connection.
             _screens.Find<ILoadingScreen>()?.CloseDialog();
             _status.OpenConnectionLost(kicked);
         }
@@ -74,7 +78,8 @@ public sealed class NetworkConnectionProblemsModifier
             return;
         _status.OpenRetryToConnect();
 
-        // An attempt still connecting keeps its time-out: nothing else would end it if it hangs.
+        // An attempt still connecting keeps its time-out: the keep-alive reports the loss again meanwhile, and a login that then
+        // never came back would leave the retry dialog up for ever.
         if (_connection.ClientInstance.IsConnecting)
             return;
         _timeout?.End();
@@ -89,7 +94,8 @@ public sealed class NetworkConnectionProblemsModifier
             TimeOut(_app.Lifetime.Restart(ref _timeout)).Forget();
     }
 
-    // Only a login ends the time-out: the fall-back's web requests may hang, and so may a server that takes the socket but never answers.
+    // Only a login ends the time-out: ended by a connection, a server that takes the socket but never answers the login would leave the
+    // retry dialog up for ever.
     private void OnReceivedMessage(ServerMessage message)
     {
         if (message is ServerMessage.Login)
@@ -100,9 +106,11 @@ public sealed class NetworkConnectionProblemsModifier
     {
         await timer.DelayRealtime(TimeoutMilliseconds);
         timer.End();
-        if (_status.IsShowingConnectionLost || IsLoading)
-            return;
         Log.Warning("<color=red>Reconnecting Timeout</color>");
+
+        // Loading starts its own connection, which this would end; a lost dialog alone means that a give-up has come first.
+        if (IsLoading || (_status.IsShowingConnectionLost && !_status.IsShowingRetry))
+            return;
         _network.DestroyConnection();
         _status.OpenConnectionLost(kicked: false);
     }
