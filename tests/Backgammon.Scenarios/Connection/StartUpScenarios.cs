@@ -264,6 +264,31 @@ public sealed class StartUpScenarios
     }
 
     [Fact]
+    public void ANoticeInTheTenthSecondComesAfterTheStoredAddressIsTaken()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        var (asked, notice) = (0, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        var others = game.Platform.Http.Respond;
+        game.Platform.Http.Respond = async (request, cancellation) =>
+        {
+            if (!request.RequestUri!.AbsoluteUri.StartsWith(Finders, StringComparison.Ordinal))
+                return await others(request, cancellation);
+            asked++;
+            await notice.Task;
+            return new HttpResponseMessage { Content = new StringContent("""{"mode":"Maintenance","msg":"Back at noon."}""") };
+        };
+
+        game = world.Restart(game);
+        game.WaitUntil(() => asked == 3);
+        game.Wait(9.5);
+        notice.SetResult();
+        game.WaitFor("Back at noon.");
+
+        game.WaitForScene(Statics.SceneNames.MainMenu);
+    }
+
+    [Fact]
     public void AFindersNoticeStopsTheStartInTheLanguageItNames()
     {
         using var world = new World();
