@@ -69,10 +69,10 @@ public sealed class ServerFinder(WebApi web, ServerConfig config, IPreferences p
             return;
         var url = $"{config.Home.Http(WebPaths.Discovery)}?finder={index}";
         if (await web.Post<GameServerApiOutput>(url, input.ToForm(), search.Requests) is { } answer)
-            Take(answer, search);
+            GetGameServerCallback(answer, search);
     }
 
-    private void Take(GameServerApiOutput answer, Search search)
+    private void GetGameServerCallback(GameServerApiOutput answer, Search search)
     {
         Log.Info($"New Server Language -> {answer.Language}");
         if (!string.IsNullOrEmpty(answer.Language))
