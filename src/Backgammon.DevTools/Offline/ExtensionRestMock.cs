@@ -31,12 +31,12 @@ public sealed class ExtensionRestMock : IExtensionRest
             Success = true,
             Rewards = [new(ItemIds.CoinItem, 300), new(ItemIds.VipItem, ThreeDays)],
         },
-        [JoinTelegramCommands.ClaimJoinTelegramReward] = new JoinTelegramRewardResponse
+        [JoinTelegramCommands.ClaimJoinTelegramRewardCommand] = new JoinTelegramRewardResponse
         {
             Success = true,
             Rewards = [new(ItemIds.CoinItem, 200)],
         },
-        [JoinTelegramCommands.CheckTelegramRewardReception] = new CheckTelegramRewardReceptionResponse(RewardBeenReceived: false),
+        [JoinTelegramCommands.CheckTelegramRewardReceptionCommand] = new CheckTelegramRewardReceptionResponse(RewardBeenReceived: false),
     };
 
     /// <summary>The sample answer of the operation, or empty text for any other. The versioned form has no samples.</summary>

@@ -13,8 +13,8 @@ public sealed class PlayerFeature(Accounts accounts) : IFeature
     public void Register(Handlers handlers)
     {
         handlers.Command(PlayerCommands.GetPlayerCoin, request => request.Reply(PlayerRecord.Balance(accounts.Get(request.PlayerId))));
-        handlers.Json(LanguageCommands.Extension, LanguageCommands.GetLanguage, request => accounts.Get(request.PlayerId).LanguageCode);
-        handlers.Json(LanguageCommands.Extension, LanguageCommands.SetLanguage, SetLanguage);
+        handlers.Json(LanguageCommands.ExtCmd, LanguageCommands.GetLanguageCmd, request => accounts.Get(request.PlayerId).LanguageCode);
+        handlers.Json(LanguageCommands.ExtCmd, LanguageCommands.SetLanguageCmd, SetLanguage);
     }
 
     private Response SetLanguage(Request request)

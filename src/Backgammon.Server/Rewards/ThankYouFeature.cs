@@ -17,8 +17,8 @@ public sealed class ThankYouFeature(Ledger ledger, ServerSettings settings) : IF
     public void Register(Handlers handlers)
     {
         handlers.Command(RewardCommands.GiveGiftForRate, GiveGiftForRate);
-        handlers.Json(JoinTelegramCommands.Extension, JoinTelegramCommands.ClaimJoinTelegramReward, ClaimChannelReward);
-        handlers.Json(JoinTelegramCommands.Extension, JoinTelegramCommands.CheckTelegramRewardReception,
+        handlers.Json(JoinTelegramCommands.ExtCmd, JoinTelegramCommands.ClaimJoinTelegramRewardCommand, ClaimChannelReward);
+        handlers.Json(JoinTelegramCommands.ExtCmd, JoinTelegramCommands.CheckTelegramRewardReceptionCommand,
             request => new CheckTelegramRewardReceptionResponse(WasPaid(request.PlayerId, Channel)));
         handlers.BuildingPlayerData += (session, data) =>
             data[PlayerKeys.RatedInPlayStore] = ParamValue.Flag(WasPaid(session.PlayerId, Rating));

@@ -18,8 +18,8 @@ public sealed class FreeVipFeature(Accounts accounts, Claims claims, Database da
 
     public void Register(Handlers handlers)
     {
-        handlers.Json(MarketBonusCommands.Extension, MarketBonusCommands.GetBonusDetails, _ => Details());
-        handlers.Json(MarketBonusCommands.Extension, MarketBonusCommands.ConsumeBonus, Consume);
+        handlers.Json(MarketBonusCommands.ExtCmd, MarketBonusCommands.GetBonusDetailsCmd, _ => Details());
+        handlers.Json(MarketBonusCommands.ExtCmd, MarketBonusCommands.ConsumeBonusCmd, Consume);
         handlers.BuildingPlayerData += (session, data) =>
             data[PlayerKeys.UsedFreeWeekend] = ParamValue.Flag(claims.Has(session.PlayerId, Claim));
     }

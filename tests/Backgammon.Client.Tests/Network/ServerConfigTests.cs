@@ -1,6 +1,8 @@
 using Backgammon.Client.Network.Account;
 using Backgammon.Client.Network.Connection;
+using Backgammon.Protocol.Account;
 using Backgammon.Protocol.Web;
+using Backgammon.Testing;
 using Backgammon.Testing.Platform;
 
 namespace Backgammon.Client.Tests.Network;
@@ -30,14 +32,34 @@ public sealed class ServerConfigTests
     }
 
     [Fact]
+    public void TheFoundAddressIsTakenBeforeTheLocalServerReplacesIt()
+    {
+        using var host = new TestHost();
+        var config = new ServerConfig(new ServerAddress("home", 7)) { UseLocalServer = true };
+
+        config.TakeCoordinator(new ServerAddress("found", 1));
+
+        string[] changes =
+        [
+            "<color='white'>Config ip changed to -> found</color>", "<color='white'>Config port changed to -> 1</color>",
+            "<color='white'>Config ip changed to -> 127.0.0.1</color>", "<color='white'>Config port changed to -> 9933</color>",
+        ];
+        Assert.Equal(changes, host.Log.Select(entry => entry.Message).Where(line => line.Contains("Config", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void ANewRecordNamesNoServerWhileTheShippedOneIsTheNormalServerWithTheSettingsPass()
     {
         var home = new ServerAddress("home", 7);
 
         var (fresh, shipped) = (new ServerConfig(home), ShippedServerConfig.For(home));
 
-        Assert.Equal((false, 9958, ""), (fresh.UseProductionServer, fresh.GamePort, fresh.CoordinatorPass));
-        Assert.Equal((true, 7, "backgammon"), (shipped.IsNormalServer, shipped.GamePort, shipped.CoordinatorPass));
+        Assert.Equal(
+            (false, 9958, "", "", ""),
+            (fresh.UseProductionServer, fresh.GamePort, fresh.CoordinatorPass, fresh.CoordinatorZone, fresh.GameZone));
+        Assert.Equal(
+            (true, 7, "backgammon", Zones.Coordinator, Zones.Game),
+            (shipped.IsNormalServer, shipped.GamePort, shipped.CoordinatorPass, shipped.CoordinatorZone, shipped.GameZone));
     }
 
     [Fact]

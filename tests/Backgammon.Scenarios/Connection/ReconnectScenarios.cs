@@ -3,6 +3,7 @@ using Backgammon.Client.Foundation.Navigation;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Look;
 using Backgammon.Client.Network.Account;
+using Backgammon.Client.Network.Connection;
 using Backgammon.Client.Network.Status;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
@@ -73,6 +74,27 @@ public sealed class ReconnectScenarios
             game.WaitFor(Texts.Connection.Disconnected, seconds: 15);
             game.Click(Texts.Connection.ConnectAgain);
         }
+    }
+
+    [Fact]
+    public void ConnectingAgainGoesOnWithAnAttemptUnderWay()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        game.Link.Cut();
+        game.Link.IsStalled = true;
+        var connection = game.Get<GameServerConnection>();
+        game.WaitUntil(() => connection.ClientInstance.IsConnecting);
+        var attempt = connection.ClientInstance;
+        Status(game).OpenConnectionLost(kicked: false);
+        game.Wait(1);
+
+        game.Click(Texts.Connection.ConnectAgain);
+        game.Link.IsStalled = false;
+        game.Wait(2);
+
+        Assert.Same(attempt, connection.ClientInstance);
+        AssertBackOnline(world, game);
     }
 
     [Fact]
@@ -252,12 +274,16 @@ public sealed class ReconnectScenarios
     }
 
     [Fact]
-    public void TheBackKeyClosesAStatusDialogAndAClickBesideItDoesNot()
+    public void ALostDialogStaysAsItIsWhenAskedForAgainAndOnlyTheBackKeyClosesIt()
     {
         using var world = new World();
         var game = world.SignUp("Tom");
         Status(game).OpenConnectionLost(kicked: false);
         game.Wait(1);
+        var shown = game.Find<StatusDialog>();
+        Status(game).OpenConnectionLost(kicked: false);
+        game.Step();
+        Assert.Same(shown, Assert.Single(game.FindAll<StatusDialog>()));
 
         game.ClickAt(new(8, 360));
         Assert.True(Status(game).IsShowingConnectionLost);

@@ -6,6 +6,7 @@ using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Menu.Loading;
 using Backgammon.Client.Network.Account;
 using Backgammon.Client.Network.Connection;
+using Backgammon.Client.Network.Status;
 using Backgammon.Engine.Input;
 using Backgammon.Engine.Localization;
 using Backgammon.Protocol.Web;
@@ -261,6 +262,40 @@ public sealed class StartUpScenarios
         game.Click("News");
         Assert.Equal(["https://example.com/news"], game.Platform.OpenedLinks);
         Assert.False(game.Network.IsConnected());
+    }
+
+    [Fact]
+    public void ANoticeInTheTenthSecondComesAfterTheStoredAddressIsTaken()
+    {
+        using var world = new World();
+        var game = world.SignUp("Tom");
+        var (asked, notice) = (0, new TaskCompletionSource());
+        var others = game.Platform.Http.Respond;
+        game.Platform.Http.Respond = async (request, cancellation) =>
+        {
+            if (!request.RequestUri!.AbsoluteUri.StartsWith(Finders, StringComparison.Ordinal))
+                return await others(request, cancellation);
+            asked++;
+            await notice.Task;
+            return new HttpResponseMessage { Content = new StringContent("""{"mode":"Maintenance","msg":"Back at noon."}""") };
+        };
+
+        game = world.Restart(game);
+        game.WaitUntil(() => asked == 3);
+        game.Wait(9.5);
+
+        // The answers come back through the HTTP stack on other threads: the game's clock waits for them.
+        notice.SetResult();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                game.RunFrame(TimeSpan.Zero);
+                return game.FindAll<StatusDialog>().Any();
+            },
+            TimeSpan.FromSeconds(10)));
+        game.WaitFor("Back at noon.");
+
+        game.WaitForScene(Statics.SceneNames.MainMenu);
     }
 
     [Fact]

@@ -47,11 +47,11 @@ public sealed class StaticDataTests
         ParamObject Hello() => tom.StaticData.GetArray(Keys.MessagesData).Objects.First();
         Assert.Equal("سلام!", Hello().GetString(CatalogueKeys.Message));
 
-        Assert.True(tom.AskJson<Response>(LanguageCommands.Extension, LanguageCommands.SetLanguage, "enUP")!.Success);
-        Assert.False(tom.AskJson<Response>(LanguageCommands.Extension, LanguageCommands.SetLanguage, "<b>")!.Success);
+        Assert.True(tom.AskJson<Response>(LanguageCommands.ExtCmd, LanguageCommands.SetLanguageCmd, "enUP")!.Success);
+        Assert.False(tom.AskJson<Response>(LanguageCommands.ExtCmd, LanguageCommands.SetLanguageCmd, "<b>")!.Success);
         tom.LogIn();
 
-        Assert.Equal("enUP", tom.AskJson<string>(LanguageCommands.Extension, LanguageCommands.GetLanguage));
+        Assert.Equal("enUP", tom.AskJson<string>(LanguageCommands.ExtCmd, LanguageCommands.GetLanguageCmd));
         Assert.Equal("Hello!", Hello().GetString(CatalogueKeys.Message));
         Assert.Equal("سلام!", Hello().GetTranslation(CatalogueKeys.Message, "fa-IR"));
     }
@@ -67,7 +67,7 @@ public sealed class StaticDataTests
 
         Assert.Equal(("/files/tutorial-en.mp4", "/files/tutorial-fa.mp4"), (new Uri(Clip()).AbsolutePath, new Uri(Clip("fa-IR")).AbsolutePath));
 
-        sara.AskJson<Response>(LanguageCommands.Extension, LanguageCommands.SetLanguage, "fa-IR");
+        sara.AskJson<Response>(LanguageCommands.ExtCmd, LanguageCommands.SetLanguageCmd, "fa-IR");
         sara.LogIn();
         Assert.Equal(("/files/tutorial-fa.mp4", "/files/tutorial-en.mp4"), (new Uri(Clip()).AbsolutePath, new Uri(Clip("enUP")).AbsolutePath));
     }

@@ -55,7 +55,7 @@ public sealed class MenuRewardTests
         using var rig = new ServerRig();
         var sara = rig.NewPlayer(coins: 0);
         bool Claim() =>
-            sara.AskJson<JoinTelegramRewardResponse>(JoinTelegramCommands.Extension, JoinTelegramCommands.ClaimJoinTelegramReward)!.Success;
+            sara.AskJson<JoinTelegramRewardResponse>(JoinTelegramCommands.ExtCmd, JoinTelegramCommands.ClaimJoinTelegramRewardCommand)!.Success;
 
         sara.Ask(RewardCommands.GiveGiftForRate, answer: RewardCommands.RateGiftAdded);
         sara.Ask(RewardCommands.GiveGiftForRate, answer: RewardCommands.RateGiftError);

@@ -37,7 +37,7 @@ public sealed class StoreTests
         using var rig = new ServerRig();
         var sara = rig.NewPlayer();
         bool Claim(string key) =>
-            sara.AskJson<ConsumeBonusResponse>(MarketBonusCommands.Extension, MarketBonusCommands.ConsumeBonus, key)!.Success;
+            sara.AskJson<ConsumeBonusResponse>(MarketBonusCommands.ExtCmd, MarketBonusCommands.ConsumeBonusCmd, key)!.Success;
         var afterMatches = rig.Settings.Rewards.FreeVipAfterMatches;
 
         sara.Edit(account => account with { MatchCount = afterMatches - 1 });

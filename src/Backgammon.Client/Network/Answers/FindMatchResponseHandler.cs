@@ -25,6 +25,7 @@ public sealed class FindMatchResponseHandler(OpenScreens screens, PlayerProfile 
             case FindMatchKeys.JoinRoom:
                 HandOver(ReadSeats(answer));
                 break;
+            // The main menu starts a friend's search too: told only on the league screen, its search would cycle on for nothing.
             case FindMatchKeys.PlayerNotFound:
                 screens.Find<ISearchOrigin>()?.ShowAlertDialog(Texts.Search.PlayerNotFound);
                 break;

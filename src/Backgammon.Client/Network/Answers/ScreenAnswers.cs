@@ -58,7 +58,7 @@ public sealed class ScreenAnswers(OpenScreens screens, PlayerProfile profile, Sc
                 ToastInMatch(Texts.Toast.OPP_BACK);
                 break;
             case PurchaseCommands.PurchaseItem:
-                OnPurchase(answer);
+                new PurchaseItemResponseHandler(screens).SetResponseData(answer);
                 break;
             case PlayerCommands.GetPlayerCoin:
                 OnBalance(answer);
@@ -111,15 +111,6 @@ public sealed class ScreenAnswers(OpenScreens screens, PlayerProfile profile, Sc
             screens.Find<IMatchSearch>()?.CancelSearch();
         TopBar?.OpenNotEnoughCoinDialog();
         TopBar?.ChangeCoin(answer.GetInt(PlayerKeys.Coin));
-    }
-
-    private void OnPurchase(ParamObject answer)
-    {
-        var type = (ItemType)answer.GetInt(PurchaseKeys.ItemType);
-        if (type == ItemType.CardPack)
-            screens.Find<ICardPackShop>()?.PurchaseResponse(answer);
-        else if (type == ItemType.Avatar)
-            screens.Find<IAvatarShop>()?.PurchaseResponse(answer);
     }
 
     private void OnBalance(ParamObject answer)

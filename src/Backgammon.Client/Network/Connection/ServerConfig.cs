@@ -44,9 +44,9 @@ public sealed class ServerConfig(ServerAddress home)
     /// <summary>The access string that the coordinator asks for, from the shipped settings. It is never logged.</summary>
     public string CoordinatorPass { get; set; } = "";
 
-    public string CoordinatorZone { get; set; } = Zones.Coordinator;
+    public string CoordinatorZone { get; set; } = "";
 
-    public string GameZone { get; set; } = Zones.Game;
+    public string GameZone { get; set; } = "";
 
     /// <summary>Where the next connection goes: first the coordinator, and after a login the game-zone server.</summary>
     public string GameIP
@@ -95,10 +95,15 @@ public sealed class ServerConfig(ServerAddress home)
         return $"{zone.BaseUtcOffset:c}*{zone.DisplayName}";
     }
 
-    /// <summary>Takes the coordinator's address, as far as the local and custom switches let it.</summary>
-    public void TakeCoordinator(ServerAddress found) =>
-        (GameIP, GamePort) =
-            UseLocalServer ? (LocalServerIp, LocalServerPort) : (found.Host, UseCustomServer ? CustomServerPort : found.Port);
+    /// <summary>Takes the coordinator's address, then as much of the local or custom server as their switches ask for.</summary>
+    public void TakeCoordinator(ServerAddress found)
+    {
+        (GameIP, GamePort) = (found.Host, found.Port);
+        if (UseLocalServer)
+            (GameIP, GamePort) = (LocalServerIp, LocalServerPort);
+        else if (UseCustomServer)
+            GamePort = CustomServerPort;
+    }
 
     /// <summary>Takes the game-zone server, as far as the local and custom switches let it.</summary>
     public void TakeGameServer(string ip, int port, string zone) => (CoordinatorIp, CoordinatorPort, GameZone) =

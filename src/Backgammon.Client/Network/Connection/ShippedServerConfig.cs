@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Backgammon.Protocol.Account;
 using Backgammon.Protocol.Web;
 
 namespace Backgammon.Client.Network.Connection;
@@ -10,8 +11,14 @@ public static class ShippedServerConfig
 
     public static string FilePath => Path.Combine(AppContext.BaseDirectory, "assets", "settings", "connection.json");
 
-    public static ServerConfig For(ServerAddress home) =>
-        new ServerConfig(home) { UseProductionServer = true, GamePort = home.Port, CoordinatorPass = ReadPass() };
+    public static ServerConfig For(ServerAddress home) => new ServerConfig(home)
+    {
+        UseProductionServer = true,
+        GamePort = home.Port,
+        CoordinatorPass = ReadPass(),
+        CoordinatorZone = Zones.Coordinator,
+        GameZone = Zones.Game,
+    };
 
     // Without the file the coordinator refuses the game, which tells the player the server is down for maintenance.
     private static string ReadPass()

@@ -41,9 +41,15 @@ public sealed class ServerFinder(WebApi web, ServerConfig config, IPreferences p
         var search = new Search(lifetime.Child());
         for (var index = 1; index <= Finders; index++)
             GetGameServer(index, input, search).Forget();
-        for (var looks = 0; looks < Looks && !search.IsOver; looks++)
+        // A look at once and then one a second; the tenth second takes the stored address before it looks.
+        var timedOut = false;
+        for (var seconds = 1; !search.IsOver && !timedOut; seconds++)
+        {
             await lifetime.Delay(LookMilliseconds);
-        var found = search.IsOver ? search.Found : Stored;
+            timedOut = seconds == Looks;
+        }
+
+        var found = timedOut ? Stored : search.Found;
         search.Requests.End();
         return found;
     }
@@ -63,10 +69,10 @@ public sealed class ServerFinder(WebApi web, ServerConfig config, IPreferences p
             return;
         var url = $"{config.Home.Http(WebPaths.Discovery)}?finder={index}";
         if (await web.Post<GameServerApiOutput>(url, input.ToForm(), search.Requests) is { } answer)
-            Take(answer, search);
+            GetGameServerCallback(answer, search);
     }
 
-    private void Take(GameServerApiOutput answer, Search search)
+    private void GetGameServerCallback(GameServerApiOutput answer, Search search)
     {
         Log.Info($"New Server Language -> {answer.Language}");
         if (!string.IsNullOrEmpty(answer.Language))

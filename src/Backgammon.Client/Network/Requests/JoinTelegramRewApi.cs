@@ -6,8 +6,8 @@ namespace Backgammon.Client.Network.Requests;
 public sealed class JoinTelegramRewApi(IExtensionRest rest) : IJoinTelegramRewApi
 {
     public Task<JoinTelegramRewardResponse> ClaimJoinTelegramReward() =>
-        rest.Ask<JoinTelegramRewardResponse>(JoinTelegramCommands.Extension, JoinTelegramCommands.ClaimJoinTelegramReward);
+        rest.Ask<JoinTelegramRewardResponse>(JoinTelegramCommands.ExtCmd, JoinTelegramCommands.ClaimJoinTelegramRewardCommand);
 
     public Task<CheckTelegramRewardReceptionResponse> CheckTelegramRewardReception() =>
-        rest.Ask<CheckTelegramRewardReceptionResponse>(JoinTelegramCommands.Extension, JoinTelegramCommands.CheckTelegramRewardReception);
+        rest.Ask<CheckTelegramRewardReceptionResponse>(JoinTelegramCommands.ExtCmd, JoinTelegramCommands.CheckTelegramRewardReceptionCommand);
 }

@@ -14,11 +14,11 @@ public sealed class MarketBonusAPI(IExtensionRest rest) : IMarketBonusAPI
     {
         if (_detail is not null)
             return _detail;
-        var answer = await rest.Send(MarketBonusCommands.Extension, MarketBonusCommands.GetBonusDetails, marketType.ToString());
+        var answer = await rest.Send(MarketBonusCommands.ExtCmd, MarketBonusCommands.GetBonusDetailsCmd, marketType.ToString());
         Log.Info($"Market Bonus Detail Response -> {answer}");
         return _detail = JsonAnswers.Read<MarketBonusDetailResponse>(answer);
     }
 
     public Task<ConsumeBonusResponse> ConsumeBonus(int keyId) => rest.Ask<ConsumeBonusResponse>(
-        MarketBonusCommands.Extension, MarketBonusCommands.ConsumeBonus, keyId.ToString(CultureInfo.InvariantCulture));
+        MarketBonusCommands.ExtCmd, MarketBonusCommands.ConsumeBonusCmd, keyId.ToString(CultureInfo.InvariantCulture));
 }

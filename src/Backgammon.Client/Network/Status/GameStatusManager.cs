@@ -32,11 +32,15 @@ public sealed class GameStatusManager(NetworkManager network, GameServerConnecti
             _retry = Present(new RetryDialog());
     }
 
+    // Each closes its own dialog: stepping back would close a screen's dialog opened over it and leave this one up for ever.
     public void HideRetryToConnect() => _retry?.Close();
 
+    /// <summary>An open dialog of the same kind stays as it is.</summary>
     public void OpenConnectionLost(bool kicked)
     {
         HideRetryToConnect();
+        if (IsShowingConnectionLost && _isKicked == kicked)
+            return;
         HideConnectionLost();
         _isKicked = kicked;
         _connectionLost = Present(new StatusDialog(
@@ -108,7 +112,6 @@ public sealed class GameStatusManager(NetworkManager network, GameServerConnecti
         }
 
         OpenRetryToConnect();
-        connection.Destroy();
         network.ForceToConnectAndLogin();
     }
 

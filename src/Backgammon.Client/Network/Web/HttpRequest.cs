@@ -11,6 +11,7 @@ public sealed class HttpRequest(IHttpPreprocessor? preprocessor) : IHttpRequest
     {
         if (keyValues.Length % 2 != 0)
             throw new ArgumentException("keyValues has to be even");
+        // Unescaped, a value holding "&" or "=" would add keys of its own to the query; a URL-safe one stays as it is.
         if (keyValues.Length > 0)
             url += "?" + string.Join('&', keyValues.Select(Uri.EscapeDataString).Chunk(2).Select(pair => $"{pair[0]}={pair[1]}"));
         Log.Info(url);

@@ -24,10 +24,7 @@ public sealed class WebApi(IHttpRequest requests, HttpSender sender, IHttpRespon
         var answered = transfer.Result == TransferResult.Success
             || (errorBodyAnswers && transfer.Result == TransferResult.ProtocolError && transfer.Body != "");
         if (!answered)
-        {
-            Log.Warning(transfer.ErrorMessage);
             return null;
-        }
 
         try
         {
