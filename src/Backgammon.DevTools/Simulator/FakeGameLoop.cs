@@ -131,7 +131,7 @@ public sealed partial class FakeGameLoop : IDisposable
             return;
         }
 
-        // Stepped back by hand, a move that hit twice would bring back one blot only, and the dice would be guessed from its pips.
+        // Stepped back by hand, a move that hit on its way and at its end would bring back only one of the two blots.
         _undo.Push((BoardState, [.. _dicesState], _lastMoves.Count));
 
         // The front end's count is only checked: taken as it came, a wrong one would let a die be played again.
