@@ -13,6 +13,7 @@ using Backgammon.Protocol;
 using Backgammon.Protocol.Catalogues;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots;
+using Backgammon.Testing;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Client.Tests.DevTools;
@@ -97,6 +98,27 @@ public sealed class DebugBoardTests
 
         // The opening's dice are thrown afresh, as a match's first.
         Assert.Equal(later.TurnArray.Skip(1).Select(turn => turn.DiceState), shownStates.Skip(1));
+    }
+
+    [Fact]
+    public void TheReplayedFlightsLeaveNothingBehindOnTheBoard()
+    {
+        using var world = new World { Install = DebugGamePlayInstaller.Install };
+        var player = Open(world, Language.English);
+        var handler = player.Find<DebugSceneHandler>();
+
+        // The screen is kept as the window keeps it, drawing only what changed, and compared with a whole frame at the end.
+        using var check = new RepaintCheck(player.App);
+        check.Draw();
+        player.Click(Texts.Debug.Replay);
+        for (var frame = 0; handler.IsReplaying && frame < 10_000; frame++)
+        {
+            world.RunFrame(TestHost.FrameTime);
+            check.Draw();
+        }
+
+        Assert.False(handler.IsReplaying);
+        Assert.True(check.StalePixels() is [], string.Join("; ", check.StalePixels()));
     }
 
     [Fact]
