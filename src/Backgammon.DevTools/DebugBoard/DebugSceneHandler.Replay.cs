@@ -25,11 +25,17 @@ public sealed partial class DebugSceneHandler
     public void PlayTurnArray(int turnIndex)
     {
         MergeLaterTurns();
+
+        // Before the set-up the board holds no checker, and the round's first move would throw.
         if (turnIndex < 0 || turnIndex >= _round.TurnArray.Count || !_gameState.IsGameStarted)
             return;
+
+        // The match's dice read the shown turn from the log: with none, the opening throw would find no turn, and throw.
         if (turnIndex == 0)
             _gameState.GameData = new GameData { RoundArray = [_round] };
         var turn = _round.TurnArray[turnIndex];
+
+        // Taken for a live turn, the record's would have the match's dice offer the player a throw of his own.
         _gameState.IsBoardUpdating = true;
         _gameState.TurnNumber = turnIndex;
         _gameState.Turn = turn.TurnUserId;
