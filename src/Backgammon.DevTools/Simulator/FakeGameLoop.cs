@@ -256,6 +256,7 @@ public sealed partial class FakeGameLoop : IDisposable
     {
         if (_isGameEnded || _turn != SimulatedSeats.Local)
             return;
+        // Counted as played, a turn never thrown would pass with the spent dice state that the turn before it left.
         if (_rolled && DiceUse.IsUsedUp(_dicesState))
             TurnChange();
         else
