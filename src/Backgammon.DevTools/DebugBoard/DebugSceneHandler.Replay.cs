@@ -18,24 +18,29 @@ public sealed partial class DebugSceneHandler
     public int TurnsToReplay => _round.TurnArray.Count;
 
     /// <summary>Lays the round's opening position out, whatever the board shows, and replays the round from its first turn.</summary>
-    // Replayed over a position laid out by hand, the round's moves would take checkers from points that hold none.
+    // Replayed over a position laid out by hand, a move from a point that holds no checker would throw and leave the replay stuck.
     public void PlayTurnArray() => ReplayFromTheStart().Forget();
 
     /// <summary>Shows the dice of the recorded turn; its moves follow, and then the next turn, to the end of the round.</summary>
     public void PlayTurnArray(int turnIndex)
     {
         MergeLaterTurns();
+
+        // Before the set-up the board holds no checker, and the round's first move would throw.
         if (turnIndex < 0 || turnIndex >= _round.TurnArray.Count || !_gameState.IsGameStarted)
             return;
+
+        // The match's dice read the shown turn from the log: with none, the opening throw would find no turn, and throw.
         if (turnIndex == 0)
             _gameState.GameData = new GameData { RoundArray = [_round] };
         var turn = _round.TurnArray[turnIndex];
+
+        // Taken for a live turn, the record's would have the match's dice offer the player a throw of his own.
         _gameState.IsBoardUpdating = true;
         _gameState.TurnNumber = turnIndex;
         _gameState.Turn = turn.TurnUserId;
         _gameState.DiceValue = turn.DiceValue;
-        // The record holds the dice as the turn left them, spent: the replay would take the turn for finished at its first move.
-        _gameState.DiceState = [0, 0];
+        _gameState.DiceState = turn.DiceState;
         _gameplayEventManager.DiceRolled(_round);
 
         var userId = _networkApi.GetUserId();

@@ -131,7 +131,7 @@ public sealed partial class FakeGameLoop : IDisposable
             return;
         }
 
-        // Stepped back by hand, a move that hit twice would bring back one blot only, and the dice would be guessed from its pips.
+        // Stepped back by hand, a move that hit on its way and at its end would bring back only one of the two blots.
         _undo.Push((BoardState, [.. _dicesState], _lastMoves.Count));
 
         // The front end's count is only checked: taken as it came, a wrong one would let a die be played again.
@@ -256,6 +256,7 @@ public sealed partial class FakeGameLoop : IDisposable
     {
         if (_isGameEnded || _turn != SimulatedSeats.Local)
             return;
+        // Counted as played, a turn never thrown would pass with the spent dice state that the turn before it left.
         if (_rolled && DiceUse.IsUsedUp(_dicesState))
             TurnChange();
         else

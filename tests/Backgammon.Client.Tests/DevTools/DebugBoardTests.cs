@@ -2,8 +2,10 @@ using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
 using Backgammon.Client.Match.Board;
 using Backgammon.Client.Match.Chat.Bubbles;
+using Backgammon.Client.Match.Dice;
 using Backgammon.Client.Match.Hud;
 using Backgammon.Client.Match.Hud.Cards;
+using Backgammon.Client.Match.State;
 using Backgammon.DevTools.DebugBoard;
 using Backgammon.Engine.Localization;
 using Backgammon.Engine.Widgets;
@@ -11,6 +13,7 @@ using Backgammon.Protocol;
 using Backgammon.Protocol.Catalogues;
 using Backgammon.Rules;
 using Backgammon.Rules.Bots;
+using Backgammon.Testing;
 using Backgammon.Testing.Worlds;
 
 namespace Backgammon.Client.Tests.DevTools;
@@ -65,10 +68,20 @@ public sealed class DebugBoardTests
 
         // The round starts from the opening, whatever the board showed before.
         Tap(player, 24, 20);
+        // Each turn's dice come as the record holds them, and no throw is offered to the player while his turns are replayed.
+        var (state, dice) = (player.Get<IGameState>(), player.Find<ThreeDimensionalDicesView>());
+        var shownStates = new List<int[]>();
+        var throwOffered = false;
+        player.Get<GameplayEventManager>().OnDiceRolled += _ => shownStates.Add([.. state.DiceState]);
         player.Click(Texts.Debug.Replay);
         player.Wait(1);
         player.Screenshot("debug-board-replay");
-        player.WaitUntil(() => !handler.IsReplaying, 120);
+        player.WaitUntil(() =>
+        {
+            throwOffered |= dice.ThrowDiceButtonInteractable;
+            return !handler.IsReplaying;
+        }, 120);
+        Assert.False(throwOffered);
 
         // The later log adds a turn to the six recorded ones, and every turn is played in its mover's view.
         var (_, later) = SampleRound.Create(DebugSceneHandler.PlayerId, DebugSceneHandler.OpponentId, DebugSceneHandler.ReplayTurns);
@@ -82,6 +95,30 @@ public sealed class DebugBoardTests
         }
 
         Assert.Equal(expected, Board(player));
+
+        // The opening's dice are thrown afresh, as a match's first.
+        Assert.Equal(later.TurnArray.Skip(1).Select(turn => turn.DiceState), shownStates.Skip(1));
+    }
+
+    [Fact]
+    public void TheReplayedFlightsLeaveNothingBehindOnTheBoard()
+    {
+        using var world = new World { Install = DebugGamePlayInstaller.Install };
+        var player = Open(world, Language.English);
+        var handler = player.Find<DebugSceneHandler>();
+
+        // The screen is kept as the window keeps it, drawing only what changed, and compared with a whole frame at the end.
+        using var check = new RepaintCheck(player.App);
+        check.Draw();
+        player.Click(Texts.Debug.Replay);
+        for (var frame = 0; handler.IsReplaying && frame < 10_000; frame++)
+        {
+            world.RunFrame(TestHost.FrameTime);
+            check.Draw();
+        }
+
+        Assert.False(handler.IsReplaying);
+        Assert.True(check.StalePixels() is [], string.Join("; ", check.StalePixels()));
     }
 
     [Fact]

@@ -61,6 +61,17 @@ public sealed partial class PieceView
 
     public Task MoveIn(float delay) => ChangeLook(borneOff: false, delay);
 
+    // Lifted in flight, the checker, its shadow and its ring reach past the default margin: their rims would stay on the board.
+    protected override SKRect DrawBounds
+    {
+        get
+        {
+            var flat = Math.Max(CheckerPicture.Radius + _face.Bleed, BoardMarks.Ring.Size.Height / 2 + 1);
+            var reach = flat * (1 + LiftedGrowth) + LiftedRise;
+            return SKRect.Inflate(LocalBounds, reach, reach);
+        }
+    }
+
     protected override void Draw(SKCanvas canvas)
     {
         if (IsBorneOff)

@@ -60,7 +60,9 @@ public sealed class DicePresenter(
             await lifetime.NextPhysicsStep();
 
         view.Hide();
-        if (!gameState.IsLocalTurn)
+
+        // A recorded turn being replayed has its dice thrown for it: offered, the throw would be taken for the replay's own.
+        if (!gameState.IsLocalTurn || gameState.IsBoardUpdating)
             DisableThrowDiceButton();
         else if (gameState.CanRollDice())
             InitDiceForLocalPlayer();
