@@ -8,7 +8,8 @@ using Backgammon.Server.Players;
 namespace Backgammon.Server.Matches;
 
 /// <summary>Hands each match command to the sender's own match and seat, whatever room it names.</summary>
-public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlement settlement, Ledger ledger, ServerLog log) : IFeature
+public sealed class MatchFeature(
+    MatchDirectory matches, MatchChat chat, Settlement settlement, Ledger ledger, MatchRecords records, ServerLog log) : IFeature
 {
     public void Register(Handlers handlers)
     {
@@ -63,7 +64,7 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
             int? received = request.Params.ContainsKey(MatchKeys.Sequence) ? request.Params.GetInt(MatchKeys.Sequence) : null;
             match.Rejoin(match.Seats.Of(request.PlayerId), request.Session, received);
         }
-        else if (WasRefunded(request))
+        else if (WasRefunded(request) || WasFreeAndCutOff(request))
         {
             SendCanceled(request.Session);
         }
@@ -80,6 +81,13 @@ public sealed class MatchFeature(MatchDirectory matches, MatchChat chat, Settlem
     private bool WasRefunded(Request request) =>
         MatchDirectory.MatchOf(request.Params.GetText(MatchKeys.RoomName)) is { } id
         && ledger.Count(request.PlayerId, $"match {id} refund") > 0;
+
+    /// <summary>
+    /// A practice match of an earlier run, which no stop keeps: refused, the rejoin would leave the client to count down to a loss
+    /// that was never booked. One that had ended before the stop booked nothing either, so nothing is told wrongly.
+    /// </summary>
+    private bool WasFreeAndCutOff(Request request) =>
+        MatchDirectory.MatchOf(request.Params.GetText(MatchKeys.RoomName)) is { } id && records.IsFreeMatchOfAnEarlierRun(id);
 
     private void OnLoggedOut(Session session)
     {

@@ -1,3 +1,5 @@
+using Backgammon.Client.Match.Panels.Connection;
+using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Client.Match.State;
 using Backgammon.Client.Match.Turns;
 using Backgammon.Protocol.Match;
@@ -65,6 +67,27 @@ public sealed class InterruptedMatchScenarios
         sara.WaitUntil(() => ends.Count > 2);
         Assert.All(ends, end => Assert.Equal(GameEndReason.Canceled, end.GameEndReason));
         Assert.Equal(1000, world.AccountOf(sara).Coin);
+    }
+
+    [Fact]
+    public void A_practice_match_cut_off_by_a_server_stop_is_canceled_and_shows_no_loss()
+    {
+        using var world = new World();
+        var sara = world.SignUp("Sara");
+        var table = world.StartPractice(sara);
+        table.PlayUntil(() => table.Now is { TurnNumber: 2 });
+        var ends = EndsOf(sara);
+
+        world.StopServer();
+        world.Wait(2);
+        world.StartServer();
+        sara.Network.ForceToConnectAndLogin();
+        sara.WaitUntil(() => ends.Count > 0);
+        sara.Wait(DisconnectPanelPresenter.CountdownSeconds);
+
+        Assert.Equal(GameEndReason.Canceled, Assert.Single(ends).GameEndReason);
+        Assert.Single(sara.FindAll<GameCancelPanelView>());
+        Assert.Empty(sara.FindAll<ResultPanelView>());
     }
 
     private static void AssertAgreesWithTheServer(World world, GameClient client)

@@ -9,6 +9,7 @@ public sealed class MatchRecords
 {
     private readonly Database _database;
     private readonly TimeProvider _clock;
+    private readonly long _lastBeforeThisRun;
 
     public MatchRecords(Database database, TimeProvider clock)
     {
@@ -23,7 +24,13 @@ public sealed class MatchRecords
                 account INTEGER NOT NULL REFERENCES accounts, match_id INTEGER NOT NULL REFERENCES matches, won INTEGER NOT NULL,
                 PRIMARY KEY (account, match_id))
             """);
+        _lastBeforeThisRun = database.Scalar($"SELECT coalesce(max(id), 0) FROM matches");
     }
+
+    /// <summary>A match without a stake that an earlier run started: the stop cut it off, or it had ended before it.</summary>
+    internal bool IsFreeMatchOfAnEarlierRun(int matchId) =>
+        matchId <= _lastBeforeThisRun
+        && _database.Scalar($"SELECT count(*) FROM matches WHERE id = {matchId} AND type = {(int)GameType.Practice}") > 0;
 
     /// <summary>The matches that a player has won and lost in one stake tier or, without one, in all tiers and at tables.</summary>
     public (int Wins, int Losses) Tally(int playerId, int? leagueId = null) => _database.Query(
