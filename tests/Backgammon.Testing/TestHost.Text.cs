@@ -41,6 +41,8 @@ public partial class TestHost
     /// <summary>Clicks the control with this caption, scrolling to it if need be. Fails if it stays hidden, covered or disabled.</summary>
     public void Click(Text caption, Node? within = null) => ClickFirst(() => Captioned(caption, within ?? App.Root), $"\"{caption}\"");
 
+    public bool CanClick(Glyph icon, Node? within = null) => Live<GlyphNode>(within ?? App.Root).Where(node => node.Glyph == icon).Any(IsReady);
+
     /// <summary>Clicks the control with this icon.</summary>
     public void Click(Glyph icon, Node? within = null) =>
         ClickFirst(() => Live<GlyphNode>(within ?? App.Root).Where(node => node.Glyph == icon), "that icon");

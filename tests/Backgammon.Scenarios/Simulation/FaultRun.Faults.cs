@@ -1,6 +1,7 @@
 using Backgammon.Client;
 using Backgammon.Client.Foundation.Catalogues;
 using Backgammon.Client.Foundation.Settings;
+using Backgammon.Client.Match.Chat;
 using Backgammon.Client.Match.Panels.Connection;
 using Backgammon.Client.Match.Panels.Result;
 using Backgammon.Engine.Input;
@@ -12,7 +13,7 @@ internal sealed partial class FaultRun
 {
     private void Fault(SimulatedSeat seat)
     {
-        var (client, link) = (seat.Client, seat.Link);
+        var link = seat.Link;
         if (_isCalm)
         {
             CalmFault(seat);
@@ -26,14 +27,10 @@ internal sealed partial class FaultRun
                 link.Cut();
                 break;
             case 2 or 3:
-                var stall = _random.Next(4) == 0 ? 20 + 30 * _random.NextDouble() : 3 * _random.NextDouble();
-                Tell($"{seat.Name}'s link stalls for {stall:F1}s");
-                link.IsStalled = true;
-                Later(stall, () => link.IsStalled = false);
+                Stall(seat, _random.Next(4) == 0 ? 20 + 30 * _random.NextDouble() : 3 * _random.NextDouble());
                 break;
             case 4 or 5:
-                link.Latency = TimeSpan.FromMilliseconds(_random.Next(4) == 0 ? _random.Next(800, 2500) : _random.Next(400));
-                Tell($"{seat.Name}'s link takes {link.Latency.TotalMilliseconds}ms");
+                SlowDown(seat, _random.Next(4) == 0 ? _random.Next(800, 2500) : _random.Next(400));
                 break;
             case 6:
                 var away = 1 + 50 * _random.NextDouble();
@@ -42,10 +39,7 @@ internal sealed partial class FaultRun
                 Later(away, () => link.IsOffline = false);
                 break;
             case 7 or 8:
-                var idle = 5 + 80 * _random.NextDouble();
-                Tell($"{seat.Name} idles for {idle:F1}s");
-                seat.IsIdle = true;
-                Later(idle, () => seat.IsIdle = false);
+                Idle(seat, 5 + 80 * _random.NextDouble());
                 break;
             case 9 or 10:
                 Chat(seat);
@@ -54,9 +48,7 @@ internal sealed partial class FaultRun
                 Escape(seat);
                 break;
             case 13:
-                var (width, height) = WindowSizes[_random.Next(WindowSizes.Length)];
-                Tell($"{seat.Name} resizes to {width}x{height}");
-                client.Resize(width, height);
+                Resize(seat);
                 break;
             default:
                 break;
@@ -66,36 +58,53 @@ internal sealed partial class FaultRun
     /// <summary>What a match that is played through puts up with: short stalls, slow links, chat, resizing and short pauses.</summary>
     private void CalmFault(SimulatedSeat seat)
     {
-        var link = seat.Link;
         switch (_random.Next(8))
         {
             case 0:
-                var stall = 2 * _random.NextDouble();
-                Tell($"{seat.Name}'s link stalls for {stall:F1}s");
-                link.IsStalled = true;
-                Later(stall, () => link.IsStalled = false);
+                Stall(seat, 2 * _random.NextDouble());
                 break;
             case 1:
-                link.Latency = TimeSpan.FromMilliseconds(_random.Next(400));
-                Tell($"{seat.Name}'s link takes {link.Latency.TotalMilliseconds}ms");
+                SlowDown(seat, _random.Next(400));
                 break;
             case 2:
-                var idle = 1 + 6 * _random.NextDouble();
-                Tell($"{seat.Name} idles for {idle:F1}s");
-                seat.IsIdle = true;
-                Later(idle, () => seat.IsIdle = false);
+                Idle(seat, 1 + 6 * _random.NextDouble());
                 break;
             case 3 or 4:
                 Chat(seat);
                 break;
             case 5:
-                var (width, height) = WindowSizes[_random.Next(WindowSizes.Length)];
-                Tell($"{seat.Name} resizes to {width}x{height}");
-                seat.Client.Resize(width, height);
+                Resize(seat);
                 break;
             default:
                 break;
         }
+    }
+
+    private void Stall(SimulatedSeat seat, double seconds)
+    {
+        Tell($"{seat.Name}'s link stalls for {seconds:F1}s");
+        seat.Link.IsStalled = true;
+        Later(seconds, () => seat.Link.IsStalled = false);
+    }
+
+    private void SlowDown(SimulatedSeat seat, int milliseconds)
+    {
+        seat.Link.Latency = TimeSpan.FromMilliseconds(milliseconds);
+        Tell($"{seat.Name}'s link takes {milliseconds}ms");
+    }
+
+    private void Idle(SimulatedSeat seat, double seconds)
+    {
+        Tell($"{seat.Name} idles for {seconds:F1}s");
+        seat.IsIdle = true;
+        Later(seconds, () => seat.IsIdle = false);
+    }
+
+    private void Resize(SimulatedSeat seat)
+    {
+        var (width, height) = WindowSizes[_random.Next(WindowSizes.Length)];
+        Tell($"{seat.Name} resizes to {width}x{height}");
+        seat.Client.Resize(width, height);
     }
 
     private void Chat(SimulatedSeat seat)
@@ -107,10 +116,11 @@ internal sealed partial class FaultRun
         client.Click(Texts.Game.Chat);
         client.Wait(0.4);
         var hello = client.Get<MessageItemData>().GetMessage(1 + _random.Next(3), MessageItemData.GeneralPack).Text;
+        // The back key over the chat asks to leave the match; the panel's own button closes it.
         if (client.CanClick(hello))
             client.Click(hello);
-        else
-            client.Press(Key.Escape);
+        else if (client.FindAll<ChatPanelView>().FirstOrDefault() is { } panel && client.CanClick(Icons.X, panel))
+            client.Click(Icons.X, panel);
     }
 
     private void Escape(SimulatedSeat seat)
